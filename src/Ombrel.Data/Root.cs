@@ -1,0 +1,3 @@
+namespace Ombrel.Data;
+
+public static class DataRoot;

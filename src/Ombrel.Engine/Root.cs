@@ -1,0 +1,3 @@
+namespace Ombrel.Engine;
+
+public static class EngineRoot;

@@ -1,0 +1,3 @@
+namespace Ombrel.Game;
+
+public static class GameRoot;

@@ -1,0 +1,3 @@
+namespace Ombrel.Dev;
+
+public static class DevRoot;
