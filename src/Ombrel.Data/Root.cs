@@ -1,3 +1,0 @@
-namespace Ombrel.Data;
-
-public static class DataRoot;

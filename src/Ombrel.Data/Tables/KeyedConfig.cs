@@ -1,0 +1,27 @@
+namespace Ombrel.Data;
+
+/// <summary>One row per key. A later row replaces an earlier one of the same key, in its place.</summary>
+public abstract class KeyedConfig<TRow>(Func<SheetRow, TRow> parse, Func<TRow, int> key) : AbstractConfig<TRow>(parse)
+    where TRow : class
+{
+    readonly OrderedDictionary<int, TRow> _dic = [];
+
+    public int Count => _dic.Count;
+
+    public IReadOnlyList<int> Keys => _dic.Keys;
+
+    /// <summary>One row per key, in the order in which the keys first appear.</summary>
+    public IReadOnlyList<TRow> Rows => _dic.Values;
+
+    /// <summary><see cref="GetInfo"/> for a row that has to exist.</summary>
+    public TRow this[int sId] => GetInfo(sId) ?? throw new KeyNotFoundException($"{GetType().Name} has no row {sId}.");
+
+    public virtual TRow? GetInfo(int sId) => _dic.GetValueOrDefault(sId);
+
+    public override void initDict()
+    {
+        _dic.Clear();
+        foreach (var row in lists)
+            _dic[key(row)] = row;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Ombrel.Data;
+
+/// <summary>Offers that open for a while after something happens.</summary>
+public sealed class TimeGiftConfig() : KeyedConfig<TimeGiftInfo>(row => new(row), info => info.id)
+{
+    public List<TimeGiftInfo> GetInfoList(int giftType) => lists.FindAll(info => info.giftType == giftType);
+}
+
+public sealed class TimeGiftInfo(SheetRow row = default)
+{
+    public int id = row.Id(RefersTo.Product);
+
+    /// <summary>1 defeats in a row, 2 a new kind of equipment, 3 a role level.</summary>
+    public int giftType = row.Int();
+
+    public int languageId = row.TextId();
+    public string giftName = row.Note();
+    public List<int> conditionList = row.Ints(",");
+
+    /// <summary>Seconds on offer.</summary>
+    public int duration = row.Int();
+
+    public List<AwardClassInfo> awardList = row.AwardsOrNone();
+}
