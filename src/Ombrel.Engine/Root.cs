@@ -1,3 +1,0 @@
-namespace Ombrel.Engine;
-
-public static class EngineRoot;

@@ -1,3 +1,0 @@
-namespace Ombrel.Game;
-
-public static class GameRoot;
