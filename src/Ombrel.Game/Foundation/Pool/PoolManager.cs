@@ -39,7 +39,8 @@ public sealed class PoolManager
     {
         if (poolDic.TryGetValue(name, out var pool))
             return pool;
-        new SceneObject(name).With(new PoolSpawn(), out pool).SetParent(parentTrans);
+        pool = new PoolSpawn();
+        new SceneObject(name).With(pool).SetParent(parentTrans);
         return poolDic[name] = pool;
     }
 }
