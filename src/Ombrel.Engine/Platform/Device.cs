@@ -1,8 +1,16 @@
 using System.Globalization;
+using System.Net.NetworkInformation;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Ombrel.Engine;
+
+public enum NetworkKind
+{
+    None,
+    Carrier,
+    Local,
+}
 
 /// <summary>What the game may know of the machine.</summary>
 public sealed record Device
@@ -15,6 +23,8 @@ public sealed record Device
 
     public string GraphicsVendor { get; init; } = "none";
 
+    public NetworkKind Network { get; init; } = NetworkKind.Local;
+
     public string AppVersion { get; init; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>"zh" of "zh-TW".</summary>
@@ -26,7 +36,12 @@ public sealed record Device
     public static Device OfThisMachine()
     {
         byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}"));
-        return new Device { Id = Convert.ToHexStringLower(hash, 0, 16), Locale = SystemLocale() };
+        return new Device
+        {
+            Id = Convert.ToHexStringLower(hash, 0, 16),
+            Locale = SystemLocale(),
+            Network = NetworkInterface.GetIsNetworkAvailable() ? NetworkKind.Local : NetworkKind.None,
+        };
     }
 
     static string SystemLocale()

@@ -10,6 +10,8 @@ public sealed record Platform
 
     public ITransport Transport { get; init; } = HttpTransport.Shared;
 
+    public ISockets Sockets { get; init; } = new TcpSockets();
+
     public TimeProvider Calendar { get; init; } = new SimulatedCalendar();
 
     public Device Device { get; init; } = new();

@@ -1,0 +1,67 @@
+namespace Ombrel.Game;
+
+partial class ServerSystem
+{
+    const int SessionExpired = 20007;
+    const int SilentRefusal = 20014;
+    const string LogSeparator = "-=--=-";
+
+    /// <summary>Posts one envelope and hands out its reply. Nothing is retried.</summary>
+    public IEnumerator<Wait> PostRequest(string url, string data, Action<string>? cb, Action<string, int>? resultCb)
+    {
+        var transfer = Transfer.Post(url, data, "application/json");
+        yield return Wait.For(transfer);
+
+        if (transfer.Error is { } error)
+            Fail(url, error, resultCb);
+        else if (ReadReply(url, transfer.Text) is not var (opCode, body))
+            Fail(url, "Unreadable reply", resultCb);
+        else
+        {
+            if (body == null)
+                resultCb?.Invoke($"{opCode}", ReplyCode.NoBody);
+            else
+            {
+                cb?.Invoke(body);
+                resultCb?.Invoke(body, ReplyCode.Body);
+            }
+            if (opCode > ReplyCode.LastSuccessOpCode)
+                ShowRefusal(url, opCode, transfer.Text);
+        }
+    }
+
+    /// <summary>Nothing unless the text is an envelope that answers this request, with no body or a readable one.</summary>
+    static (int OpCode, string? Body)? ReadReply(string url, string text)
+    {
+        if (WireJson.Read<Envelope>(text) is not { opCode: { } opCode, body: { } payload })
+            return null;
+        if (opCode <= ReplyCode.LastSuccessOpCode && !IsRequest(url, opCode))
+            return null;
+        if (payload == "")
+            return (opCode, null);
+        return Envelope.Open(payload) is { } body ? (opCode, body) : null;
+    }
+
+    static void Fail(string url, string error, Action<string, int>? resultCb)
+    {
+        Debugger.LogError(error + LogSeparator + url);
+        resultCb?.Invoke(error, ReplyCode.Failed);
+        if (!IsRequest(url, PingOpCode))
+            NetTips.NetworkFailed();
+    }
+
+    static void ShowRefusal(string url, int opCode, string reply)
+    {
+        // The ping goes unnoticed, and the redeem tip has a message of its own.
+        if (!IsRequest(url, PingOpCode) && !IsRequest(url, RedeemOpCode))
+        {
+            Debugger.LogError(reply + LogSeparator + url);
+            if (opCode != SilentRefusal)
+                NetTips.Refused(opCode);
+        }
+        if (opCode == SessionExpired)
+            UIMgr.Instance?.ShowTip(UITipId.ReLogIn, null);
+    }
+
+    static bool IsRequest(string url, int opCode) => url.EndsWith($"/{opCode}", StringComparison.Ordinal);
+}

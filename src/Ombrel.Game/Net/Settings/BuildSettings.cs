@@ -1,0 +1,58 @@
+using System.Security.Cryptography;
+
+namespace Ombrel.Game;
+
+/// <summary>The values of the settings file. A new one holds the defaults and freshly drawn secrets.</summary>
+public sealed class BuildSettings
+{
+    /// <summary>In place of a base: the server that runs inside the game.</summary>
+    public const string Embedded = "embedded";
+
+    public const int PreambleLength = 23;
+    public const int LegacyPasswordLength = 6;
+    public const int ProjectIdLength = 32;
+
+    const string Digits = "0123456789";
+    const string LettersAndDigits = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz" + Digits;
+
+    public static BuildSettings Current => Registry.Get<BuildSettings>();
+
+    // The start-up screen copies these into the switchboard each time it starts.
+    public bool IsOpenDebug { get; set; }
+    public bool IsOpenTA { get; set; }
+    public AnalyticsMode TAMode { get; set; }
+    public bool IsOpenTest { get; set; }
+    public bool IsAudit { get; set; }
+    public bool IsCheckBulletin { get; set; } = true;
+    public PublisherData Publisher { get; } =
+        new() { cdnType = Enums.CDNUrlType.Product, m_UrlType = Enums.ServerURLType.Product };
+
+    public bool IsOpenSocket { get; set; } = true;
+    public bool IsOpenRedeemCode { get; set; } = true;
+    public bool IsOpenGuide { get; set; } = true;
+
+    public Dictionary<Enums.PublisherType, URLInfo> ContentBases { get; } = AllEmbedded();
+    public Dictionary<Enums.PublisherType, URLInfo> GameBases { get; } = AllEmbedded();
+
+    public string StoreLinkAndroid { get; set; } = "https://ombrel.example/store/android";
+    public string StoreLinkIOS { get; set; } = "https://ombrel.example/store/ios";
+    public string ChatLink { get; set; } = "https://ombrel.example/chat";
+    public string SocialLink { get; set; } = "https://ombrel.example/community";
+    public string TermsLink { get; set; } = "https://ombrel.example/terms";
+    public string PrivacyLink { get; set; } = "https://ombrel.example/privacy";
+
+    // Shared with the server, and never logged.
+    public string CipherKey { get; set; } = RandomText(PayloadCipher.SecretLength);
+    public string CipherIv { get; set; } = RandomText(PayloadCipher.SecretLength);
+    public string SocketPreamble { get; set; } = RandomText(PreambleLength);
+    public string LegacyPassword { get; set; } = RandomNumberGenerator.GetString(Digits, LegacyPasswordLength);
+
+    public string AnalyticsProjectId { get; set; } =
+        RandomNumberGenerator.GetHexString(ProjectIdLength, lowercase: true);
+
+    static string RandomText(int length) => RandomNumberGenerator.GetString(LettersAndDigits, length);
+
+    static Dictionary<Enums.PublisherType, URLInfo> AllEmbedded() =>
+        Enum.GetValues<Enums.PublisherType>()
+            .ToDictionary(kind => kind, _ => URLInfo.InitIfo(Embedded, Embedded, Embedded));
+}
