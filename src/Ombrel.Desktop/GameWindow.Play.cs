@@ -25,6 +25,7 @@ partial class GameWindow
     public void Play(Runtime runtime, CancellationToken stop)
     {
         LendFonts();
+        Registry.Publish<IImaging>(new Imaging());
         var watch = Stopwatch.StartNew();
         var played = 0.0; // in frames, like the watch below
         while (!stop.IsCancellationRequested && !runtime.WantsToQuit && !Raylib.WindowShouldClose())

@@ -9,6 +9,8 @@ partial class CanvasRenderer
     {
         pen.Snaps = item.Matrix is { M11: 1, M22: 1 };
         pen.Tint(picture.Colour, item.Alpha, addsLight: picture.Material == PictureMaterial.Glow);
+        if (picture.Sprite is BitmapSprite bitmap)
+            tiles.Adopt(bitmap);
         if (picture.Sprite is { } sprite)
             DrawSprite(picture, sprite.Name, pen, zoom);
         else if (picture.Plate is { } plate)

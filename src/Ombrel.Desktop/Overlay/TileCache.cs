@@ -37,6 +37,16 @@ sealed class TileCache(Fonts fonts) : IDisposable
         return svg?.Picture;
     }
 
+    /// <summary>Makes a downloaded picture known under its name, like a drawing that ships with the game.</summary>
+    public void Adopt(BitmapSprite bitmap)
+    {
+        if (drawings.ContainsKey(bitmap.Name))
+            return;
+        var size = $"width='{bitmap.Size.X}' height='{bitmap.Size.Y}'";
+        var image = $"<image {size} href='data:image/png;base64,{Convert.ToBase64String(bitmap.Png)}'/>";
+        drawings[bitmap.Name] = SKSvg.CreateFromSvg($"<svg xmlns='http://www.w3.org/2000/svg' {size}>{image}</svg>");
+    }
+
     public Tile Sprite(string name, Vector2 pixels, bool isGrey)
     {
         var key = (name, Whole(pixels.X), Whole(pixels.Y), isGrey);
