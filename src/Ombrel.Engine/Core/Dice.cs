@@ -3,7 +3,8 @@ namespace Ombrel.Engine;
 /// <summary>The run's one source of chance: the same seed gives the same rolls.</summary>
 public static class Dice
 {
-    static Random Source => Runtime.Current.Random;
+    /// <summary>For code that rolls without knowing the engine, such as the tables.</summary>
+    public static Random Source => Runtime.Current.Random;
 
     /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min if they are equal.</summary>
     public static int Range(int min, int max) => max >= min ? Source.Next(min, max) : Source.Next(max, min) + 1;

@@ -40,6 +40,8 @@ public sealed class JsonTree : IReadOnlyList<JsonTree>
 
     public bool Bool => Text.Equals("TRUE", StringComparison.OrdinalIgnoreCase);
 
+    public List<int> Ints => Map(item => item.Int);
+
     public int Count =>
         IsArray ? element.GetArrayLength()
         : IsObject ? element.GetPropertyCount()
@@ -73,6 +75,9 @@ public sealed class JsonTree : IReadOnlyList<JsonTree>
 
     public JsonTree? Find(string key) =>
         IsObject && element.TryGetProperty(key, out var value) ? new JsonTree(value) : null;
+
+    /// <summary>Reads each item of an array into a new list.</summary>
+    public List<T> Map<T>(Func<JsonTree, T> read) => [.. this.Select(read)];
 
     public IEnumerator<JsonTree> GetEnumerator() =>
         (

@@ -71,7 +71,7 @@ public sealed partial class SDKControl : Component
                 gameRoleName = None,
                 gameRoleID = $"{player.roleId}",
                 gameRoleBalance = $"{CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Diamond)}",
-                vipLevel = $"{VipDataMgr.instance.currentLevel}",
+                vipLevel = $"{VipDataMgr.instance.vipData.currentLevel}",
                 gameRoleLevel = $"{player.curRoleLevel}",
                 partyName = None,
                 roleCreateTime = AppData.Instance.firstRegistTime,

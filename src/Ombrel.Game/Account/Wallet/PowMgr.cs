@@ -1,0 +1,106 @@
+namespace Ombrel.Game;
+
+/// <summary>Stamina, its regeneration in real time, and the top-ups left today.</summary>
+public sealed class PowMgr : AccountModel, IUpdate
+{
+    public static PowMgr Instance => Registry.Get<PowMgr>();
+
+    public readonly Signal refreshEvent = new();
+
+    int _curPow;
+    int _allPow = 30;
+    bool isRegistered;
+
+    /// <summary>Seconds per regenerated point.</summary>
+    public int EnergyRecoveryStep { get; private set; } = 360;
+
+    public int m_SurplusExchangeNum_Ad { get; set; } = 5;
+    public int m_SurplusExchangeNum_Diamond { get; set; } = 5;
+
+    public bool IsCountDown { get; private set; }
+
+    /// <summary>Seconds until the next point.</summary>
+    public float GetPowNumTime { get; private set; }
+
+    public int curPow
+    {
+        get => _curPow;
+        private set
+        {
+            if (value != _curPow)
+            {
+                _curPow = Math.Max(value, 0);
+                if (!IsFullPower() && !IsCountDown)
+                    GetPowNumTime = EnergyRecoveryStep;
+                IsCountDown = !IsFullPower();
+            }
+            Analytics.SetSuperProperties();
+        }
+    }
+
+    public int GetNowPow() => _curPow;
+
+    public int GetAllPower() => _allPow;
+
+    public bool IsFullPower() => _curPow >= _allPow;
+
+    public bool hasEnoughPow(int pow) => _curPow >= pow;
+
+    public void LoadingData(int power, int seconds, int maxPow, int surplus_ad, int surplus_diamond)
+    {
+        if (!isRegistered)
+            UpdateMgr.Rigist(this);
+        isRegistered = true;
+        IsCountDown |= power < maxPow;
+        m_SurplusExchangeNum_Ad = surplus_ad;
+        m_SurplusExchangeNum_Diamond = surplus_diamond;
+        EnergyRecoveryStep = Tables.GetCommonParam().strengthRecoverTime;
+        CheckServerPowerInfo(power, seconds, maxPow);
+    }
+
+    /// <summary>Takes over the server's values as they are.</summary>
+    public void CheckServerPowerInfo(int power, int seconds, int maxPow)
+    {
+        _curPow = power;
+        _allPow = maxPow;
+        GetPowNumTime = seconds;
+        refreshEvent.Raise();
+    }
+
+    /// <param name="isProp">The stamina comes from an item, and so may exceed the maximum.</param>
+    public void AddPow(int pow, bool isProp, string scene_id)
+    {
+        if (isProp)
+            curPow += pow;
+        else if (!IsFullPower())
+            curPow = Math.Min(curPow + pow, _allPow);
+        refreshEvent.Raise();
+        Analytics.DoStatistics_PowChange(pow, _curPow, scene_id);
+    }
+
+    /// <summary>Pays the stamina; false, with no change, when less is held.</summary>
+    public bool expendPow(int pow, string scene_id)
+    {
+        if (!hasEnoughPow(pow))
+            return false;
+        if (pow == 0)
+            return true;
+        curPow -= pow;
+        Analytics.DoStatistics_PowChange(pow, _curPow, scene_id);
+        refreshEvent.Raise();
+        return true;
+    }
+
+    public void Buy(int num, Action<bool> cb, string scene_id) => cb(expendPow(num, scene_id));
+
+    void IUpdate.Update()
+    {
+        if (!IsCountDown)
+            return;
+        GetPowNumTime -= Clock.RealDelta;
+        if (GetPowNumTime >= 0)
+            return;
+        AddPow(1, false, "NaturalAdd");
+        GetPowNumTime = EnergyRecoveryStep;
+    }
+}
