@@ -103,5 +103,7 @@ public sealed partial class SceneObject
     /// <summary>The path from the top of the scene.</summary>
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
+    internal List<Component> ComponentList => components;
+
     internal void Drop(Component component) => components.Remove(component);
 }

@@ -12,8 +12,7 @@ enum Traits
     Frame = 2,
     LateFrame = 4,
     Overlaps = 8,
-    OverlapStay = 16,
-    Bumps = 32,
+    Bumps = 16,
 }
 
 static class ComponentTraits
@@ -25,7 +24,7 @@ static class ComponentTraits
         ("OnLateFrame", Traits.LateFrame),
         ("OnOverlapEnter", Traits.Overlaps),
         ("OnOverlapLeave", Traits.Overlaps),
-        ("OnOverlapStay", Traits.Overlaps | Traits.OverlapStay),
+        ("OnOverlapStay", Traits.Overlaps),
         ("OnBumpEnter", Traits.Bumps),
         ("OnBumpStay", Traits.Bumps),
     ];
