@@ -82,7 +82,12 @@ public sealed class Collider : Component
 
     /// <inheritdoc cref="Sphere"/>
     public static Collider Capsule(float radius, float height, Vector3 centre = default, LayerSet? triggerFor = null) =>
-        new(Form.Round, triggerFor) { Radius = radius, Height = height, Centre = centre };
+        new(Form.Round, triggerFor)
+        {
+            Radius = radius,
+            Height = height,
+            Centre = centre,
+        };
 
     /// <inheritdoc cref="Sphere"/>
     public static Collider Box(Vector3 size, Vector3 centre = default, LayerSet? triggerFor = null) =>

@@ -49,7 +49,8 @@ readonly struct Shape
     }
 
     /// <summary>The point of the shape that is nearest to the given one, which is that point itself when inside.</summary>
-    public Vector3 Nearest(Vector3 point) => IsBox ? NearestInBox(point) : Maths.Approach(NearestOnLine(point), point, Radius);
+    public Vector3 Nearest(Vector3 point) =>
+        IsBox ? NearestInBox(point) : Maths.Approach(NearestOnLine(point), point, Radius);
 
     /// <summary>
     /// For a round shape: the way along the ground that leads out of the other, and how far it is. The depth is
@@ -73,7 +74,10 @@ readonly struct Shape
         // The very centre is inside the box: leave by the nearest side.
         var local = other.ToBox(mine);
         var depths = other.HalfSize - Vector3.Abs(local);
-        var side = depths.X < depths.Z ? Vector3.UnitX * MathF.CopySign(1, local.X) : Vector3.UnitZ * MathF.CopySign(1, local.Z);
+        var side =
+            depths.X < depths.Z
+                ? Vector3.UnitX * MathF.CopySign(1, local.X)
+                : Vector3.UnitZ * MathF.CopySign(1, local.Z);
         return (other.Rotation.Turn(side).Flat().Normalized(), MathF.Min(depths.X, depths.Z) + clearance);
     }
 
@@ -100,7 +104,9 @@ readonly struct Shape
             return (point, other.NearestInBox(point));
         }
 
-        Vector3 u = B - A, v = other.B - other.A, w = A - other.A;
+        Vector3 u = B - A,
+            v = other.B - other.A,
+            w = A - other.A;
         float uv = Vector3.Dot(u, v);
         float skew = u.LengthSquared() * v.LengthSquared() - uv * uv;
         float share = skew > 1e-6f ? (uv * Vector3.Dot(v, w) - v.LengthSquared() * Vector3.Dot(u, w)) / skew : 0;
@@ -112,7 +118,8 @@ readonly struct Shape
     /// <summary>The distance to a box only falls and then rises along a line, so halving finds where it turns.</summary>
     float ShareNearestToBox(Vector3 from, Vector3 to)
     {
-        float low = 0, high = 1;
+        float low = 0,
+            high = 1;
         for (int i = 0; i < 14; i++)
         {
             float middle = (low + high) / 2;
@@ -168,8 +175,15 @@ readonly struct Shape
         // Seen along its axis the barrel is a circle, which the same sum serves.
         var axis = (B - A).Normalized();
         var offset = ray.Origin - A;
-        float barrel = Entry(offset - axis * Vector3.Dot(offset, axis), ray.Direction - axis * Vector3.Dot(ray.Direction, axis));
-        if (barrel < nearest && Vector3.Dot(ray.At(barrel) - A, axis) is >= 0 and var along && along <= Vector3.Distance(A, B))
+        float barrel = Entry(
+            offset - axis * Vector3.Dot(offset, axis),
+            ray.Direction - axis * Vector3.Dot(ray.Direction, axis)
+        );
+        if (
+            barrel < nearest
+            && Vector3.Dot(ray.At(barrel) - A, axis) is >= 0 and var along
+            && along <= Vector3.Distance(A, B)
+        )
             nearest = barrel;
         return float.IsFinite(nearest) ? nearest : null;
     }

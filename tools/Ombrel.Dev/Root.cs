@@ -1,3 +1,0 @@
-namespace Ombrel.Dev;
-
-public static class DevRoot;
