@@ -26,6 +26,7 @@ partial class GameWindow
     {
         LendFonts();
         Registry.Publish<IImaging>(new Imaging());
+        using var speakers = Speakers.Open();
         var watch = Stopwatch.StartNew();
         var played = 0.0; // in frames, like the watch below
         while (!stop.IsCancellationRequested && !runtime.WantsToQuit && !Raylib.WindowShouldClose())
