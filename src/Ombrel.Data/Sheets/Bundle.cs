@@ -27,6 +27,19 @@ public sealed class Bundle
 
     public static Bundle Open(string path) => FromBytes(File.ReadAllBytes(path));
 
+    /// <summary>Null when the file is missing, unreadable or damaged.</summary>
+    public static Bundle? TryOpen(string path)
+    {
+        try
+        {
+            return Open(path);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     /// <exception cref="InvalidDataException">The bytes are not a whole, undamaged bundle.</exception>
     public static Bundle FromBytes(byte[] bytes)
     {
@@ -83,6 +96,8 @@ public sealed class Bundle
         var packed = body.ToArray();
         return [.. Magic, .. BitConverter.GetBytes(Version), .. SHA256.HashData(packed), .. packed];
     }
+
+    public void Add(string asset, Sheet sheet) => Assets[asset] = [.. Assets.GetValueOrDefault(asset, []), sheet];
 
     /// <summary>The rows of all the sheets of an asset; none when the bundle lacks it.</summary>
     public IEnumerable<SheetRow> Rows(string asset) =>
