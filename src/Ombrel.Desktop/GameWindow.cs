@@ -13,8 +13,16 @@ public sealed partial class GameWindow : IDisposable
     readonly Fonts fonts = new();
     readonly DrawList drawList = new();
     readonly CanvasRenderer canvas;
+    readonly WorldRenderer world = new();
 
-    GameWindow() => canvas = new(fonts);
+    GameWindow() => canvas = new(fonts) { DrawCustom = world.DrawPanel };
+
+    /// <summary>Smooths the world's edges at four times the pixels. Off by default where there is no graphics card.</summary>
+    public bool SmoothsWorld
+    {
+        get => world.Smooths;
+        set => world.Smooths = value;
+    }
 
     static Viewport Viewport => Viewport.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -60,6 +68,7 @@ public sealed partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        world.Dispose();
         canvas.Dispose();
         Raylib.CloseWindow();
     }
@@ -70,6 +79,8 @@ public sealed partial class GameWindow : IDisposable
         drawList.Collect();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Letterbox);
+        if (!drawList.HidesWorld)
+            world.DrawWorld(Viewport);
         canvas.Draw(drawList, Viewport);
     }
 

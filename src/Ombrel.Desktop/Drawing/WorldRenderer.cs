@@ -1,0 +1,126 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Mesh = Ombrel.Engine.Mesh;
+
+namespace Ombrel.Desktop;
+
+/// <summary>Draws the world beneath the canvas, and the models inside its panels.</summary>
+sealed class WorldRenderer : IDisposable
+{
+    /// <summary>Width of an outline in canvas units: in the world, and in a panel.</summary>
+    const float WorldOutline = 2.5f;
+    const float PanelOutline = 3.6f;
+
+    const int CullFront = 0;
+    const int CullBack = 1;
+
+    /// <summary>Towards the light, as the viewer sees it: left, above and in front.</summary>
+    static readonly Vector3 Light = Vector3.Normalize(new(-0.5f, 0.62f, -0.6f));
+
+    static readonly MeshCopy AsItIs = new(Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ, Vector4.One, default, default);
+
+    readonly WorldDrawList list = new();
+    readonly Dictionary<Mesh, MeshBuffers> meshes = [];
+    readonly MeshBuffers ribbons = new([], []);
+    readonly WorldShader plain = new();
+    readonly WorldShader lit = new("LIT");
+    readonly WorldShader dissolving = new("LIT", "DISSOLVE");
+    readonly FinePicture fine = new();
+
+    /// <summary>The world is drawn at twice the size and scaled down, which smooths its edges.</summary>
+    public bool Smooths { get; set; } = !GraphicsCard.IsSoftware;
+
+    public void DrawWorld(Viewport screen)
+    {
+        if (Registry.Find<Camera>() is not { IsRunning: true } camera)
+            return;
+        list.Collect(camera.Viewpoint, screen.Height);
+        var outline = WorldOutline / Screen.Height;
+        if (Smooths)
+        {
+            fine.Begin(screen);
+            DrawList(camera.Fog, outline);
+            fine.End(screen, Colour.White);
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(screen.X, Raylib.GetRenderHeight() - screen.Y - screen.Height, screen.Width, screen.Height);
+        DrawList(camera.Fog, outline);
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    /// <summary>Draws a <see cref="ModelView"/> of the canvas, inside the clip that is set.</summary>
+    public void DrawPanel(DrawItem item, Viewport area)
+    {
+        if (item.Graphic is not ModelView view || area.Width < 1 || area.Height < 1)
+            return;
+        view.Collect(list, new(area.Width, area.Height));
+        Rlgl.DisableScissorTest();
+        fine.Begin(area);
+        // Small portraits get finer lines, or they would be all outline.
+        DrawList(default, PanelOutline / MathF.Max(view.Rect.Size.Y, 240));
+        Rlgl.EnableScissorTest();
+        fine.End(area, view.Colour.WithAlpha(view.Alpha * item.Alpha));
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[.. meshes.Values, ribbons, plain, lit, dissolving, fine])
+            owned.Dispose();
+    }
+
+    /// <param name="outline">As a share of the picture's height.</param>
+    void DrawList(Fog fog, float outline)
+    {
+        var viewpoint = list.Viewpoint;
+        var toClip = viewpoint.ToClip;
+        var light = new Vector4(Vector3.TransformNormal(Light, viewpoint.Axes), outline * viewpoint.HeightPerDistance);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullFront); // the world is left-handed, so its outer faces wind the other way
+
+        // What lies on the ground is painted in order and leaves no depth: everything else stands above it.
+        plain.Use(toClip, light, fog);
+        Rlgl.DisableColorBlend();
+        Draw(DrawPass.Ground);
+        Rlgl.EnableColorBlend();
+        Draw(DrawPass.Shadow);
+        Draw(DrawPass.Decal);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        lit.Use(toClip, light, fog);
+        Draw(DrawPass.Solid);
+        dissolving.Use(toClip, light, fog);
+        Draw(DrawPass.Dissolving);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        lit.Use(toClip, light, fog);
+        Draw(DrawPass.Translucent);
+        if (list.Ribbons.Count > 0)
+        {
+            Rlgl.DisableBackfaceCulling();
+            plain.Use(toClip, light, fog);
+            ribbons.Draw(CollectionsMarshal.AsSpan(list.Ribbons), AsItIs);
+            Rlgl.EnableBackfaceCulling();
+        }
+
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    void Draw(DrawPass pass)
+    {
+        foreach (var batch in list.Batches(pass))
+        {
+            if (!meshes.TryGetValue(batch.Mesh, out var buffers))
+                meshes[batch.Mesh] = buffers = new(batch.Mesh.Vertices, batch.Mesh.Indices);
+            buffers.Draw(batch.Indices, CollectionsMarshal.AsSpan(batch.Copies));
+        }
+    }
+}

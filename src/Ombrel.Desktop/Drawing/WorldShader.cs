@@ -1,0 +1,109 @@
+using Raylib_cs;
+
+namespace Ombrel.Desktop;
+
+/// <summary>Two-tone shading, outlines and fog. What can be is worked out per vertex: pixels are dear in software.</summary>
+sealed class WorldShader : IDisposable
+{
+    const string VertexCode = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 colour;
+        layout(location = 3) in vec3 style; // lit, outline, shine
+        layout(location = 4) in vec4 placeX;
+        layout(location = 5) in vec4 placeY;
+        layout(location = 6) in vec4 placeZ;
+        layout(location = 7) in vec4 tint;
+        layout(location = 8) in vec4 flash;
+        layout(location = 9) in vec2 finish; // dissolve, outline width
+
+        uniform mat4 toClip;
+        uniform vec4 light; // towards the light; outline width per unit of distance
+        uniform vec4 fogColour;
+        uniform vec4 fog; // start, 1 / length
+
+        out vec4 paint;
+        #ifdef LIT
+        out vec2 shading; // how far the surface faces the light; how much light it takes
+        #endif
+        #ifdef DISSOLVE
+        out vec4 grain;
+        #endif
+
+        const vec3 Ink = vec3(0.106, 0.086, 0.2);
+
+        void main()
+        {
+            vec4 point = vec4(position, 1.0);
+            vec4 clip = toClip * vec4(dot(placeX, point), dot(placeY, point), dot(placeZ, point), 1.0);
+            float haze = clamp((clip.w - fog.x) * fog.y, 0.0, 1.0);
+            vec3 own = colour.rgb * tint.rgb;
+        #ifdef LIT
+            vec3 facing = vec3(dot(placeX.xyz, normal), dot(placeY.xyz, normal), dot(placeZ.xyz, normal));
+            facing *= inversesqrt(dot(facing, facing) + 1e-12);
+            clip += toClip * vec4(facing * (style.y * length(normal) * finish.y * light.w * clip.w), 0.0);
+            // Pupils and other dark marks stay through a flash, so that a struck face is still a face.
+            float flashed = flash.a * step(0.25, max(colour.r, max(colour.g, colour.b)));
+            own = mix(mix(own, flash.rgb, flashed), Ink, style.y);
+            shading = vec2(dot(facing, light.xyz), style.x * (1.0 - haze) * (1.0 - 0.7 * flashed));
+        #endif
+        #ifdef DISSOLVE
+            grain = vec4(position * 3.2, finish.x);
+        #endif
+            float alpha = colour.a * tint.a;
+            paint = vec4(mix(own, fogColour.rgb, haze) * alpha, alpha * (1.0 - style.z));
+            gl_Position = clip;
+        }
+        """;
+
+    const string PixelCode = """
+        in vec4 paint;
+        #ifdef LIT
+        in vec2 shading;
+        #endif
+        #ifdef DISSOLVE
+        in vec4 grain;
+        #endif
+        out vec4 pixel;
+
+        void main()
+        {
+            pixel = paint;
+        #ifdef LIT
+            float shade = clamp(0.5 - (shading.x - 0.3) * 14.0, 0.0, 1.0);
+            float gleam = max(shading.x - 0.55, 0.0) * 0.3;
+            pixel.rgb += shading.y * (gleam * (paint.a - paint.rgb) - shade * paint.rgb * vec3(0.24, 0.27, 0.13));
+        #endif
+        #ifdef DISSOLVE
+            vec3 wave = abs(fract(grain.xyz * 0.21 + grain.yzx * 0.13) - 0.5);
+            float left = (wave.x + wave.y + wave.z) * 0.8 - 0.1 - grain.w;
+            if (left < 0.0 || grain.w > 0.99)
+                discard;
+            if (left < 0.09)
+                pixel.rgb = vec3(1.0, 0.95, 0.8);
+        #endif
+        }
+        """;
+
+    readonly Shader shader;
+
+    public WorldShader(params string[] features)
+    {
+        var head = "#version 330\n" + string.Concat(features.Select(feature => $"#define {feature}\n"));
+        shader = Raylib.LoadShaderFromMemory(head + VertexCode, head + PixelCode);
+    }
+
+    public void Use(Matrix4x4 toClip, Vector4 light, Fog fog)
+    {
+        Raylib.SetShaderValueMatrix(shader, Raylib.GetShaderLocation(shader, "toClip"), Matrix4x4.Transpose(toClip));
+        Set("light", light);
+        Set("fogColour", fog.Colour.Vector);
+        Set("fog", new(fog.Start, fog.End > fog.Start ? 1 / (fog.End - fog.Start) : 0, 0, 0));
+        Rlgl.EnableShader(shader.Id);
+    }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+
+    void Set(string name, Vector4 value) =>
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), value, ShaderUniformDataType.Vec4);
+}

@@ -1,0 +1,86 @@
+namespace Ombrel.Engine;
+
+/// <summary>One picture of models as batches for a renderer. Reused from frame to frame, it allocates nothing.</summary>
+public sealed class WorldDrawList
+{
+    readonly Dictionary<(Mesh, DrawPass), MeshBatch> known = [];
+    readonly List<MeshBatch>[] passes = [.. Enum.GetValues<DrawPass>().Select(_ => new List<MeshBatch>())];
+    float pixelHeight;
+
+    public WorldDrawList() => Painter = new(this);
+
+    public Viewpoint Viewpoint { get; private set; }
+
+    internal ModelPainter Painter { get; }
+
+    /// <summary>Trails and lines as loose triangles in world space, drawn last.</summary>
+    public List<MeshVertex> Ribbons { get; } = [];
+
+    public int Triangles =>
+        Ribbons.Count / 3 + passes.Sum(pass => pass.Sum(batch => batch.Copies.Count * batch.Indices / 3));
+
+    public List<MeshBatch> Batches(DrawPass pass) => passes[(int)pass];
+
+    /// <summary>Fills the list with all of the world that can be seen from there.</summary>
+    public void Collect(in Viewpoint viewpoint, float heightInPixels)
+    {
+        Begin(viewpoint, heightInPixels, inPanel: false);
+        foreach (var drawable in Drawable.InWorld)
+            if (drawable.IsSeenFrom(viewpoint))
+                drawable.Draw(this, drawable.Transform.Pose.Matrix);
+    }
+
+    internal void Begin(Viewpoint viewpoint, float heightInPixels, bool inPanel)
+    {
+        foreach (var pass in passes)
+        {
+            foreach (var batch in pass)
+                batch.Copies.Clear();
+            pass.Clear();
+        }
+        Ribbons.Clear();
+        (Viewpoint, pixelHeight) = (viewpoint, heightInPixels);
+        Painter.Begin(inPanel);
+    }
+
+    internal float PixelsPerUnit(Vector3 point) => Viewpoint.ShareOfHeight(point) * pixelHeight;
+
+    internal void Add(Mesh mesh, in Matrix4x4 place, Vector4 tint, Vector4 flash, Vector2 finish)
+    {
+        var pass =
+            mesh.Pass != DrawPass.Solid ? mesh.Pass
+            : tint.W < 0.99f ? DrawPass.Translucent
+            : finish.X > 0 ? DrawPass.Dissolving
+            : DrawPass.Solid;
+        if (mesh.Pass != DrawPass.Solid)
+            tint.W *= 1 - finish.X;
+        if (tint.W < 0.01f || mesh.BodyIndices == 0)
+            return;
+
+        if (!known.TryGetValue((mesh, pass), out var batch))
+            known[(mesh, pass)] = batch = new(mesh, pass);
+        if (batch.Copies.Count == 0)
+            passes[(int)pass].Add(batch);
+        var columns = Matrix4x4.Transpose(place);
+        batch.Copies.Add(new(columns.X, columns.Y, columns.Z, tint, flash, finish));
+    }
+
+    /// <summary>Lays a strip through the points that faces the viewer, blending width and colour along it.</summary>
+    internal void AddRibbon(ReadOnlySpan<Vector3> points, Vector2 widths, Vector4 from, Vector4 to, float shine)
+    {
+        MeshVertex lastLeft = default,
+            lastRight = default;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var t = (float)i / Math.Max(1, points.Length - 1);
+            var along = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
+            var across = Vector3.Cross(along, Viewpoint.Forward);
+            across *= float.Lerp(widths.X, widths.Y, t) / 2 / MathF.Max(across.Length(), 1e-4f);
+            var left = new MeshVertex(points[i] - across, Vector3.UnitY, Vector4.Lerp(from, to, t), 0, 0, shine);
+            var right = left with { Position = points[i] + across };
+            if (i > 0)
+                Ribbons.AddRange(lastLeft, lastRight, right, lastLeft, right, left);
+            (lastLeft, lastRight) = (left, right);
+        }
+    }
+}

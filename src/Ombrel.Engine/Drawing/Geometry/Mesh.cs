@@ -1,0 +1,34 @@
+namespace Ombrel.Engine;
+
+/// <summary>The rounds in which a picture of the world is painted, first to last.</summary>
+public enum DrawPass
+{
+    Ground,
+    Shadow,
+    Decal,
+    Solid,
+    Dissolving,
+    Translucent,
+}
+
+/// <param name="Normal">On an outline: the way the point moves for each unit of line width.</param>
+/// <param name="Lit">1 takes the two-tone shading, 0 keeps the plain colour.</param>
+/// <param name="Outline">1 on the dark shell around a shape.</param>
+/// <param name="Shine">0 covers what lies behind, 1 only adds light to it.</param>
+public readonly record struct MeshVertex(
+    Vector3 Position,
+    Vector3 Normal,
+    Vector4 Colour,
+    float Lit,
+    float Outline,
+    float Shine
+);
+
+/// <summary>Triangles drawn together. The indices after <see cref="BodyIndices"/> are the outline.</summary>
+public sealed class Mesh(DrawPass pass, MeshVertex[] vertices, ushort[] indices, int bodyIndices)
+{
+    public DrawPass Pass => pass;
+    public MeshVertex[] Vertices => vertices;
+    public ushort[] Indices => indices;
+    public int BodyIndices => bodyIndices;
+}

@@ -1,0 +1,80 @@
+namespace Ombrel.Engine;
+
+/// <summary>A shape with its colours, placed in the space of the group that carries it.</summary>
+sealed record Piece(Primitive Shape, Matrix4x4 Place, Vector4 From, Vector4 To, PartStyle Style, int Seed)
+{
+    /// <summary>Pure added light would wash out to white on a bright ground.</summary>
+    public const float AddedShare = 0.3f;
+
+    public float Shine => Style.HasFlag(PartStyle.Add) ? AddedShare : 0;
+
+    public DrawPass Pass =>
+        Style.HasFlag(PartStyle.Ground) ? DrawPass.Ground
+        : Style.HasFlag(PartStyle.Shadow) ? DrawPass.Shadow
+        : Style.HasFlag(PartStyle.Decal) ? DrawPass.Decal
+        : From.W < 1 || To.W < 1 || Shine > 0 ? DrawPass.Translucent
+        : DrawPass.Solid;
+}
+
+/// <summary>Joins the pieces of one group into one mesh per pass.</summary>
+sealed class MeshBuilder
+{
+    /// <summary>Pixels across below which a piece is left out.</summary>
+    const float Speck = 2;
+
+    readonly List<MeshVertex> vertices = [];
+    readonly List<int> body = [];
+    readonly List<int> outline = [];
+
+    public static Mesh[] Build(IEnumerable<Piece> pieces, float pixelsPerUnit) =>
+        [.. pieces.GroupBy(piece => piece.Pass).Select(pass => new MeshBuilder().Join(pass, pixelsPerUnit))];
+
+    Mesh Join(IGrouping<DrawPass, Piece> pieces, float pixelsPerUnit)
+    {
+        foreach (var piece in pieces)
+            Add(piece, pixelsPerUnit);
+        if (vertices.Count > ushort.MaxValue)
+            throw new FormatException("A group has too many parts for one mesh.");
+        return new(pieces.Key, [.. vertices], [.. body.Concat(outline).Select(index => (ushort)index)], body.Count);
+    }
+
+    void Add(Piece piece, float pixelsPerUnit)
+    {
+        var surface = Shapes
+            .Build(piece.Shape, pixelsPerUnit * piece.Place.LargestScale(), piece.Seed)
+            .Move(piece.Place);
+        var span = surface.Points.Aggregate(Vector3.Max) - surface.Points.Aggregate(Vector3.Min);
+        if (MathF.Max(span.X, MathF.Max(span.Y, span.Z)) * pixelsPerUnit < Speck)
+            return;
+        if (piece.Style.HasFlag(PartStyle.Facet))
+            surface = surface.Faceted();
+
+        var film = piece.Shape.IsFilm;
+        var lit = film || piece.Style.HasFlag(PartStyle.Unlit) ? 0 : 1;
+        var first = vertices.Count;
+        foreach (var (i, normal) in surface.Normals().Index())
+        {
+            var colour = Vector4.Lerp(piece.From, piece.To, surface.Blends[i]);
+            vertices.Add(new(surface.Points[i], normal, colour, lit, 0, piece.Shine));
+        }
+        body.AddRange(surface.Corners.Select(corner => first + corner));
+
+        var seenFromAbove = piece.Pass < DrawPass.Solid && piece.Shape.Kind != PrimitiveKind.Plate;
+        if (film && !seenFromAbove && piece.Shape.Kind != PrimitiveKind.Glow)
+            body.AddRange(Reversed(surface, first));
+        if (!film && piece.Pass == DrawPass.Solid && !piece.Style.HasFlag(PartStyle.Bare))
+            AddOutline(surface.Welded());
+    }
+
+    /// <summary>A slightly larger copy turned inside out: only its far side shows, as a line around the shape.</summary>
+    void AddOutline(Surface shell)
+    {
+        var first = vertices.Count;
+        foreach (var (i, swell) in shell.Swell().Index())
+            vertices.Add(new(shell.Points[i], swell, Vector4.One, 0, 1, 0));
+        outline.AddRange(Reversed(shell, first));
+    }
+
+    static IEnumerable<int> Reversed(Surface surface, int first) =>
+        Enumerable.Reverse(surface.Corners).Select(corner => first + corner);
+}
