@@ -65,7 +65,7 @@ public sealed class Layout : Component
             if ((rect.Stretches & sharing) != 0)
                 sharers++;
             else
-                length += arranger.Measure(rect, size, room)[Along];
+                length += arranger.Measure(rect, size, room with { X = room.X - (axis == Axes.X ? length : 0) })[Along];
 
         size[Along] = MathF.Max(0, size[Along] - length) / sharers;
         var largest = Vector2.Zero;

@@ -42,7 +42,7 @@ public static class Rewards
     public static List<PropItem> Show(List<PropItem> items)
     {
         if (items.Count > 0)
-            UIMgr.Instance?.ShowTip(UITipId.Award, Params.Factory.Create(items));
+            UIMgr.Current?.ShowTip(UITipId.Award, Params.Factory.Create(items));
         return items;
     }
 

@@ -69,7 +69,7 @@ public sealed class VipDataMgr : EventModel
             return;
         ServerSystem.Instance.BuyVipData(behaviour, due.level, AnnouncementPickup, BuyVipDataBack);
         Debugger.Log("刷新VIP等级-领取2");
-        UIMgr.Instance?.ShowTip(UITipId.VipUpTip, Params.Factory.Create(due.level.ToString()));
+        UIMgr.Current?.ShowTip(UITipId.VipUpTip, Params.Factory.Create(due.level.ToString()));
     }
 
     /// <summary>The highest level attained.</summary>

@@ -27,7 +27,7 @@ public sealed class LogInControl : Component
 
     public void LogOut()
     {
-        var screen = UIMgr.Instance?.ReturnWindowsShowInfo() ?? "None";
+        var screen = UIMgr.Current?.ReturnWindowsShowInfo() ?? "None";
         var analytics = TAStatisticsControl.Instance;
         analytics.UserSet(TAStatisticsControl.UserSetType.UserSet, "last_logout_scene", screen);
         analytics.DoStatistics_LogOut((int)Math.Round(logTime), screen, isPlayAd ? "TRUE" : "FALSE");

@@ -55,7 +55,7 @@ public sealed class SocketClientControl : Component
     {
         if (!isOpenSocket)
             return true;
-        UIMgr.Instance?.ShowTip(UITipId.Waiting, Params.Factory.Create(WaitingTimeOut));
+        UIMgr.Current?.ShowTip(UITipId.Waiting, Params.Factory.Create(WaitingTimeOut));
         if (!Client.IsConnected || !isClientSocket)
         {
             holdUpPayDic.TryAdd(payId, cb);
@@ -131,7 +131,7 @@ public sealed class SocketClientControl : Component
             return;
         }
         OnOrderAction?.Invoke(body);
-        UIMgr.Instance?.HideTip(UITipId.Waiting);
+        UIMgr.Current?.HideTip(UITipId.Waiting);
     }
 
     /// <summary>Goes on with the earliest held purchase and drops the others.</summary>

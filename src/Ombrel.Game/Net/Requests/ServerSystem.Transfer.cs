@@ -60,7 +60,7 @@ partial class ServerSystem
                 NetTips.Refused(opCode);
         }
         if (opCode == SessionExpired)
-            UIMgr.Instance?.ShowTip(UITipId.ReLogIn, null);
+            UIMgr.Current?.ShowTip(UITipId.ReLogIn, null);
     }
 
     static bool IsRequest(string url, int opCode) => url.EndsWith($"/{opCode}", StringComparison.Ordinal);

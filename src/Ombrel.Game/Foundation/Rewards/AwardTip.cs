@@ -1,0 +1,66 @@
+namespace Ombrel.Game;
+
+/// <summary>Presents the items just granted. Closing it by a tap sends currencies flying to their counters.</summary>
+public sealed partial class AwardTip() : Tip(UITipId.Award)
+{
+    const float CloseLock = 0.3f; // seconds; the tap that claimed must not close it too
+    const float PopInterval = 0.12f; // seconds between two items
+
+    readonly Cells<UIAwardItem> itemList = Kit.Awards(CellSize);
+    List<PropItem> list = [];
+    bool isWaiting;
+
+    public override void SetParams(Params.Params? p)
+    {
+        if (p?.Getobject() is not List<PropItem> items)
+            return;
+        list = items;
+        StopRoutines();
+        isWaiting = true;
+        Delay.DelayInvoke(this, () => isWaiting = false, CloseLock, timeScale: false);
+
+        // Every cell has its place from the start, so those that are showing stand still while the others appear.
+        itemList.Show(items);
+        foreach (var cell in itemList)
+        {
+            Tween.KillAll(cell.Object);
+            cell.Transform.SetScale(0);
+        }
+        FitWindow();
+        Run(PopIn());
+    }
+
+    public void Btn_OnCloseClick()
+    {
+        if (isWaiting)
+            return;
+        CloseAtOnce();
+        foreach (var item in list)
+            UIDynamicEffectMgr.Instance?.CreateCurrencyEffect(item.itemId, window.Transform);
+
+        var guide = NoviceGuideDataMgr.Instance;
+        if (guide.OnGuideWaitTempAction is { } waiting)
+        {
+            guide.OnGuideWaitTempAction = null;
+            waiting();
+        }
+        else
+            WindowNodeControl.Instance?.CheckLevelUpClick();
+    }
+
+    IEnumerator<Wait> PopIn()
+    {
+        yield return Wait.Frame;
+        foreach (var cell in itemList)
+        {
+            yield return Wait.RealSeconds(PopInterval);
+            Tween
+                .Sequence(cell.Object)
+                .InRealTime()
+                .Then(Tween.Scale(cell.Transform, 1.5f, 0.15f))
+                .Then(Tween.Scale(cell.Transform, 0.9f, 0.1f))
+                .Then(Tween.Scale(cell.Transform, 1, 0.1f));
+            SoundSys.Instance.PlaySoundByType(SoundType.PropItemShow);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Ombrel.Game;
+
+/// <summary>The colours, surfaces and measures that are not a <see cref="Tone"/>. Measures are canvas units.</summary>
+public static class Theme
+{
+    public const float Margin = 20;
+    public const float Gap = 16;
+    public const float Radius = 22;
+    public const float OutlineWidth = 4;
+
+    /// <summary>The radius that makes a pill of anything.</summary>
+    public const float Round = 999;
+
+    public const float TitleSize = 44;
+    public const float TextSize = 28;
+    public const float SmallTextSize = 22;
+
+    /// <summary>Nothing that the player reads should end up smaller.</summary>
+    public const float LeastTextSize = 20;
+
+    public const float DialogWidth = 678;
+    public const float CellSize = 112;
+
+    public static readonly Colour Outline = Colour.Rgb(0x1b1633);
+
+    /// <summary>Text on paper, and its quieter form.</summary>
+    public static readonly Colour Ink = Colour.Rgb(0x4a3d66),
+        FaintInk = Colour.Rgb(0x8c7b86);
+
+    /// <summary>Second-rank text on dark ground.</summary>
+    public static readonly Colour Cream = Colour.Rgb(0xffe9c4);
+
+    /// <summary>The light behind something precious.</summary>
+    public static readonly Colour Lantern = Colour.Rgb(0xffe98a);
+
+    public static readonly Plate Dim = new(Outline.WithAlpha(0.82f), 0);
+    public static readonly Plate Sheet = Tone.Paper.Panel(34) with { OutlineWidth = 5, LipHeight = 10 };
+
+    /// <summary>A row or tile that lies on paper.</summary>
+    public static readonly Plate Card = new(Colour.White, Radius) { Outline = Colour.Rgb(0xe6cfa6), OutlineWidth = 3 };
+
+    /// <summary>A card that stands out among others: today's, the player's own, the chosen one.</summary>
+    public static readonly Plate LitCard = new(Colour.Rgb(0xfff8d6), Colour.Rgb(0xffe9a0), Radius)
+    {
+        Outline = Tone.Amber.Main,
+        OutlineWidth = 4,
+    };
+
+    /// <summary>A hollow in paper.</summary>
+    public static readonly Plate Well = new(Tone.Paper.Shade.WithAlpha(0.35f), Radius);
+
+    /// <summary>A hollow in dark or coloured ground.</summary>
+    public static readonly Plate DarkWell = new(Outline.WithAlpha(0.55f), Radius);
+
+    public static readonly Plate Pill = new(Outline.WithAlpha(0.7f), Round);
+    public static readonly Plate Track = new(Outline, Round);
+    public static readonly Plate RedPoint = new(Colour.Rgb(0xff3b55), Round)
+    {
+        Outline = Colour.White,
+        OutlineWidth = 4,
+    };
+
+    /// <summary>The bright ring around what is selected.</summary>
+    public static readonly Plate Selection = new(Colour.Clear, Radius + 6) { Outline = Lantern, OutlineWidth = 6 };
+}

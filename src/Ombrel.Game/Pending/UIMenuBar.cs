@@ -1,0 +1,6 @@
+namespace Ombrel.Game;
+
+public sealed class UIMenuBar : Component
+{
+    public Enum? GetCurMenuType => null;
+}

@@ -1,0 +1,6 @@
+namespace Ombrel.Game;
+
+partial class Panels
+{
+    static Panel[] Daily() => [];
+}
