@@ -28,6 +28,7 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>None on a machine without a sound device, where the game plays on in silence.</summary>
     public static Speakers? Open()
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;

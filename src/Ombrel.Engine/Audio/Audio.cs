@@ -12,12 +12,14 @@ public static class Audio
 
     /// <summary>
     /// Hands the run's mixer to the device that will drain it. Until then nothing is synthesised or mixed, and
-    /// emitters only keep time.
+    /// emitters only keep time; loops that were already running start over, now to be heard.
     /// </summary>
     public static Mixer Connect()
     {
         var mixer = Registry.Get<Mixer>();
         mixer.IsConnected = true;
+        foreach (var emitter in Scene.Root.AllBelow<SoundEmitter>().Where(emitter => emitter.IsPlaying && emitter.Loop))
+            emitter.Play();
         return mixer;
     }
 }
