@@ -27,7 +27,7 @@ partial class PetDataMgr
         foreach (int id in pet.attList)
             if (
                 Tables._petSpecialAttConfig.GetInfo(id) is { } row
-                && (int)row.type == (int)typeId
+                && row.type == typeId
                 && row.psionic_limit <= pet.psionic
             )
                 return row.value;

@@ -47,10 +47,10 @@ partial class PlayerDataMgr
         && ItemId.CurrencyOf(row.itemId) is (CurrencyType.Talent or CurrencyType.Gold) and var currency
         && CurrencyMgr.Instance.GetCurrencyByType(currency) >= row.price;
 
-    public List<int> GetMainTalentTypeList() => [.. TalentRows(MainTalents).Select(row => (int)row.attributeType)];
+    public List<int> GetMainTalentTypeList() => [.. TalentRows(MainTalents).Select(row => row.attributeType)];
 
     public int GetTanlentAddValue(PlayerAttributeType type) =>
-        TalentRows(talentList).Where(row => (int)row.attributeType == (int)type).Sum(row => row.addValue);
+        TalentRows(talentList).Where(row => row.attributeType == (int)type).Sum(row => row.addValue);
 
     static int NextTalent(IEnumerable<int> owned, int first) => owned.Select(id => id + 1).DefaultIfEmpty(first).Max();
 

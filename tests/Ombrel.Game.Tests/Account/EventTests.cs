@@ -1,0 +1,61 @@
+namespace Ombrel.Game.Tests;
+
+public class EventTests : AccountTest
+{
+    [Fact]
+    public void Leaderboard_groups_land_on_their_ranks()
+    {
+        static string Group(params int[] players) =>
+            $$"""{"playerRankings":[{{string.Join(',', players.Select(id => $$"""{"playerId":{{id}},"score":"5","lastUpdate":""}"""))}}]}""";
+        string[] groups = [Group(1, 99), Group(), "{}", Group(4, 5), Group([.. Enumerable.Range(11, 12)]), Group(99)];
+
+        PaidLeaderboardMgr.instance.GetPaidLeaderboardDataBack($$"""
+            {"foundInRanking":false, "pickupStatus":0, "playerRanking":0, "playerScore":0,
+             "start":1804464000000, "end":"1804550400000", "playersRanking":[{{string.Join(',', groups)}}]}
+            """);
+
+        var board = PaidLeaderboardMgr.instance.pData;
+        Assert.Equal([1, 0, 0, 4, 5, 0, 0, 0, 0, 0, .. Enumerable.Range(11, 10)], board.playersRanking.Select(row => row.playerId));
+        Assert.Equal("2027-03-08 00:00:00", board.start);
+        Assert.True(DateText.IsOpen(board.start, board.end));
+        Calendar.Advance(TimeSpan.FromHours(15));
+        Assert.False(DateText.IsOpen(board.start, board.end));
+    }
+
+    [Fact]
+    public void A_data_continuation_stays_and_a_claim_continuation_runs_once()
+    {
+        const string reply = """
+            {"activated":true, "currentExp":0, "currentLevel":2, "items":[{"id":1,"num":5}], "pickedRecords":[
+              {"giftId":1, "level":1, "expPickupStatus":2, "giftPickupStatus":1, "vipUpLvTip":0},
+              {"giftId":2, "level":2, "expPickupStatus":1, "giftPickupStatus":1, "vipUpLvTip":1},
+              {"giftId":3, "level":3, "expPickupStatus":0, "giftPickupStatus":0, "vipUpLvTip":0}]}
+            """;
+        var vip = VipDataMgr.instance;
+        var calls = new List<string>();
+        vip.ActionBack1 = () => calls.Add("data");
+        vip.ActionBack2 = () => calls.Add("claim");
+
+        for (int i = 0; i < 2; i++)
+        {
+            vip.GetVipDataBack(reply);
+            vip.BuyVipDataBack(reply);
+        }
+
+        Assert.Equal(["data", "claim", "data"], calls);
+        Assert.Equal((2, true), (vip.IsCheckMaxVipNum(), vip.IsCheckRedPoint()));
+        Assert.DoesNotContain(vip.vipData.pickedRecordsData, record => record.vipUpLvTip == 1);
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("1,2", false)]
+    public void The_task_red_point_shows_for_a_reached_unclaimed_activity_reward(string claimed, bool expected)
+    {
+        Fill(Tables._dailyRewardConfig, Enumerable.Range(1, 3).Select(id => new DailyRewardInfo { id = id, value = 20 * id }));
+
+        TaskDataMgr.Instance.LoadingDailyTaskData($$"""{"tasks":[], "offsetSecond":1, "activeRate":40, "activeRateRewards":[{{claimed}}]}""");
+
+        Assert.Equal(expected, TaskDataMgr.Instance.CheckRedPoint_DialyTask());
+    }
+}

@@ -1,0 +1,65 @@
+using static Ombrel.Data.Enums;
+
+namespace Ombrel.Game.Tests;
+
+public class WalletTests : AccountTest
+{
+    static PowMgr Stamina => PowMgr.Instance;
+
+    [Fact]
+    public void Gold_stops_at_zero_and_cannot_be_overspent()
+    {
+        var events = RecordAnalytics();
+
+        Wallet.AddCurrency(CurrencyType.Gold, 20, "Gift");
+        Assert.False(Wallet.SpendCurrency(CurrencyType.Gold, 21, "Shop"));
+        Wallet.AddCurrency(CurrencyType.Gold, -50, "Fine");
+
+        Assert.Equal(["gold=20", "max_gold=20", "gold_change 20 20 Gift", "gold=0", "gold_change -50 0 Fine"], events);
+    }
+
+    [Fact]
+    public void A_huge_gain_does_not_wrap_around_and_the_wallet_is_remembered()
+    {
+        Wallet.AddCurrency(CurrencyType.Diamond, int.MaxValue, "");
+        Wallet.AddCurrency(CurrencyType.Diamond, 1, "");
+        Play(1);
+
+        Relaunch();
+
+        Assert.Equal(int.MaxValue, Wallet.GetCurrencyByType(CurrencyType.Diamond));
+    }
+
+    [Fact]
+    public void Stamina_returns_in_real_time_one_point_a_step_up_to_the_maximum()
+    {
+        Tables.GetCommonParam().strengthRecoverTime = 4;
+        Stamina.LoadingData(power: 28, seconds: 2, maxPow: 30, 5, 5);
+        Stamina.LoadingData(power: 28, seconds: 2, maxPow: 30, 5, 5); // a second sign-in must not double the pace
+        Clock.Scale = 0;
+
+        Play(1.5f);
+        Assert.Equal(28, Stamina.curPow);
+        Play(1);
+        Assert.Equal(29, Stamina.curPow);
+        Play(10);
+        Assert.Equal((30, false), (Stamina.curPow, Stamina.IsCountDown));
+
+        Assert.True(Stamina.expendPow(5, "PlayGame"));
+        Assert.Equal((25, true, 4f), (Stamina.curPow, Stamina.IsCountDown, Stamina.GetPowNumTime));
+        Assert.False(Stamina.expendPow(26, "PlayGame"));
+    }
+
+    [Theory]
+    [InlineData(28, false, 30)]
+    [InlineData(45, false, 45)]
+    [InlineData(28, true, 33)]
+    public void Only_stamina_from_an_item_exceeds_the_maximum(int held, bool isItem, int expected)
+    {
+        Stamina.LoadingData(held, seconds: 60, maxPow: 30, 5, 5);
+
+        Stamina.AddPow(5, isItem, "");
+
+        Assert.Equal((expected, false), (Stamina.curPow, Stamina.IsCountDown));
+    }
+}
