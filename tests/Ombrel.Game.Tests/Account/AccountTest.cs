@@ -8,7 +8,11 @@ public abstract class AccountTest : IDisposable
 
     Runtime runtime;
 
-    protected AccountTest() => runtime = Start();
+    protected AccountTest()
+    {
+        runtime = Start();
+        Tables.Load(new Bundle());
+    }
 
     protected static ConfigAssetsMgr Tables => ConfigAssetsMgr.Instance;
     protected static AppData Saved => AppData.Instance;
@@ -62,8 +66,10 @@ public abstract class AccountTest : IDisposable
         public void Track(string eventName, OrderedDictionary<string, object> properties) =>
             Lines.Add($"{eventName} {string.Join(' ', properties.Values)}");
 
-        public void TrackFirst(string eventName, OrderedDictionary<string, object> properties) => Track(eventName, properties);
+        public void TrackFirst(string eventName, OrderedDictionary<string, object> properties) =>
+            Track(eventName, properties);
 
-        public void UserSet(TAStatisticsControl.UserSetType type, string key, object? value) => Lines.Add($"{key}={value}");
+        public void UserSet(TAStatisticsControl.UserSetType type, string key, object? value) =>
+            Lines.Add($"{key}={value}");
     }
 }

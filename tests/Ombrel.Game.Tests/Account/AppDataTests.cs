@@ -31,8 +31,14 @@ public class AppDataTests : AccountTest
         Saved.OnQuitSave();
 
         Assert.Contains("unfinished", Encoding.UTF8.GetString(Disk.Read(StoredSettings.FileName)!));
-        var keys = JsonTree.Parse(StoredSettings.ReadText(AppData.StoredKey)).Members.Select(member => member.Key).ToList();
-        Assert.Equal((88, "isFirstEnter", "gameInsideData", "normalBulletinStr"), (keys.Count, keys[0], keys[73], keys[^1]));
+        var keys = JsonTree
+            .Parse(StoredSettings.ReadText(AppData.StoredKey))
+            .Members.Select(member => member.Key)
+            .ToList();
+        Assert.Equal(
+            (88, "isFirstEnter", "gameInsideData", "normalBulletinStr"),
+            (keys.Count, keys[0], keys[73], keys[^1])
+        );
     }
 
     [Fact]

@@ -7,14 +7,17 @@ public class BagTests : AccountTest
     /// <summary>An id here is four digits: slot, body, quality and step.</summary>
     static void Own(params int[] ids)
     {
-        Fill(Tables._equipmentConfig, ids.Select(id => new EquipmentInfo
-        {
-            equipmentId = id,
-            type = (EquipmentType)(100 + id / 1000),
-            quality = (EquipmentQuality)(id / 10 % 10),
-            qualityLevel = id % 10,
-            qualityIndex = id % 100,
-        }));
+        Fill(
+            Tables._equipmentConfig,
+            ids.Select(id => new EquipmentInfo
+            {
+                equipmentId = id,
+                type = (EquipmentType)(100 + id / 1000),
+                quality = (EquipmentQuality)(id / 10 % 10),
+                qualityLevel = id % 10,
+                qualityIndex = id % 100,
+            })
+        );
         foreach (int id in ids)
             Bag.AddEquipment(id, 1, false, EquipmentDataMgr.FreshId);
     }
@@ -69,16 +72,32 @@ public class BagTests : AccountTest
     {
         Fill(Tables._petConfig, new PetInfo { petId = 20001, quality = PetQuality.Blue });
         Fill(Tables._petLevelConfig, new PetLevelInfo { type = PetQuality.Blue, skillLockList = [1, 5, 10] });
-        Fill(Tables._petSpecialAttConfig,
-            new() { index = 1, type = PetAddAttributeType.Critical, value = 9, psionic_limit = 14 },
-            new() { index = 2, type = PetAddAttributeType.Critical, value = 4, psionic_limit = 10 });
-        Pets.LoadingPetData("""
+        Fill(
+            Tables._petSpecialAttConfig,
+            new()
+            {
+                index = 1,
+                type = PetAddAttributeType.Critical,
+                value = 9,
+                psionic_limit = 14,
+            },
+            new()
+            {
+                index = 2,
+                type = PetAddAttributeType.Critical,
+                value = 4,
+                psionic_limit = 10,
+            }
+        );
+        Pets.LoadingPetData(
+            """
             {"currentPet":3, "petCoin":0, "packageCellNum":30, "petBagList":[
               {"id":3, "petId":20001, "lv":4, "curPetCoin":0, "isLock":1, "quality":3, "psionic":12,
                "lowAttrs":[{"attrId":1,"value":6.5}, {"attrId":2,"value":29.6}, {"attrId":3,"value":0.6}],
                "specialAttrs":[{"attrId":1}, {"attrId":2}], "skills":[11,12,13],
                "lowAttrsNum":3, "specialAttrsNum":2, "skillNum":3}]}
-            """);
+            """
+        );
         Assert.Equal((24, 120, 2), (Pets.PetPowerAdd(), Pets.PetHpAdd(), Pets.PetReductionAdd()));
         Assert.Equal([11], Pets.GetFightingPetSkillList());
         Assert.Equal(4, Pets.GetFightingPetSpecialAttribute(PetAddAttributeType.Critical));

@@ -6,16 +6,40 @@ public class BoxStageTests : AccountTest
 
     static void Hold(int untilGuarantee, params int[] states)
     {
-        var boxes = states.Select((state, slot) => $$"""{"boxId":501,"boxInsId":"b{{slot}}","state":{{state}},"completeSeconds":9,"lvUp":0}""");
-        Ladder.LoadingBoxData(JsonTree.Parse($$"""
-            {"lvUpCnt":0,"adsFastCnt":0,"baodiBoxId":503,"baodiCnt":{{untilGuarantee}},"boxList":[{{string.Join(',', boxes)}}]}
-            """));
+        var boxes = states.Select(
+            (state, slot) => $$"""{"boxId":501,"boxInsId":"b{{slot}}","state":{{state}},"completeSeconds":9,"lvUp":0}"""
+        );
+        Ladder.LoadingBoxData(
+            JsonTree.Parse(
+                $$"""
+                {"lvUpCnt":0,"adsFastCnt":0,"baodiBoxId":503,"baodiCnt":{{untilGuarantee}},"boxList":[{{string.Join(
+                    ',',
+                    boxes
+                )}}]}
+                """
+            )
+        );
     }
 
     [Fact]
     public void A_lost_fight_counts_its_kills_but_gives_the_clear_star_no_progress()
     {
-        Fill(Tables._boxStageRewardConfig, new() { indexId = 1, chapterId = 1, type = 1 }, new() { indexId = 2, chapterId = 1, type = 2, targetValue = 100 });
+        Fill(
+            Tables._boxStageRewardConfig,
+            new()
+            {
+                indexId = 1,
+                chapterId = 1,
+                type = 1,
+            },
+            new()
+            {
+                indexId = 2,
+                chapterId = 1,
+                type = 2,
+                targetValue = 100,
+            }
+        );
         var (clear, kills) = (Ladder.GetBoxStageStarRecord(1), Ladder.GetBoxStageStarRecord(2));
 
         Ladder.BoxStageResult(1, 3, 60, killNum: 70, isPass: false);

@@ -9,13 +9,18 @@ public class EventTests : AccountTest
             $$"""{"playerRankings":[{{string.Join(',', players.Select(id => $$"""{"playerId":{{id}},"score":"5","lastUpdate":""}"""))}}]}""";
         string[] groups = [Group(1, 99), Group(), "{}", Group(4, 5), Group([.. Enumerable.Range(11, 12)]), Group(99)];
 
-        PaidLeaderboardMgr.instance.GetPaidLeaderboardDataBack($$"""
+        PaidLeaderboardMgr.instance.GetPaidLeaderboardDataBack(
+            $$"""
             {"foundInRanking":false, "pickupStatus":0, "playerRanking":0, "playerScore":0,
              "start":1804464000000, "end":"1804550400000", "playersRanking":[{{string.Join(',', groups)}}]}
-            """);
+            """
+        );
 
         var board = PaidLeaderboardMgr.instance.pData;
-        Assert.Equal([1, 0, 0, 4, 5, 0, 0, 0, 0, 0, .. Enumerable.Range(11, 10)], board.playersRanking.Select(row => row.playerId));
+        Assert.Equal(
+            [1, 0, 0, 4, 5, 0, 0, 0, 0, 0, .. Enumerable.Range(11, 10)],
+            board.playersRanking.Select(row => row.playerId)
+        );
         Assert.Equal("2027-03-08 00:00:00", board.start);
         Assert.True(DateText.IsOpen(board.start, board.end));
         Calendar.Advance(TimeSpan.FromHours(15));
@@ -52,9 +57,14 @@ public class EventTests : AccountTest
     [InlineData("1,2", false)]
     public void The_task_red_point_shows_for_a_reached_unclaimed_activity_reward(string claimed, bool expected)
     {
-        Fill(Tables._dailyRewardConfig, Enumerable.Range(1, 3).Select(id => new DailyRewardInfo { id = id, value = 20 * id }));
+        Fill(
+            Tables._dailyRewardConfig,
+            Enumerable.Range(1, 3).Select(id => new DailyRewardInfo { id = id, value = 20 * id })
+        );
 
-        TaskDataMgr.Instance.LoadingDailyTaskData($$"""{"tasks":[], "offsetSecond":1, "activeRate":40, "activeRateRewards":[{{claimed}}]}""");
+        TaskDataMgr.Instance.LoadingDailyTaskData(
+            $$"""{"tasks":[], "offsetSecond":1, "activeRate":40, "activeRateRewards":[{{claimed}}]}"""
+        );
 
         Assert.Equal(expected, TaskDataMgr.Instance.CheckRedPoint_DialyTask());
     }

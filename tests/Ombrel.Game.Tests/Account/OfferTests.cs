@@ -4,15 +4,30 @@ public class OfferTests : AccountTest
 {
     public OfferTests()
     {
-        Fill(Tables._piggyBankConfig, Enumerable.Range(401, 3).Select(id => new PiggyBankInfo { id = id, initialValue = 100, targetValue = 200, addValue = 20 }));
+        Fill(
+            Tables._piggyBankConfig,
+            Enumerable
+                .Range(401, 3)
+                .Select(id => new PiggyBankInfo
+                {
+                    id = id,
+                    initialValue = 100,
+                    targetValue = 200,
+                    addValue = 20,
+                })
+        );
         Profile.curChapterId = 3;
     }
 
     static void Tune(int openGame = 0, int defeats = 0) =>
-        Shop.LoadingPositionData(JsonTree.Parse($$"""
-            {"Position_OpenGame":{{openGame}}, "Position_DefeateNum":{{defeats}}, "ModeSort":"9/3/1/6",
-             "SecretShop_P":40, "PopupLimit":"2/1/1/1/1/1", "PiggBankShowPercent":100}
-            """));
+        Shop.LoadingPositionData(
+            JsonTree.Parse(
+                $$"""
+                {"Position_OpenGame":{{openGame}}, "Position_DefeateNum":{{defeats}}, "ModeSort":"9/3/1/6",
+                 "SecretShop_P":40, "PopupLimit":"2/1/1/1/1/1", "PiggBankShowPercent":100}
+                """
+            )
+        );
 
     void SignInAt(string time)
     {
@@ -36,14 +51,25 @@ public class OfferTests : AccountTest
 
         SignInAt(next);
 
-        Assert.Equal(isNewDay ? (1, false, 40f) : (2, true, 5f), (Shop.dailyLogInTimes, Shop.IsBuyPiggBank(), Shop.SecretShop_ShowPercent));
+        Assert.Equal(
+            isNewDay ? (1, false, 40f) : (2, true, 5f),
+            (Shop.dailyLogInTimes, Shop.IsBuyPiggBank(), Shop.SecretShop_ShowPercent)
+        );
         Assert.Equal(tier, Shop.paggPayId);
     }
 
     [Fact]
     public void The_piggy_bank_fills_once_introduced_and_reports_being_full_once()
     {
-        Fill(Tables._stageRewardConfig, new StageRewardInfo { indexId = 3, chapterId = 1, type = 2 });
+        Fill(
+            Tables._stageRewardConfig,
+            new StageRewardInfo
+            {
+                indexId = 3,
+                chapterId = 1,
+                type = 2,
+            }
+        );
         Tune();
         Shop.LoadingLocalPositionData();
         var events = RecordAnalytics();
@@ -74,11 +100,13 @@ public class OfferTests : AccountTest
         Saved.isBuyMonthCard_2 = true;
         Tune(openGame: 2);
 
-        var shown = Enumerable.Range(0, 5).Select(_ =>
-        {
-            Shop.LoadingLocalPositionData();
-            return Shop.IsCkeckPopupShow();
-        });
+        var shown = Enumerable
+            .Range(0, 5)
+            .Select(_ =>
+            {
+                Shop.LoadingLocalPositionData();
+                return Shop.IsCkeckPopupShow();
+            });
 
         Assert.Equal([PopupId.FirstGift, PopupId.FirstGift, PopupId.GiftPacks, PopupId.None, PopupId.FirstGift], shown);
     }
@@ -101,9 +129,23 @@ public class OfferTests : AccountTest
     [Fact]
     public void Defeats_in_a_row_open_each_gift_in_turn_and_then_the_last_again()
     {
-        Fill(Tables._timeGiftConfig,
-            new() { id = 11, giftType = 1, conditionList = [2], duration = 60 },
-            new() { id = 12, giftType = 1, conditionList = [3], duration = 60 });
+        Fill(
+            Tables._timeGiftConfig,
+            new()
+            {
+                id = 11,
+                giftType = 1,
+                conditionList = [2],
+                duration = 60,
+            },
+            new()
+            {
+                id = 12,
+                giftType = 1,
+                conditionList = [3],
+                duration = 60,
+            }
+        );
         Assert.Equal(0, Lose());
         Shop.OpenTimeGift_Result(1, isSuccess: true);
 
@@ -119,7 +161,16 @@ public class OfferTests : AccountTest
     [Fact]
     public void A_running_gift_survives_a_relaunch_beside_damaged_records()
     {
-        Fill(Tables._timeGiftConfig, new TimeGiftInfo { id = 31, giftType = 3, conditionList = [10], duration = 3600 });
+        Fill(
+            Tables._timeGiftConfig,
+            new TimeGiftInfo
+            {
+                id = 31,
+                giftType = 3,
+                conditionList = [10],
+                duration = 3600,
+            }
+        );
         Assert.Equal((false, true), (Shop.OpenTimeGift_LevelUp(3, level: 9), Shop.OpenTimeGift_LevelUp(3, level: 10)));
         Assert.Equal("3,31,2027-03-08 10:00:00,0-31-;", Saved.timeGiftData);
         Saved.timeGiftData = $"1,0,0-;2,x,2027-03-08 10:00:00,0;{Saved.timeGiftData}";
@@ -135,7 +186,11 @@ public class OfferTests : AccountTest
     [Fact]
     public void Only_active_month_cards_give_privileges()
     {
-        Fill(Tables._monthConfig, new() { index = 1, awardList = [new(2, 10)] }, new() { index = 2, awardList = [new(2, 15), new(5, 1)] });
+        Fill(
+            Tables._monthConfig,
+            new() { index = 1, awardList = [new(2, 10)] },
+            new() { index = 2, awardList = [new(2, 15), new(5, 1)] }
+        );
         Saved.isBuyMonthCard_1 = true;
         Assert.Equal((10, false), (Shop.GetAllMothyCardSkill(2), Shop.IsActiveMothyCardSkill(5)));
 

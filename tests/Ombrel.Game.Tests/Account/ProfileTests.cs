@@ -5,7 +5,18 @@ namespace Ombrel.Game.Tests;
 public class ProfileTests : AccountTest
 {
     public ProfileTests() =>
-        Fill(Tables._stageConfig, Enumerable.Range(1, 5).Select(id => new StageInfo { stageId = id, chapterId = 1, unitId = id, isHaveChallenge = id == 2 }));
+        Fill(
+            Tables._stageConfig,
+            Enumerable
+                .Range(1, 5)
+                .Select(id => new StageInfo
+                {
+                    stageId = id,
+                    chapterId = 1,
+                    unitId = id,
+                    isHaveChallenge = id == 2,
+                })
+        );
 
     [Fact]
     public void Managers_made_before_the_tables_take_their_values_when_the_tables_arrive()
@@ -37,13 +48,49 @@ public class ProfileTests : AccountTest
     [InlineData(10, false, 43)] // 39 + 3.9
     [InlineData(150, false, 97)] // 39 + 58.5: halves go to the even neighbour
     [InlineData(150, true, 100)] // 39 + 58.5 * 1.05
-    public void Attack_adds_talents_and_the_attack_slots_then_their_percentages(int percent, bool hasMastery, int attack)
+    public void Attack_adds_talents_and_the_attack_slots_then_their_percentages(
+        int percent,
+        bool hasMastery,
+        int attack
+    )
     {
-        Fill(Tables._talentConfig, new() { index = 1001, attributeType = 1, addValue = 5 }, new() { index = 2001, attributeType = 110 });
-        Fill(Tables._entryConfig, new EntryInfo { entryId = 1, type = EntryType.AddPower, value = percent });
-        Fill(Tables._equipmentConfig,
-            new() { equipmentId = 1, type = EquipmentType.Weapon, baseValue = 20, upValue = 2, entryList = [1] },
-            new() { equipmentId = 2, type = EquipmentType.Belt, baseValue = 50, entryList = [1] });
+        Fill(
+            Tables._talentConfig,
+            new()
+            {
+                index = 1001,
+                attributeType = 1,
+                addValue = 5,
+            },
+            new() { index = 2001, attributeType = 110 }
+        );
+        Fill(
+            Tables._entryConfig,
+            new EntryInfo
+            {
+                entryId = 1,
+                type = EntryType.AddPower,
+                value = percent,
+            }
+        );
+        Fill(
+            Tables._equipmentConfig,
+            new()
+            {
+                equipmentId = 1,
+                type = EquipmentType.Weapon,
+                baseValue = 20,
+                upValue = 2,
+                entryList = [1],
+            },
+            new()
+            {
+                equipmentId = 2,
+                type = EquipmentType.Belt,
+                baseValue = 50,
+                entryList = [1],
+            }
+        );
         Profile.talentList = hasMastery ? [1001, 2001] : [1001];
         Bag.AddEquipment(1, level: 3, isWear: true, id: 1);
         Bag.AddEquipment(1, level: 9, isWear: false, id: 2);
@@ -55,10 +102,28 @@ public class ProfileTests : AccountTest
     [Fact]
     public void The_talent_red_point_looks_at_the_next_talent_of_each_branch()
     {
-        Fill(Tables._talentConfig,
-            new() { index = 1001, itemId = ItemId.Gold, price = 10 },
-            new() { index = 1002, itemId = ItemId.Gold, price = 10, levelLimit = 2 },
-            new() { index = 2001, itemId = ItemId.TalentPoint, price = 1 });
+        Fill(
+            Tables._talentConfig,
+            new()
+            {
+                index = 1001,
+                itemId = ItemId.Gold,
+                price = 10,
+            },
+            new()
+            {
+                index = 1002,
+                itemId = ItemId.Gold,
+                price = 10,
+                levelLimit = 2,
+            },
+            new()
+            {
+                index = 2001,
+                itemId = ItemId.TalentPoint,
+                price = 1,
+            }
+        );
         Wallet.AddCurrency(CurrencyType.Gold, 10, "");
         Assert.True(Profile.IsCheckTanlent());
 
@@ -74,7 +139,13 @@ public class ProfileTests : AccountTest
     [InlineData(3, 3, false, 3, false)]
     [InlineData(3, 2, true, 3, false)]
     [InlineData(5, 5, true, 5, true)] // the last stage
-    public void Only_a_first_clear_advances_and_raises_the_difficulty(int furthest, int played, bool won, int next, bool isFirst)
+    public void Only_a_first_clear_advances_and_raises_the_difficulty(
+        int furthest,
+        int played,
+        bool won,
+        int next,
+        bool isFirst
+    )
     {
         Profile.curChapterId = furthest;
 
@@ -87,10 +158,28 @@ public class ProfileTests : AccountTest
     [Fact]
     public void Chapter_boxes_open_by_the_best_time_or_by_clearing()
     {
-        Fill(Tables._stageRewardConfig,
-            new() { indexId = 1, chapterId = 1, type = 1, timeCondition = 300 },
-            new() { indexId = 2, chapterId = 1, type = 2 },
-            new() { indexId = 3, chapterId = 2, type = 2 });
+        Fill(
+            Tables._stageRewardConfig,
+            new()
+            {
+                indexId = 1,
+                chapterId = 1,
+                type = 1,
+                timeCondition = 300,
+            },
+            new()
+            {
+                indexId = 2,
+                chapterId = 1,
+                type = 2,
+            },
+            new()
+            {
+                indexId = 3,
+                chapterId = 2,
+                type = 2,
+            }
+        );
         Profile.ChapterResult(1, 1, seconds: 300, 1, isPass: false);
         Assert.Equal(1, Profile.GetMaxReachIndex());
 
@@ -98,7 +187,10 @@ public class ProfileTests : AccountTest
         Assert.Equal(2, Profile.GetMaxReachIndex());
         Profile.GetStageReward(1);
 
-        Assert.Equal([ChapterBoxState.Claimed, ChapterBoxState.Claimable, ChapterBoxState.Locked], Enumerable.Range(1, 3).Select(Profile.JudgeStageAwardStatue));
+        Assert.Equal(
+            [ChapterBoxState.Claimed, ChapterBoxState.Claimable, ChapterBoxState.Locked],
+            Enumerable.Range(1, 3).Select(Profile.JudgeStageAwardStatue)
+        );
     }
 
     [Fact]
@@ -117,11 +209,22 @@ public class ProfileTests : AccountTest
     [Fact]
     public void A_daily_fight_unlocks_the_chests_that_it_has_earned()
     {
-        Fill(Tables._dailyStageRewardConfig, new() { indexId = 1, type = 1, timeCondition = 100 }, new() { indexId = 2, type = 2 });
-        Profile.LoadingDailyChallengeData("""
+        Fill(
+            Tables._dailyStageRewardConfig,
+            new()
+            {
+                indexId = 1,
+                type = 1,
+                timeCondition = 100,
+            },
+            new() { indexId = 2, type = 2 }
+        );
+        Profile.LoadingDailyChallengeData(
+            """
             {"fightCnt":0, "stage":{"id":1,"useTime":0,"isPass":false}, "continueSeconds":9, "deBuffer":7, "buffer":8,
              "rewards":[{"id":1,"state":0},{"id":2,"state":0}]}
-            """);
+            """
+        );
         Assert.Equal((true, false), (Profile.CheckDailyBuff(), Profile.CheckDailyBuff()));
 
         Profile.DailyResultRecord(100, isPass: false);
@@ -131,7 +234,8 @@ public class ProfileTests : AccountTest
         Profile.DailyResultRecord(101, isPass: true);
         Assert.Equal((DailyChestState.Claimed, DailyChestState.Claimable), States());
 
-        static (int, int) States() => (Profile.GetDailyChallengeRewardState(1), Profile.GetDailyChallengeRewardState(2));
+        static (int, int) States() =>
+            (Profile.GetDailyChallengeRewardState(1), Profile.GetDailyChallengeRewardState(2));
     }
 
     [Fact]
@@ -157,11 +261,43 @@ public class ProfileTests : AccountTest
     [InlineData(1, 1, 99, 4, false)]
     [InlineData(1, 2, 20, 0, true)] // grade up
     [InlineData(1, 2, 19, 99, false)]
-    public void The_hero_red_point_shows_when_a_step_is_affordable(int grade, int level, int pieces, int coins, bool expected)
+    public void The_hero_red_point_shows_when_a_step_is_affordable(
+        int grade,
+        int level,
+        int pieces,
+        int coins,
+        bool expected
+    )
     {
-        Fill(Tables._heroConfig, new() { heroId = 1, heroGrade = 1, levelLimit = 2, costNum = 10 }, new() { heroId = 1, heroGrade = 2, levelLimit = 3, costNum = 20 });
-        Fill(Tables._heroLevelConfig, Enumerable.Range(1, 3).Select(index => new HeroLevelInfo { index = index, costNum = 5 }));
-        Profile.heroDic[1] = new() { id = 1, gradeLevel = grade, isUnlocked = grade > 0, level = level, pieceNum = pieces };
+        Fill(
+            Tables._heroConfig,
+            new()
+            {
+                heroId = 1,
+                heroGrade = 1,
+                levelLimit = 2,
+                costNum = 10,
+            },
+            new()
+            {
+                heroId = 1,
+                heroGrade = 2,
+                levelLimit = 3,
+                costNum = 20,
+            }
+        );
+        Fill(
+            Tables._heroLevelConfig,
+            Enumerable.Range(1, 3).Select(index => new HeroLevelInfo { index = index, costNum = 5 })
+        );
+        Profile.heroDic[1] = new()
+        {
+            id = 1,
+            gradeLevel = grade,
+            isUnlocked = grade > 0,
+            level = level,
+            pieceNum = pieces,
+        };
         Profile.AddHeroCoin(coins);
 
         Assert.Equal(expected, Profile.IsLevelUpOrUnlockedRedPoint());

@@ -60,7 +60,9 @@ public class RewardTests : AccountTest
     [Fact]
     public void A_damaged_list_grants_nothing()
     {
-        Assert.Throws<FormatException>(() => Rewards.Grant("""{"items":[{"id":2,"num":100},{"id":2,"num":"?"}]}""", ""));
+        Assert.Throws<FormatException>(() =>
+            Rewards.Grant("""{"items":[{"id":2,"num":100},{"id":2,"num":"?"}]}""", "")
+        );
 
         Assert.Equal(0, Wallet.GetCurrencyByType(CurrencyType.Gold));
     }
@@ -72,11 +74,19 @@ public class RewardTests : AccountTest
     [InlineData(999, new int[0])]
     public void A_drop_is_rolled_on_until_it_is_a_real_item(int row, int[] expected)
     {
-        Fill(Tables._itemConfig, Enumerable.Range(901, 5).Select(id => new ItemInfo { itemId = id, useType = UseType.Employ }));
+        Fill(
+            Tables._itemConfig,
+            Enumerable.Range(901, 5).Select(id => new ItemInfo { itemId = id, useType = UseType.Employ })
+        );
         Fill(Tables._probabilityConfig, Row(901, 902), Row(902, ItemId.Gold), Row(903, 904), Row(905, 905));
 
         Assert.Equal(expected, Drops.GetPropItemByProbabilityId(row).Select(item => item.itemId));
 
-        static ProbabilityInfo Row(int index, int itemId) => new() { index = index, content = new() { itemList = [new(itemId, 1, weight: 1)] } };
+        static ProbabilityInfo Row(int index, int itemId) =>
+            new()
+            {
+                index = index,
+                content = new() { itemList = [new(itemId, 1, weight: 1)] },
+            };
     }
 }

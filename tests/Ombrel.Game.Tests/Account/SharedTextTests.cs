@@ -21,7 +21,8 @@ public class SharedTextTests
     [Theory]
     [InlineData(20000, "20.0k/20.0k")]
     [InlineData(19999, "<color=red>20.0k</color>/20.0k")]
-    public void A_holding_turns_red_when_short(int held, string text) => Assert.Equal(text, CostText.HeldOfNeeded(held, 20000));
+    public void A_holding_turns_red_when_short(int held, string text) =>
+        Assert.Equal(text, CostText.HeldOfNeeded(held, 20000));
 
     [Theory]
     [InlineData(1, 0, 0, 90)]

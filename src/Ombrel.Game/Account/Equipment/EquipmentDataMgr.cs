@@ -8,8 +8,6 @@ public sealed partial class EquipmentDataMgr : AccountModel
     /// <summary>Asks <see cref="AddEquipment"/> for an id that no item has.</summary>
     public const int FreshId = -1;
 
-    const int FirstQualityNameText = 2012000;
-
     public static EquipmentDataMgr Instance => Registry.Get<EquipmentDataMgr>();
 
     public readonly Signal OnRefreshEquipmentAction = new();
@@ -84,7 +82,7 @@ public sealed partial class EquipmentDataMgr : AccountModel
     public string GetEquipmentTitleName(EquipmentQuality qua, int qualityLevel)
     {
         string name = Enum.IsDefined(qua)
-            ? LanguageMgr.Instance.GetMessageByTextId(FirstQualityNameText + (qua - EquipmentQuality.White))
+            ? LanguageMgr.Text(Texts.Equipment.White + (qua - EquipmentQuality.White))
             : "";
         return qualityLevel > 0 ? $"{name} +{qualityLevel}" : name;
     }

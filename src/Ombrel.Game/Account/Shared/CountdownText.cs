@@ -7,10 +7,6 @@ public static class CountdownText
     const int Hour = 60 * Minute;
     const int Day = 24 * Hour;
 
-    const int DaysHoursText = 9010014;
-    const int HoursMinutesText = 9010015;
-    const int TimeBoxText = 9010065;
-
     /// <summary>"25:04:09", rounded to whole seconds; the hours do not wrap.</summary>
     public static string Hms(float seconds)
     {
@@ -27,15 +23,15 @@ public static class CountdownText
 
     /// <summary>Days and hours from one day up, hours and minutes below.</summary>
     public static string Span(float seconds) =>
-        seconds >= Day ? DaysHours(seconds) : Format(HoursMinutesText, Whole(seconds), Hour, Minute);
+        seconds >= Day ? DaysHours(seconds) : Format(Texts.General.HoursMinutes, Whole(seconds), Hour, Minute);
 
-    public static string DaysHours(float seconds) => Format(DaysHoursText, Whole(seconds), Day, Hour);
+    public static string DaysHours(float seconds) => Format(Texts.General.DaysHours, Whole(seconds), Day, Hour);
 
     /// <summary>Hours and minutes, in the short wording of the timed treasure boxes.</summary>
-    public static string TimeBox(float seconds) => Format(TimeBoxText, Whole(seconds), Hour, Minute);
+    public static string TimeBox(float seconds) => Format(Texts.TimeBoxes.Countdown, Whole(seconds), Hour, Minute);
 
     static int Whole(float seconds) => Math.Max(0, (int)seconds);
 
     static string Format(int textId, int seconds, int major, int minor) =>
-        string.Format(LanguageMgr.Instance.GetMessageByTextId(textId), seconds / major, seconds % major / minor);
+        LanguageMgr.Format(textId, seconds / major, seconds % major / minor);
 }
