@@ -56,17 +56,18 @@ public sealed class SoundEmitterTests : IDisposable
     }
 
     [Fact]
-    public void The_device_hears_volume_master_volume_and_stop()
+    public void A_device_that_joins_late_hears_a_loop_with_its_volumes_and_its_stop()
     {
-        var mixer = Connect();
         var emitter = Place(
             new()
             {
                 Clip = Jingle,
                 Volume = 0.5f,
+                Loop = true,
                 PlayOnEnable = true,
             }
         );
+        var mixer = Connect();
         Assert.Equal(Samples[..4410].Select(sample => sample / 2), Hear(mixer));
 
         Audio.MasterVolume = 0;
