@@ -5,7 +5,7 @@ sealed class ServerClock(TimeProvider time)
 {
     TimeSpan shift;
 
-    public Calendar Now => new(time.GetUtcNow() + shift, time.LocalTimeZone);
+    public Moment Now => new(time.GetUtcNow() + shift, time.LocalTimeZone);
 
     public void MoveTo(DateTime localTime) =>
         shift = new DateTimeOffset(localTime, time.LocalTimeZone.GetUtcOffset(localTime)) - time.GetUtcNow();
