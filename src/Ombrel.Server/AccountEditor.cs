@@ -55,7 +55,10 @@ public sealed class AccountEditor
             foreach (var line in visit.Tables._storyConfig.GetInfoList(id))
                 Profile.SeeStory(visit, line.index);
             var lastWave = visit.Tables._waveEnemyConfig[stages[id].endWaveId];
-            MainStages.Record(visit, new FightOutcome(id, true, (int)Math.Ceiling(lastWave.startRunTime), 0, lastWave.id));
+            MainStages.Record(
+                visit,
+                new FightOutcome(id, true, (int)Math.Ceiling(lastWave.startRunTime), 0, lastWave.id)
+            );
         }
     }
 

@@ -9,9 +9,7 @@ public readonly record struct Lot(int Id, int Num)
 
     /// <summary>One lot per item, without the empty ones.</summary>
     public static List<Lot> Merge(IEnumerable<Lot> lots) =>
-        [
-            .. lots.GroupBy(lot => lot.Id, (id, same) => new Lot(id, same.Sum(lot => lot.Num))).Where(lot => lot.Num > 0),
-        ];
+        [.. lots.GroupBy(lot => lot.Id, (id, same) => new Lot(id, same.Sum(lot => lot.Num))).Where(lot => lot.Num > 0)];
 
     public Lot Times(int factor) => new(Id, Num * factor);
 }

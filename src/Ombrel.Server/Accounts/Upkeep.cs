@@ -5,7 +5,7 @@ static class Upkeep
 {
     public static void Found(Visit visit)
     {
-        visit.Account.Wallet[Item.Stamina] = visit.Common.maxStrength;
+        visit.Account.Wallet[ItemId.Stamina] = visit.Common.maxStrength;
         visit.Give(Lot.Of(visit.Common.initialResources));
         Heroes.Found(visit);
         Pets.Found(visit);

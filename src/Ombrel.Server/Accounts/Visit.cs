@@ -35,13 +35,13 @@ sealed class Visit(int id, Account account, ServerContent content, Moment now, O
     /// <summary>Ids that nothing receives, such as a heal or a daily-task icon, are passed over as on the client.</summary>
     public void Give(Lot lot)
     {
-        if (Item.IsCounted(lot.Id))
+        if (IsCounted(lot.Id))
             Raise(Account.Wallet, lot.Id, lot.Num);
-        else if (Item.IsEquipment(lot.Id))
+        else if (ItemId.IsEquipment(lot.Id))
             Armoury.Add(this, lot.Id, lot.Num);
-        else if (Item.IsPet(lot.Id))
+        else if (ItemId.IsPet(lot.Id))
             PetNursery.Add(this, lot.Id, lot.Num);
-        else if (Item.IsDress(lot.Id))
+        else if (ItemId.IsDress(lot.Id))
             Heroes.AddDress(this, lot.Id);
     }
 
@@ -63,11 +63,11 @@ sealed class Visit(int id, Account account, ServerContent content, Moment now, O
         if (amount <= 0)
             return;
 
-        if (itemId == Item.Stamina)
+        if (itemId == ItemId.Stamina)
             Stamina.BeforeSpending(this);
         Account.Wallet[itemId] -= amount;
-        if (itemId is Item.Diamond or Item.Gold)
-            Count(itemId == Item.Diamond ? Deed.DiamondsSpent : Deed.GoldSpent, amount);
+        if (itemId is ItemId.Diamond or ItemId.Gold)
+            Count(itemId == ItemId.Diamond ? Deed.DiamondsSpent : Deed.GoldSpent, amount);
     }
 
     /// <summary>Takes the lots and lists them for a reply that states its cost.</summary>
@@ -85,6 +85,18 @@ sealed class Visit(int id, Account account, ServerContent content, Moment now, O
         Raise(Today.Deeds, deed, times);
         Raise(Account.Activity.Deeds, deed, times);
     }
+
+    static bool IsCounted(int itemId) =>
+        ItemId.CurrencyOf(itemId) is not null
+        || ItemId.IsCoupon(itemId)
+        || ItemId.IsHeroPiece(itemId)
+        || itemId
+            is ItemId.Stamina
+                or ItemId.RoleExp
+                or ItemId.HeroCoin
+                or ItemId.PetCoin
+                or ItemId.SevenDayScore
+                or ItemId.ActivityScore;
 
     static void Raise<T>(Dictionary<T, int> counts, T key, int amount)
         where T : notnull => counts[key] = (int)Math.Min(Ceiling, (long)counts.GetValueOrDefault(key) + amount);

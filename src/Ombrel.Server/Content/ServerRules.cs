@@ -8,10 +8,13 @@ public sealed class ServerRules
     internal ServerRules(Dictionary<string, SheetRow> rows, string source)
     {
         SheetRow Row(string name) =>
-            rows.TryGetValue(name, out var row) ? row : throw new SheetException(new(source, 0, "name"), $"{name} is missing");
+            rows.TryGetValue(name, out var row)
+                ? row
+                : throw new SheetException(new(source, 0, "name"), $"{name} is missing");
 
         int Positive(string name) =>
-            Row(name).Read(cell => int.Parse(cell) is > 0 and var number ? number : throw new FormatException(), 0, Value);
+            Row(name)
+                .Read(cell => int.Parse(cell) is > 0 and var number ? number : throw new FormatException(), 0, Value);
 
         ActivityDays = Positive(nameof(ActivityDays));
         SurpriseDays = Positive(nameof(SurpriseDays));

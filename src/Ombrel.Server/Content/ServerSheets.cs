@@ -27,7 +27,7 @@ public sealed class ServerSheets
         ShopPrices = Map("shop-prices", row => row.Text("goods"), row => new ShopPrice(row));
         SecretGoods = List("secret-shop", row => new SecretGood(row));
         FreeBoxes = List("free-box", row => new FreeBoxStep(row));
-        Tasks = Map("tasks", row => (Named<TaskList>(row, "list"), row.Int("type")), row => Named<Deed>(row, "deed"));
+        Tasks = Map("tasks", row => row.Int("type"), row => Named<Deed>(row, "deed"));
         Codes = Map("codes", row => row.Text("code").ToUpperInvariant(), row => Lot.Of(row.Awards("items")));
         Rivals = List("rivals", row => new Rival(row.Int("playerId"), row.Int("score")));
         Mails = Map("mail", row => row.Int("mailId"), row => new MailTemplate(row));
@@ -44,7 +44,7 @@ public sealed class ServerSheets
     public IReadOnlyDictionary<string, ShopPrice> ShopPrices { get; }
     public IReadOnlyList<SecretGood> SecretGoods { get; }
     public IReadOnlyList<FreeBoxStep> FreeBoxes { get; }
-    public IReadOnlyDictionary<(TaskList List, int Type), Deed> Tasks { get; }
+    public IReadOnlyDictionary<int, Deed> Tasks { get; }
     public IReadOnlyDictionary<string, List<Lot>> Codes { get; }
     public IReadOnlyList<Rival> Rivals { get; }
     public IReadOnlyDictionary<int, MailTemplate> Mails { get; }

@@ -58,7 +58,8 @@ readonly struct Body(JsonElement json)
             ? value
             : throw Malformed();
 
-    bool AsBool() => json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw Malformed();
+    bool AsBool() =>
+        json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw Malformed();
 
     string AsText(int longest)
     {
@@ -70,10 +71,15 @@ readonly struct Body(JsonElement json)
 
     List<(int, int)> AsIntPairs() =>
         json.ValueKind == JsonValueKind.Object && json.GetPropertyCount() <= LongestList
-            ? [.. json.EnumerateObject().Select(pair => (Number(Decode(() => pair.Name)), new Body(pair.Value).AsInt()))]
+            ?
+            [
+                .. json.EnumerateObject()
+                    .Select(pair => (Number(Decode(() => pair.Name)), new Body(pair.Value).AsInt())),
+            ]
             : throw Malformed();
 
-    public static int Number(string text) => int.TryParse(text, out var value) && value >= 0 ? value : throw Malformed();
+    public static int Number(string text) =>
+        int.TryParse(text, out var value) && value >= 0 ? value : throw Malformed();
 
     /// <summary>JSON can spell half a surrogate pair, which shows only when the text is read.</summary>
     static string Decode(Func<string?> read)

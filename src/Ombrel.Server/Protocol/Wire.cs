@@ -17,9 +17,8 @@ static class Wire
 
     public static string Text(object reply) => JsonSerializer.Serialize(reply, Json);
 
-    /// <summary>The state code that most claimable things share: 0 not reached, 1 claimable, 2 claimed.</summary>
-    public static int ClaimState(bool reached, bool claimed) =>
-        claimed ? 2
-        : reached ? 1
-        : 0;
+    public static int StateOf(bool reached, bool claimed) =>
+        claimed ? ClaimState.Claimed
+        : reached ? ClaimState.Claimable
+        : ClaimState.Pending;
 }

@@ -12,10 +12,7 @@ sealed class Accounts(Database database, ServerContent content, ServerClock cloc
 {
     const int FirstId = 100001;
 
-    static readonly JsonSerializerOptions StateJson = new()
-    {
-        IgnoreReadOnlyProperties = true,
-    };
+    static readonly JsonSerializerOptions StateJson = new() { IgnoreReadOnlyProperties = true };
 
     /// <summary>The first token seen for a user is theirs for good. A new session ends the one before.</summary>
     public T SignIn<T>(string userId, string token, Func<Visit, string, T> work) =>
@@ -66,7 +63,9 @@ sealed class Accounts(Database database, ServerContent content, ServerClock cloc
             return known;
 
         var id = database.Int("SELECT max(id) + 1 FROM accounts") ?? FirstId;
-        var luck = seed is { } chosen ? ((long)chosen << 32) + id : BitConverter.ToInt64(RandomNumberGenerator.GetBytes(8));
+        var luck = seed is { } chosen
+            ? ((long)chosen << 32) + id
+            : BitConverter.ToInt64(RandomNumberGenerator.GetBytes(8));
         var visit = NewVisit(id, new Account { Seed = luck });
         Upkeep.Found(visit);
         var state = JsonSerializer.Serialize(visit.Account, StateJson);

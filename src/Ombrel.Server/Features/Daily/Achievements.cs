@@ -4,7 +4,9 @@ namespace Ombrel.Server;
 static class Achievements
 {
     public static bool HasClaim(Visit visit) =>
-        visit.Tables._achievementConfig.Rows.Any(step => IsReached(visit, step) && !visit.Account.Achievements.Contains(step.id));
+        visit.Tables._achievementConfig.Rows.Any(step =>
+            IsReached(visit, step) && !visit.Account.Achievements.Contains(step.id)
+        );
 
     public static object Show(Visit visit) =>
         new
@@ -26,5 +28,6 @@ static class Achievements
         return visit.Award(Lot.Of(step.award));
     }
 
-    static bool IsReached(Visit visit, AchievementInfo step) => visit.Progress(TaskList.Achievement, step.taskType) >= step.value;
+    static bool IsReached(Visit visit, AchievementInfo step) =>
+        visit.Progress(TaskList.Achievement, step.taskType) >= step.value;
 }

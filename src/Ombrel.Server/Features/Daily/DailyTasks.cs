@@ -4,8 +4,12 @@ namespace Ombrel.Server;
 static class DailyTasks
 {
     public static bool HasClaim(Visit visit) =>
-        visit.Tables._dailyTaskConfig.Rows.Any(task => Progress(visit, task) >= task.value && !visit.Today.Tasks.Contains(task.id))
-        || visit.Tables._dailyRewardConfig.Rows.Any(chest => Points(visit) >= chest.value && !visit.Today.TaskChests.Contains(chest.id));
+        visit.Tables._dailyTaskConfig.Rows.Any(task =>
+            Progress(visit, task) >= task.value && !visit.Today.Tasks.Contains(task.id)
+        )
+        || visit.Tables._dailyRewardConfig.Rows.Any(chest =>
+            Points(visit) >= chest.value && !visit.Today.TaskChests.Contains(chest.id)
+        );
 
     public static object Show(Visit visit) =>
         new
@@ -35,5 +39,7 @@ static class DailyTasks
     static int Progress(Visit visit, DailyTaskInfo task) => visit.Progress(TaskList.Daily, task.taskType);
 
     static int Points(Visit visit) =>
-        visit.Tables._dailyTaskConfig.Rows.Where(task => visit.Today.Tasks.Contains(task.id)).Sum(task => task.award.number);
+        visit
+            .Tables._dailyTaskConfig.Rows.Where(task => visit.Today.Tasks.Contains(task.id))
+            .Sum(task => task.award.number);
 }

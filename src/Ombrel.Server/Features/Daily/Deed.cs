@@ -4,7 +4,6 @@ namespace Ombrel.Server;
 public enum Deed
 {
     DaysPlayed,
-    SignIns,
     Fights,
     Wins,
     Kills,
@@ -19,12 +18,10 @@ public enum Deed
     TalentsUnlocked,
     HeroLevelUps,
     PetLevelUps,
-    PetMerges,
     OfflineClaims,
     QuickEarnings,
     StaminaTopUps,
     ShopPurchases,
-    Purchases,
     DiamondsSpent,
     GoldSpent,
 
@@ -33,7 +30,7 @@ public enum Deed
     RoleLevel,
 }
 
-public enum TaskList
+enum TaskList
 {
     Daily,
     Achievement,

@@ -5,7 +5,8 @@ static class FreeBox
 {
     const int NoMoreToday = -1;
 
-    public static void StartDay(Visit visit) => visit.Today.FreeBoxes.ReadyAt = visit.Now.After(visit.Sheets.FreeBoxes[0].Wait);
+    public static void StartDay(Visit visit) =>
+        visit.Today.FreeBoxes.ReadyAt = visit.Now.After(visit.Sheets.FreeBoxes[0].Wait);
 
     public static object Show(Visit visit) => Describe(visit, []);
 

@@ -6,7 +6,8 @@ static class OfflineEarnings
     const int ShortestClaim = 600; // seconds
 
     /// <summary>The guide makes a new player claim, so there must be something to claim from the start.</summary>
-    public static void Found(Visit visit) => visit.Account.OfflineSince = visit.Now.After(-visit.Sheets.Rules.OfflineHeadStart);
+    public static void Found(Visit visit) =>
+        visit.Account.OfflineSince = visit.Now.After(-visit.Sheets.Rules.OfflineHeadStart);
 
     public static OfflineInfo Rates(Visit visit) => visit.Tables._offlineConfig[visit.FurthestStage];
 
@@ -40,13 +41,14 @@ static class OfflineEarnings
         else
         {
             visit.Today.QuickByStamina.Use(visit.Common.fastOfflineNum, visit.Now);
-            visit.Take(Item.Stamina, visit.Common.fastOfflinePowPay);
+            visit.Take(ItemId.Stamina, visit.Common.fastOfflinePowPay);
         }
         visit.Count(Deed.QuickEarnings);
         return visit.Award(Earned(visit, (int)Rates(visit).fastEarningTime));
     }
 
-    static int Seconds(Visit visit) => Math.Min(visit.Now.SecondsSince(visit.Account.OfflineSince), (int)Rates(visit).maxTime);
+    static int Seconds(Visit visit) =>
+        Math.Min(visit.Now.SecondsSince(visit.Account.OfflineSince), (int)Rates(visit).maxTime);
 
     static List<Lot> Earned(Visit visit, int seconds)
     {
@@ -59,8 +61,8 @@ static class OfflineEarnings
         }
 
         return Lot.Merge([
-            Earn(Item.Gold, rates.goldEarn, VipPrivilege.OfflineGold),
-            Earn(Item.Experience, rates.expEarn, VipPrivilege.OfflineExperience),
+            Earn(ItemId.Gold, rates.goldEarn, VipPrivilege.OfflineGold),
+            Earn(ItemId.RoleExp, rates.expEarn, VipPrivilege.OfflineExperience),
         ]);
     }
 }

@@ -11,7 +11,14 @@ static class Post
     {
         var mail = visit.Account.Mail;
         foreach (var (mailId, template) in visit.Sheets.Mails.Where(entry => entry.Value.Occasion == occasion))
-            mail.Letters.Add(new() { Id = ++mail.LastId, MailId = mailId, Items = items ?? template.Items });
+            mail.Letters.Add(
+                new()
+                {
+                    Id = ++mail.LastId,
+                    MailId = mailId,
+                    Items = items ?? template.Items,
+                }
+            );
     }
 
     public static void Deliver(Visit visit)
@@ -22,7 +29,9 @@ static class Post
             mail.GiftWeek = week.FirstDay;
             Queue(visit, MailOccasion.Weekly);
         }
-        mail.Letters.RemoveAll(letter => letter.ExpiresOn <= visit.Now.Day || !visit.Sheets.Mails.ContainsKey(letter.MailId));
+        mail.Letters.RemoveAll(letter =>
+            letter.ExpiresOn <= visit.Now.Day || !visit.Sheets.Mails.ContainsKey(letter.MailId)
+        );
         mail.Letters.ForEach(letter => letter.ExpiresOn ??= visit.Now.Day + visit.Common.mailSaveDay);
     }
 
@@ -36,7 +45,8 @@ static class Post
             mails = Inbox(visit)
                 .Select(letter =>
                 {
-                    var text = texts.GetValueOrDefault((letter.MailId, language)) ?? texts[(letter.MailId, FallbackLanguage)];
+                    var text =
+                        texts.GetValueOrDefault((letter.MailId, language)) ?? texts[(letter.MailId, FallbackLanguage)];
                     return new
                     {
                         expired = letter.ExpiresOn - visit.Now.Day,
@@ -62,7 +72,9 @@ static class Post
 
     static MailKind Kind(Visit visit, Letter letter) => visit.Sheets.Mails[letter.MailId].Kind;
 
-    static IEnumerable<Letter> Inbox(Visit visit) => visit.Account.Mail.Letters.Where(letter => letter.ExpiresOn > visit.Now.Day);
+    static IEnumerable<Letter> Inbox(Visit visit) =>
+        visit.Account.Mail.Letters.Where(letter => letter.ExpiresOn > visit.Now.Day);
 
-    static IEnumerable<Letter> Claimable(Visit visit) => Inbox(visit).Where(letter => Kind(visit, letter) != MailKind.Text);
+    static IEnumerable<Letter> Claimable(Visit visit) =>
+        Inbox(visit).Where(letter => Kind(visit, letter) != MailKind.Text);
 }

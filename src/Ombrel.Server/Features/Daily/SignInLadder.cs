@@ -14,7 +14,6 @@ static class SignInLadder
     {
         Refusal.Unless(!visit.Today.SignedIn, Refused.AlreadyDone);
         visit.Today.SignedIn = true;
-        visit.Count(Deed.SignIns);
         var factor = Math.Max(1, Vip.Privilege(visit, VipPrivilege.SignInFactor));
         var goods = Lot.Of(visit.Tables._signInConfig[visit.Account.SignInDay].awardList);
         return visit.Award(goods.Select(lot => lot.Times(factor)));

@@ -13,7 +13,7 @@ static class Tasks
             TaskList.Activity => account.Activity.Deeds,
             _ => account.Deeds,
         };
-        return visit.Sheets.Tasks[(list, type)] switch
+        return visit.Sheets.Tasks[type] switch
         {
             Deed.StagesCleared => account.Stages.Records.Values.Count(best => best.Cleared),
             Deed.RoleLevel => account.RoleLevel,
@@ -25,7 +25,7 @@ static class Tasks
         new
         {
             taskId,
-            state = Wire.ClaimState(progress >= target, claimed.Contains(taskId)),
+            state = Wire.StateOf(progress >= target, claimed.Contains(taskId)),
             currentValue = Math.Min(progress, target),
         };
 }

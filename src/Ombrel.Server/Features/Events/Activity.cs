@@ -17,7 +17,7 @@ static class Activity
         if (!Period(visit).Replaces(visit.Account.Activity.FirstDay, visit.Now))
             return;
         visit.Account.Activity = new() { FirstDay = Period(visit).FirstDay };
-        visit.Account.Wallet.Remove(Item.ActivityScore);
+        visit.Account.Wallet.Remove(ItemId.ActivityScore);
     }
 
     public static Product? AsProduct(Visit visit, int payId)
@@ -38,7 +38,7 @@ static class Activity
                 Tasks.Describe(task.id, Progress(visit, task), task.value, visit.Account.Activity.Tasks)
             ),
             continueSeconds = SecondsLeft(visit),
-            activeTaskRate = visit.Amount(Item.ActivityScore),
+            activeTaskRate = visit.Amount(ItemId.ActivityScore),
         };
 
     public static object ShowExchange(Visit visit) =>
@@ -48,10 +48,15 @@ static class Activity
             {
                 var buyCnt = visit.Account.Activity.Exchanged.GetValueOrDefault(row.id);
                 var affordable = visit.Amount(row.payItemId) >= row.payItemNum;
-                return new { index = row.id, buyCnt, state = Wire.ClaimState(affordable, buyCnt >= row.exchangeLimit) };
+                return new
+                {
+                    index = row.id,
+                    buyCnt,
+                    state = Wire.StateOf(affordable, buyCnt >= row.exchangeLimit),
+                };
             }),
             continueSeconds = SecondsLeft(visit),
-            activeTaskRate = visit.Amount(Item.ActivityScore),
+            activeTaskRate = visit.Amount(ItemId.ActivityScore),
         };
 
     public static object ClaimTask(Visit visit, Body body)

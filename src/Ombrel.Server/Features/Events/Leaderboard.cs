@@ -19,7 +19,11 @@ static class Leaderboard
         if (!Period(visit).Replaces(visit.Account.Leaderboard.FirstDay, visit.Now))
             return;
         if (Rank(visit, share: 1).Find(place => place.Spender.PlayerId == visit.Id) is { Rank: > 0 } won)
-            Post.Queue(visit, MailOccasion.Ranking, won.Tier.payRankingRewardList.ConvertAll(r => new Lot(r.id, r.num)));
+            Post.Queue(
+                visit,
+                MailOccasion.Ranking,
+                won.Tier.payRankingRewardList.ConvertAll(r => new Lot(r.id, r.num))
+            );
         visit.Account.Leaderboard = new() { FirstDay = Period(visit).FirstDay };
     }
 
@@ -37,7 +41,12 @@ static class Leaderboard
             {
                 playerRankings = places
                     .Where(place => place.Tier == tier)
-                    .Select(place => new { place.Spender.PlayerId, place.Spender.Score, lastUpdate }),
+                    .Select(place => new
+                    {
+                        place.Spender.PlayerId,
+                        place.Spender.Score,
+                        lastUpdate,
+                    }),
             }),
             playerRanking = rank,
             start = visit.Now.StartOf(period.FirstDay).ToString(),

@@ -24,8 +24,12 @@ static class SevenDays
     public static bool HasClaim(Visit visit)
     {
         var progress = visit.Account.SevenDays;
-        return visit.Tables._sevenTaskConfig.lists.Any(task => IsReached(visit, task) && !progress.Tasks.Contains(task.index))
-            || visit.Tables._sevenRewardConfig.Rows.Any(step => IsReached(visit, step) && !progress.ScoreSteps.Contains(step.index));
+        return visit.Tables._sevenTaskConfig.lists.Any(task =>
+                IsReached(visit, task) && !progress.Tasks.Contains(task.index)
+            )
+            || visit.Tables._sevenRewardConfig.Rows.Any(step =>
+                IsReached(visit, step) && !progress.ScoreSteps.Contains(step.index)
+            );
     }
 
     public static object Show(Visit visit) =>
@@ -37,9 +41,9 @@ static class SevenDays
                 dayNum = task.day,
                 mission = task.missionId,
                 num = Math.Min(Progress(visit, task), task.targetNumber),
-                state = Wire.ClaimState(IsReached(visit, task), visit.Account.SevenDays.Tasks.Contains(task.index)),
+                state = Wire.StateOf(IsReached(visit, task), visit.Account.SevenDays.Tasks.Contains(task.index)),
             }),
-            active7DayRate = visit.Amount(Item.SevenDayScore),
+            active7DayRate = visit.Amount(ItemId.SevenDayScore),
             dayNum = Day(visit),
             remainTime = SecondsLeft(visit),
         };
@@ -48,7 +52,7 @@ static class SevenDays
     {
         var task = Refusal.UnlessFound(visit.Tables._sevenTaskConfig.GetInfo(body.Int("index")));
         Refusal.UnlessFirstClaim(visit.Account.SevenDays.Tasks, task.index, IsReached(visit, task));
-        return visit.Award(new Lot(task.itemId, task.itemNum), new Lot(Item.SevenDayScore, task.scoreNum));
+        return visit.Award(new Lot(task.itemId, task.itemNum), new Lot(ItemId.SevenDayScore, task.scoreNum));
     }
 
     public static object ClaimScoreStep(Visit visit, Body body)
@@ -68,5 +72,5 @@ static class SevenDays
         SecondsLeft(visit) > 0 && task.day <= Day(visit) && Progress(visit, task) >= task.targetNumber;
 
     static bool IsReached(Visit visit, SevenRewardInfo step) =>
-        SecondsLeft(visit) > 0 && visit.Amount(Item.SevenDayScore) >= step.scoreNum;
+        SecondsLeft(visit) > 0 && visit.Amount(ItemId.SevenDayScore) >= step.scoreNum;
 }

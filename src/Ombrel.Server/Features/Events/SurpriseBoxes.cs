@@ -66,7 +66,7 @@ static class SurpriseBoxes
                 boxId = box.f_box_id,
                 boxType = box.f_type,
                 itemsReward = Spell(box.surprisedBoxRandomList),
-                pickupState = Wire.ClaimState(reached: true, IsOpened(visit, box)),
+                pickupState = Wire.StateOf(reached: true, IsOpened(visit, box)),
                 itemsProbability = Spell(box.surprisedBoxHaveToList),
                 price = box.f_type == PaidType ? visit.Tables._payConfig[box.f_box_id].price : "0",
             }),
@@ -85,7 +85,7 @@ static class SurpriseBoxes
             {
                 step.openRewardHave.id,
                 step.openRewardHave.num,
-                state = Wire.ClaimState(round.Streak >= step.f_value, round.Milestones.Contains(step.f_index)),
+                state = Wire.StateOf(round.Streak >= step.f_value, round.Milestones.Contains(step.f_index)),
                 value = (int)step.f_value,
             }),
             items,
@@ -103,7 +103,9 @@ static class SurpriseBoxes
             return CollectDay(visit, visit.Now.Day);
         }
 
-        var step = Refusal.UnlessFound(visit.Tables._openRewardConfig.Rows.FirstOrDefault(step => (int)step.f_value == days));
+        var step = Refusal.UnlessFound(
+            visit.Tables._openRewardConfig.Rows.FirstOrDefault(step => (int)step.f_value == days)
+        );
         Refusal.UnlessFirstClaim(round.Milestones, step.f_index, round.Streak >= days);
         return DescribeCollection(visit, visit.Give([new Lot(step.openRewardHave.id, step.openRewardHave.num)]));
     }
@@ -160,12 +162,16 @@ static class SurpriseBoxes
     static IEnumerable<SurprisedBoxInfo> Boxes(Visit visit, int type) =>
         visit.Tables._surprisedBoxConfig.Rows.Where(box => box.f_type == type).OrderBy(box => box.f_stage);
 
-    static SurprisedBoxInfo? NextPaid(Visit visit) => Boxes(visit, PaidType).FirstOrDefault(box => !IsOpened(visit, box));
+    static SurprisedBoxInfo? NextPaid(Visit visit) =>
+        Boxes(visit, PaidType).FirstOrDefault(box => !IsOpened(visit, box));
 
     static bool IsOpened(Visit visit, SurprisedBoxInfo box) => visit.Account.Surprise.Opened.Contains(box.f_box_id);
 
-    static bool IsEarned(Visit visit, SurprisedBoxInfo free) => NextPaid(visit) is not { } next || free.f_stage < next.f_stage;
+    static bool IsEarned(Visit visit, SurprisedBoxInfo free) =>
+        NextPaid(visit) is not { } next || free.f_stage < next.f_stage;
 
     static string Spell(List<SurprisedBoxHave> entries) =>
-        entries.Count == 0 ? "0" : string.Join('/', entries.Select(entry => $"{entry.id},{entry.num},{entry.probability}"));
+        entries.Count == 0
+            ? "0"
+            : string.Join('/', entries.Select(entry => $"{entry.id},{entry.num},{entry.probability}"));
 }

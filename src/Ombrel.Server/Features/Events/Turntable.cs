@@ -25,7 +25,9 @@ static class Turntable
     public static Product? AsProduct(Visit visit, PayInfo pay)
     {
         var allowed = OrdinarySpins + (Vip.Level(visit) >= VipLevelNeeded ? VipSpins : 0);
-        return pay.id == PayId ? new(visit.Account.Turntable.Spins < allowed, () => Spin(visit), IsFetched: true) : null;
+        return pay.id == PayId
+            ? new(visit.Account.Turntable.Spins < allowed, () => Spin(visit), IsFetched: true)
+            : null;
     }
 
     public static object Show(Visit visit) =>
@@ -44,9 +46,17 @@ static class Turntable
     /// <summary>The reply lists the base prize, which the client multiplies for itself.</summary>
     static object Spin(Visit visit)
     {
-        var multiple = visit.Luck("turntable").Pick(visit.Tables._turntableConfig.Rows, row => row.f_probability).f_multiple;
+        var multiple = visit
+            .Luck("turntable")
+            .Pick(visit.Tables._turntableConfig.Rows, row => row.f_probability)
+            .f_multiple;
         visit.Give(Prize(visit).Times(multiple));
-        return new { currentPickedTimes = ++visit.Account.Turntable.Spins, multiple, items = new[] { Prize(visit) } };
+        return new
+        {
+            currentPickedTimes = ++visit.Account.Turntable.Spins,
+            multiple,
+            items = new[] { Prize(visit) },
+        };
     }
 
     static Lot Prize(Visit visit) => Lot.Of(visit.Tables._payConfig[PayId].awardList[0]);

@@ -76,7 +76,7 @@ static class BoxStages
                 return new
                 {
                     id = star.indexId,
-                    state = Wire.ClaimState(IsReached(star, best), best.Rewards.Contains(star.indexId)),
+                    state = Wire.StateOf(IsReached(star, best), best.Rewards.Contains(star.indexId)),
                     value = star.type == ClearStar ? Convert.ToInt32(best.Cleared) : best.TotalKills,
                 };
             }),

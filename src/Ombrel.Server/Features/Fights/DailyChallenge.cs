@@ -18,11 +18,6 @@ static class DailyChallenge
     const int FirstDebuff = 9001;
     const int ModifiersOfAKind = 6;
 
-    // Unlike every other claim state of the protocol.
-    const int Locked = 0;
-    const int Claimed = 1;
-    const int Claimable = 2;
-
     public static DailyChallengeDay Draw(Visit visit)
     {
         var luck = visit.Luck("daily challenge");
@@ -38,14 +33,19 @@ static class DailyChallenge
     {
         var day = visit.Today.Challenge;
         int State(StageRewardInfo chest) =>
-            day.Chests.Contains(chest.indexId) ? Claimed
-            : IsReached(day, chest) ? Claimable
-            : Locked;
+            day.Chests.Contains(chest.indexId) ? DailyChestState.Claimed
+            : IsReached(day, chest) ? DailyChestState.Claimable
+            : DailyChestState.Locked;
         var chests = visit.Tables._dailyStageRewardConfig.GetInfoList(day.StageId);
         return new
         {
             fightCnt = day.Fights.Used,
-            stage = new { id = day.StageId, useTime = day.BestSeconds, isPass = day.Passed },
+            stage = new
+            {
+                id = day.StageId,
+                useTime = day.BestSeconds,
+                isPass = day.Passed,
+            },
             continueSeconds = visit.Now.SecondsToMidnight,
             deBuffer = day.Debuff,
             buffer = day.Buff,

@@ -47,7 +47,7 @@ static class FightReports
     public static List<Lot> ReadLots(Visit visit, List<Body> entries)
     {
         var lots = entries.ConvertAll(entry => new Lot(entry.Int("id"), entry.Int("num", max: LargestLot)));
-        var objects = lots.Where(lot => Item.IsEquipment(lot.Id) || Item.IsPet(lot.Id)).Sum(lot => (long)lot.Num);
+        var objects = lots.Where(lot => ItemId.IsEquipment(lot.Id) || ItemId.IsPet(lot.Id)).Sum(lot => (long)lot.Num);
         Refusal.Unless(objects <= MostPiecesAndPets, Refused.Malformed);
         Refusal.Unless(lots.All(lot => visit.Tables._itemConfig.GetInfo(lot.Id) is not null));
         return lots;
@@ -59,14 +59,14 @@ static class FightReports
         Refusal.Unless(type is NormalFight or DailyFight, Refused.Malformed);
         if (type == DailyFight)
             visit.Today.Challenge.Fights.Use(visit.Common.dailyFireTimes, visit.Now);
-        visit.Take(Item.Stamina, type == DailyFight ? visit.Common.dailyFirePowNum : visit.Common.playGamePowPay);
+        visit.Take(ItemId.Stamina, type == DailyFight ? visit.Common.dailyFirePowNum : visit.Common.playGamePowPay);
         ForgetLastResult(visit);
     }
 
     static void Revive(Visit visit, Body info)
     {
         if (info.Int("type", ReviveByAd, ReviveByDiamonds) == ReviveByDiamonds)
-            visit.Take(Item.Diamond, visit.Common.resurrectionPay);
+            visit.Take(ItemId.Diamond, visit.Common.resurrectionPay);
     }
 
     /// <summary>Results have no id, and a client resends one whose reply it lost.</summary>
@@ -88,7 +88,7 @@ static class FightReports
         if (kind == BoxStageEvent)
         {
             BoxStages.Record(visit, fight);
-            visit.Give(new Lot(Item.Gold, info.Int("goldNum", max: LargestLot)));
+            visit.Give(new Lot(ItemId.Gold, info.Int("goldNum", max: LargestLot)));
         }
         else
         {

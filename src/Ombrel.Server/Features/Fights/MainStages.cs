@@ -39,7 +39,9 @@ static class MainStages
         var reward = Refusal.UnlessFound(visit.Tables._stageRewardConfig.GetInfo(body.Int("index")));
         var best = Best(visit, reward.chapterId);
         var reached =
-            reward.type == SurvivalReward ? best.Seconds >= reward.timeCondition : reward.chapterId < visit.FurthestStage;
+            reward.type == SurvivalReward
+                ? best.Seconds >= reward.timeCondition
+                : reward.chapterId < visit.FurthestStage;
         Refusal.UnlessFirstClaim(best.Rewards, reward.indexId, reached);
         return visit.Award(reward.passAward);
     }
@@ -49,7 +51,9 @@ static class MainStages
         var (stageId, tier) = (body.Int("stageId"), body.Int("challenge", 1, ChallengeTiers));
         var (best, stage) = (Best(visit, stageId), visit.Tables._stageConfig[stageId]);
         Refusal.UnlessFirstClaim(best.ChallengeRewards, tier, best.ChallengeTier >= tier);
-        return visit.Award(new[] { stage.difficulityAward_1, stage.difficulityAward_2, stage.difficulityAward_3 }[tier - 1]);
+        return visit.Award(
+            new[] { stage.difficulityAward_1, stage.difficulityAward_2, stage.difficulityAward_3 }[tier - 1]
+        );
     }
 
     static object Describe(int stageId, StageBest best) =>

@@ -12,13 +12,6 @@ static class TimeBoxes
     const int PriceBlock = 720; // seconds of waiting that cost a box's addSpeedPay
     const int MostPriceBlocks = 250;
 
-    enum State
-    {
-        Waiting,
-        Unlocking,
-        Ready,
-    }
-
     enum Operation
     {
         Unlock = 1,
@@ -67,22 +60,22 @@ static class TimeBoxes
         switch (operation)
         {
             case Operation.Open or Operation.OpenNow:
-                Refusal.Unless(state == State.Ready || operation == Operation.OpenNow);
+                Refusal.Unless(state == TimeBoxState.Ready || operation == Operation.OpenNow);
                 return Open(visit, box, row);
             case Operation.Unlock:
-                Refusal.Unless(state == State.Waiting, Refused.AlreadyDone);
+                Refusal.Unless(state == TimeBoxState.Waiting, Refused.AlreadyDone);
                 Refusal.Unless(boxes.All(other => other.ReadyAt is null));
                 var cut = Vip.Privilege(visit, VipPrivilege.BoxTimeCut);
                 box.ReadyAt = visit.Now.After(row.lockTime * (100 - cut) / 100);
                 break;
             case Operation.Upgrade:
                 Refusal.Unless(!box.Upgraded, Refused.AlreadyDone);
-                Refusal.Unless(state == State.Waiting && box.BoxId < visit.Tables._petBoxConfig.GetMaxBoxId());
+                Refusal.Unless(state == TimeBoxState.Waiting && box.BoxId < visit.Tables._petBoxConfig.GetMaxBoxId());
                 visit.Today.BoxUpgrades.Use(visit.Common.boxUpgradeTime, visit.Now);
                 (box.BoxId, box.Upgraded) = (box.BoxId + 1, true);
                 break;
             case Operation.SpeedUp:
-                Refusal.Unless(state != State.Waiting); // it may have got ready while the ad played
+                Refusal.Unless(state != TimeBoxState.Waiting); // it may have got ready while the ad played
                 visit.Today.BoxSpeedUps.Use(visit.Common.boxAccelerateTime, visit.Now);
                 box.ReadyAt -= visit.Common.boxAccelerateValue * 1000L;
                 break;
@@ -95,12 +88,12 @@ static class TimeBoxes
         Refusal.Unless(Pets.FreeCells(visit) > 0, Refused.LimitReached);
         var blocks = StateOf(visit, box) switch
         {
-            State.Waiting => row.lockTime / PriceBlock,
-            State.Unlocking => Math.Min(MostPriceBlocks, 1 + (SecondsLeft(visit, box) - 1) / PriceBlock),
+            TimeBoxState.Waiting => row.lockTime / PriceBlock,
+            TimeBoxState.Unlocking => Math.Min(MostPriceBlocks, 1 + (SecondsLeft(visit, box) - 1) / PriceBlock),
             _ => 0,
         };
         var payDiamond = blocks * row.addSpeedPay;
-        visit.Take(Item.Diamond, payDiamond);
+        visit.Take(ItemId.Diamond, payDiamond);
         visit.Account.BoxStages.Boxes.Remove(box);
         visit.Count(Deed.TimeBoxesOpened);
         return new { items = visit.Give(Contents(visit, row)), payDiamond };
@@ -111,7 +104,7 @@ static class TimeBoxes
         var (luck, filling) = (visit.Luck("time box"), visit.Sheets.TimeBoxes[row.boxId]);
         foreach (var lot in filling.Always)
             yield return lot;
-        yield return new(luck.Pick(Item.Coupons), filling.Coupons);
+        yield return new(luck.Pick(Armoury.Slots), filling.Coupons);
 
         for (var i = 0; i < filling.Pieces; i++)
         {
@@ -136,12 +129,12 @@ static class TimeBoxes
 
     static int SecondsLeft(Visit visit, HeldBox box) => box.ReadyAt is { } at ? visit.Now.SecondsUntil(at) : -1;
 
-    static State StateOf(Visit visit, HeldBox box) =>
+    static int StateOf(Visit visit, HeldBox box) =>
         SecondsLeft(visit, box) switch
         {
-            < 0 => State.Waiting,
-            0 => State.Ready,
-            _ => State.Unlocking,
+            < 0 => TimeBoxState.Waiting,
+            0 => TimeBoxState.Ready,
+            _ => TimeBoxState.Unlocking,
         };
 
     static object Describe(Visit visit, HeldBox box) =>
@@ -149,7 +142,7 @@ static class TimeBoxes
         {
             box.BoxId,
             boxInsId = box.Id,
-            state = (int)StateOf(visit, box),
+            state = StateOf(visit, box),
             completeSeconds = SecondsLeft(visit, box),
             lvUp = box.Upgraded ? 1 : 0,
         };

@@ -30,12 +30,15 @@ static class Catalogue
 
     static bool IsDiamondPack(PayInfo pay) => pay.id is > 100 and < 200;
 
-    static bool IsDoubled(Visit visit, PayInfo pay) => pay.isFirstDouble && !visit.Account.Purchases.Ever.Contains(pay.id);
+    static bool IsDoubled(Visit visit, PayInfo pay) =>
+        pay.isFirstDouble && !visit.Account.Purchases.Ever.Contains(pay.id);
 
     static Product? DiamondPack(Visit visit, PayInfo pay)
     {
         var factor = IsDoubled(visit, pay) ? 2 : 1;
-        return IsDiamondPack(pay) ? new(true, () => visit.Award(Lot.Of(pay.awardList).Select(lot => lot.Times(factor)))) : null;
+        return IsDiamondPack(pay)
+            ? new(true, () => visit.Award(Lot.Of(pay.awardList).Select(lot => lot.Times(factor))))
+            : null;
     }
 
     /// <summary>Only the device knows when these are due, so they are always on sale.</summary>

@@ -11,7 +11,12 @@ static class FirstGift
 
     public static Product? AsProduct(Visit visit, PayInfo pay) =>
         pay.id == PayId
-            ? Product.Of(visit, pay.awardList, !IsBought(visit), () => visit.Account.Purchases.FirstGiftDay = visit.Now.Day)
+            ? Product.Of(
+                visit,
+                pay.awardList,
+                !IsBought(visit),
+                () => visit.Account.Purchases.FirstGiftDay = visit.Now.Day
+            )
             : null;
 
     public static object Show(Visit visit) =>
@@ -21,7 +26,7 @@ static class FirstGift
             stateList = visit.Tables._firstGiftConfig.Keys.Select(index => new
             {
                 index,
-                state = Wire.ClaimState(IsReached(visit, index), visit.Account.Purchases.FirstGiftDays.Contains(index)),
+                state = Wire.StateOf(IsReached(visit, index), visit.Account.Purchases.FirstGiftDays.Contains(index)),
             }),
         };
 

@@ -20,11 +20,15 @@ static class Funds
 
     public static bool HasClaim(Visit visit) =>
         visit.Tables._foundationConfig.Rows.Any(step =>
-            new[] { Free, Silver, Gold }.Any(track => IsOpen(visit, step.roundId, track) && State(visit, step, track) == 1)
+            new[] { Free, Silver, Gold }.Any(track =>
+                IsOpen(visit, step.roundId, track) && State(visit, step, track) == ClaimState.Claimable
+            )
         );
 
     public static Product? AsProduct(Visit visit, PayInfo pay) =>
-        PayIds.ContainsValue(pay.id) ? Product.Of(visit, pay.awardList, !visit.Account.Purchases.Ever.Contains(pay.id)) : null;
+        PayIds.ContainsValue(pay.id)
+            ? Product.Of(visit, pay.awardList, !visit.Account.Purchases.Ever.Contains(pay.id))
+            : null;
 
     public static object Show(Visit visit, Body body)
     {
@@ -60,5 +64,5 @@ static class Funds
     static SortedSet<int> Claimed(Visit visit, int track) => visit.Account.Purchases.FundClaims.Ensure(track);
 
     static int State(Visit visit, FoundationInfo step, int track) =>
-        Wire.ClaimState(visit.Account.RoleLevel >= step.roleLv, Claimed(visit, track).Contains(step.index));
+        Wire.StateOf(visit.Account.RoleLevel >= step.roleLv, Claimed(visit, track).Contains(step.index));
 }

@@ -21,7 +21,9 @@ static class GiftPages
     {
         var purchases = visit.Account.Purchases;
         return Packs(visit).Any(pack => pack.payType != ForMoney && !Taken(visit, pack.pageId).Contains(pack.id))
-            || visit.Sheets.Rules.RechargeDays.Except(purchases.RechargeRewards).Any(day => day <= purchases.RechargeDays);
+            || visit
+                .Sheets.Rules.RechargeDays.Except(purchases.RechargeRewards)
+                .Any(day => day <= purchases.RechargeDays);
     }
 
     public static Product? AsProduct(Visit visit, int payId) =>
@@ -46,7 +48,10 @@ static class GiftPages
     public static object TakeUnpaid(Visit visit, Body body)
     {
         var id = body.Int("fIndex");
-        return Take(visit, Refusal.UnlessFound(Packs(visit).FirstOrDefault(pack => pack.id == id && pack.payType != ForMoney)));
+        return Take(
+            visit,
+            Refusal.UnlessFound(Packs(visit).FirstOrDefault(pack => pack.id == id && pack.payType != ForMoney))
+        );
     }
 
     public static object ClaimRechargeDay(Visit visit, Body body)
@@ -68,7 +73,7 @@ static class GiftPages
 
         // A pack counts its gold in hours of offline earnings.
         var hourly = OfflineEarnings.Rates(visit).goldEarn;
-        var goods = Lot.Of(pack.awardList).Select(lot => lot.Id == Item.Gold ? lot.Times(hourly) : lot);
+        var goods = Lot.Of(pack.awardList).Select(lot => lot.Id == ItemId.Gold ? lot.Times(hourly) : lot);
         return new { items = visit.Give(goods), buyDayGiftCount = visit.Account.Purchases.RechargeDays };
     }
 
@@ -77,5 +82,6 @@ static class GiftPages
 
     static SortedSet<int> Taken(Visit visit, int page) => visit.Account.Purchases.GiftPages[page].Taken;
 
-    static Period Period(Visit visit, int page) => page == Monthly ? visit.Now.Month : visit.Now.Every(page == Weekly ? 7 : 1);
+    static Period Period(Visit visit, int page) =>
+        page == Monthly ? visit.Now.Month : visit.Now.Every(page == Weekly ? 7 : 1);
 }

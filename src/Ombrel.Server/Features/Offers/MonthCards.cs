@@ -12,7 +12,10 @@ static class MonthCards
         Running(visit).Any(card => !visit.Today.MonthCards.Contains(card.index));
 
     public static int OfflinePercent(Visit visit) =>
-        Running(visit).SelectMany(card => card.awardList).Where(perk => perk.itemId == OfflineBonus).Sum(perk => perk.number);
+        Running(visit)
+            .SelectMany(card => card.awardList)
+            .Where(perk => perk.itemId == OfflineBonus)
+            .Sum(perk => perk.number);
 
     public static Product? AsProduct(Visit visit, PayInfo pay) =>
         visit.Tables._monthConfig.GetInfo(pay.id - PayIdBase) is { index: var card }
@@ -39,7 +42,7 @@ static class MonthCards
     {
         var card = Refusal.UnlessFound(visit.Tables._monthConfig.GetInfo(body.Int("mothType")));
         Refusal.UnlessFirstClaim(visit.Today.MonthCards, card.index, DaysLeft(visit, card.index) > 0);
-        return visit.Award(new Lot(Item.Diamond, card.diamondAward));
+        return visit.Award(new Lot(ItemId.Diamond, card.diamondAward));
     }
 
     static IEnumerable<MonthInfo> Running(Visit visit) =>

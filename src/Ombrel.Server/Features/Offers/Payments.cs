@@ -17,10 +17,10 @@ static class Payments
         var purchases = visit.Account.Purchases;
         purchases.Ever.Add(payId);
 
-        var points = (int)Math.Ceiling(decimal.Parse(visit.Tables._payConfig[payId].price) * visit.Sheets.Rules.PointsPerYuan);
+        var points = (int)
+            Math.Ceiling(decimal.Parse(visit.Tables._payConfig[payId].price) * visit.Sheets.Rules.PointsPerYuan);
         purchases.VipExperience += points;
         visit.Account.Leaderboard.Score += points;
-        visit.Count(Deed.Purchases);
 
         if (!product.IsFetched)
             return product.Deliver();

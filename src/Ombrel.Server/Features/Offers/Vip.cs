@@ -20,11 +20,15 @@ static class Vip
         visit.Tables.vipLevelConfig.Rows.Count(level => level.f_exp <= visit.Account.Purchases.VipExperience);
 
     public static int Privilege(Visit visit, VipPrivilege privilege) =>
-        visit.Tables.vipLevelConfig.GetInfo(Level(visit))?.f_privilege.Find(entry => entry.id == (int)privilege)?.num ?? 0;
+        visit.Tables.vipLevelConfig.GetInfo(Level(visit))?.f_privilege.Find(entry => entry.id == (int)privilege)?.num
+        ?? 0;
 
     public static Product? AsProduct(Visit visit, PayInfo pay)
     {
-        if (visit.Tables.vipLevelConfig.Rows.FirstOrDefault(row => row.f_gift_id == pay.id) is not { f_viplv: var level })
+        if (
+            visit.Tables.vipLevelConfig.Rows.FirstOrDefault(row => row.f_gift_id == pay.id)
+            is not { f_viplv: var level }
+        )
             return null;
         var bought = visit.Account.Purchases.VipGifts;
         object Deliver()
@@ -62,7 +66,8 @@ static class Vip
         }
     }
 
-    static object Reply(Visit visit, IEnumerable<Lot> goods) => new { pickedRecords = Records(visit), items = visit.Give(goods) };
+    static object Reply(Visit visit, IEnumerable<Lot> goods) =>
+        new { pickedRecords = Records(visit), items = visit.Give(goods) };
 
     static object Records(Visit visit)
     {
@@ -71,8 +76,8 @@ static class Vip
         {
             giftId = row.f_gift_id,
             level = row.f_viplv,
-            expPickupStatus = Wire.ClaimState(row.f_viplv <= reached, purchases.VipRewards.Contains(row.f_viplv)),
-            giftPickupStatus = Wire.ClaimState(row.f_viplv <= reached, purchases.VipGifts.Contains(row.f_viplv)),
+            expPickupStatus = Wire.StateOf(row.f_viplv <= reached, purchases.VipRewards.Contains(row.f_viplv)),
+            giftPickupStatus = Wire.StateOf(row.f_viplv <= reached, purchases.VipGifts.Contains(row.f_viplv)),
             vipUpLvTip = row.f_viplv <= reached && !purchases.VipAnnounced.Contains(row.f_viplv) ? 1 : 0,
         });
     }

@@ -11,11 +11,11 @@ static class Profile
     {
         var (account, levels) = (visit.Account, visit.Tables._levelConfig);
         var level = levels[account.RoleLevel];
-        var rises = account.RoleLevel < levels.Count && visit.Amount(Item.Experience) >= level.exp;
+        var rises = account.RoleLevel < levels.Count && visit.Amount(ItemId.RoleExp) >= level.exp;
         var rewards = visit.Give(rises ? Lot.Of(level.passAward) : []);
         if (rises)
         {
-            visit.Take(Item.Experience, level.exp);
+            visit.Take(ItemId.RoleExp, level.exp);
             account.RoleLevel++;
         }
         return new { addLv = rises ? 1 : 0, rewards = rewards.ConvertAll(lot => new { f_itemid = lot.Id, lot.Num }) };
@@ -42,7 +42,9 @@ static class Profile
             return null;
         }
 
-        var steps = texts.SelectMany(text => text.Split(',', StringSplitOptions.RemoveEmptyEntries)).Select(Body.Number);
+        var steps = texts
+            .SelectMany(text => text.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            .Select(Body.Number);
         var known = steps.Where(id => Enum.IsDefined((Enums.GuideStep)id) || Enum.IsDefined((Enums.GuideStepEnum)id));
         visit.Account.Guide = string.Concat(known.Distinct().Order().Select(id => $"{id},"));
         return null;

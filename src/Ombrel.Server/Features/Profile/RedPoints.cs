@@ -22,7 +22,7 @@ static class RedPoints
         var reply = new Dictionary<string, object>
         {
             ["maxStrength"] = visit.Common.maxStrength,
-            ["strength"] = visit.Amount(Item.Stamina),
+            ["strength"] = visit.Amount(ItemId.Stamina),
             ["strengthSeconds"] = Stamina.SecondsToNextPoint(visit),
         };
         foreach (var module in body.Ints("modules").Distinct())

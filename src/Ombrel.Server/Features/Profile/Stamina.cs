@@ -15,7 +15,7 @@ static class Stamina
         account.StaminaSince = Math.Min(account.StaminaSince, visit.Now.Millis); // the clock may have been set back
         var points = Math.Min(Missing(visit), visit.Now.SecondsSince(account.StaminaSince) / step);
         account.StaminaSince += points * step * 1000L;
-        visit.Give(new Lot(Item.Stamina, points));
+        visit.Give(new Lot(ItemId.Stamina, points));
     }
 
     public static void BeforeSpending(Visit visit)
@@ -36,13 +36,13 @@ static class Stamina
         if (body.Int("type", ByAd, ByDiamonds) == ByAd)
         {
             today.StaminaByAd.Use(common.strengthAdBuyNum, visit.Now);
-            visit.Give(new Lot(Item.Stamina, Math.Min(common.strengthAdBuyValue, Missing(visit))));
+            visit.Give(new Lot(ItemId.Stamina, Math.Min(common.strengthAdBuyValue, Missing(visit))));
         }
         else
         {
             today.StaminaByDiamonds.Use(common.strengthBuyNum, visit.Now);
-            visit.Take(Item.Diamond, common.strengthBuyPay);
-            visit.Give(new Lot(Item.Stamina, common.strengthBuyValue));
+            visit.Take(ItemId.Diamond, common.strengthBuyPay);
+            visit.Give(new Lot(ItemId.Stamina, common.strengthBuyValue));
         }
         visit.Count(Deed.StaminaTopUps);
         return new
@@ -52,5 +52,5 @@ static class Stamina
         };
     }
 
-    static int Missing(Visit visit) => Math.Max(0, visit.Common.maxStrength - visit.Amount(Item.Stamina));
+    static int Missing(Visit visit) => Math.Max(0, visit.Common.maxStrength - visit.Amount(ItemId.Stamina));
 }

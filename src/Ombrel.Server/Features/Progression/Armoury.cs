@@ -11,6 +11,9 @@ public sealed class OwnedPiece
 /// <summary>The equipment bag: wearing, levelling and taking levels back.</summary>
 static class Armoury
 {
+    /// <summary>The equipment slots, whose numbers are also the item ids of their coupons.</summary>
+    public static readonly int[] Slots = [101, 102, 103, 104, 105, 106];
+
     const int OneLevel = 1;
     const int Decompose = 2;
     const int AllLevels = 3;
@@ -30,7 +33,13 @@ static class Armoury
     public static EquipmentInfo Row(Visit visit, OwnedPiece piece) => visit.Tables._equipmentConfig[piece.EquipmentId];
 
     public static object Describe(IEnumerable<OwnedPiece> pieces) =>
-        pieces.Select(piece => new { piece.Id, piece.EquipmentId, lv = piece.Level, isWear = piece.Worn });
+        pieces.Select(piece => new
+        {
+            piece.Id,
+            piece.EquipmentId,
+            lv = piece.Level,
+            isWear = piece.Worn,
+        });
 
     public static object Work(Visit visit, Body body)
     {
@@ -48,9 +57,9 @@ static class Armoury
     public static object? Wear(Visit visit, Body body)
     {
         var ids = body.Ints("wearList");
-        Refusal.Unless(ids.Count == Item.Coupons.Length, Refused.Malformed);
+        Refusal.Unless(ids.Count == Armoury.Slots.Length, Refused.Malformed);
         visit.Account.Equipment.ForEach(piece => piece.Worn = false);
-        foreach (var (id, slot) in ids.Zip(Item.Coupons).Where(entry => entry.First != 0))
+        foreach (var (id, slot) in ids.Zip(Armoury.Slots).Where(entry => entry.First != 0))
         {
             var piece = Find(visit, id);
             Refusal.Unless((int)Row(visit, piece).type == slot);
@@ -88,6 +97,6 @@ static class Armoury
     static Lot[] Cost(Visit visit, OwnedPiece piece, int fromLevel)
     {
         var step = visit.Tables._equipmentGradeConfig[fromLevel];
-        return [new(Item.Gold, step.goldNum), new((int)Row(visit, piece).type, step.drawingNum)];
+        return [new(ItemId.Gold, step.goldNum), new((int)Row(visit, piece).type, step.drawingNum)];
     }
 }

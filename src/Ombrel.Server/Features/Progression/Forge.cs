@@ -70,8 +70,10 @@ static class Forge
 
         return (master.quality, master.qualityLevel) switch
         {
+
             (<= Enums.EquipmentQuality.Blue, _)
-            or (Enums.EquipmentQuality.Purple, 2)
+            or
+            (Enums.EquipmentQuality.Purple, 2)
             or (Enums.EquipmentQuality.Orange, 3) => material == master,
             (Enums.EquipmentQuality.Purple, <= 1) => Sibling(master.qualityLevel),
             (Enums.EquipmentQuality.Orange, <= 2) or (Enums.EquipmentQuality.Red, <= 3) => Sibling(0),

@@ -19,7 +19,7 @@ static class Heroes
     public static void Found(Visit visit) => visit.Account.Heroes.Ensure(visit.Account.HeroInUse).Grade = 1;
 
     public static void AddDress(Visit visit, int dressId) =>
-        visit.Account.Heroes.Ensure(Item.HeroOfDress(dressId)).Dresses.Add(dressId);
+        visit.Account.Heroes.Ensure(ItemId.HeroOfDress(dressId)).Dresses.Add(dressId);
 
     /// <summary>Lists the locked heroes too: the client drops pieces of a hero that it has not heard of.</summary>
     public static object Show(Visit visit) =>
@@ -27,7 +27,7 @@ static class Heroes
         {
             heroes = visit.Tables._heroConfig.Keys.Select(id => Describe(visit, id, visit.Account.Heroes.Ensure(id))),
             useHero = visit.Account.HeroInUse,
-            heroCoin = visit.Amount(Item.HeroCoin),
+            heroCoin = visit.Amount(ItemId.HeroCoin),
         };
 
     public static object? Use(Visit visit, Body body)
@@ -55,7 +55,7 @@ static class Heroes
         Refusal.Unless(grade <= grades.Count, Refused.LimitReached);
         Refusal.Unless(hero.Grade == 0 || hero.Level >= grades[hero.Grade - 1].levelLimit);
         hero.Grade = grade;
-        return new { consume = visit.Charge(new Lot(Item.HeroPiece(id), grades[grade - 1].costNum)), grade };
+        return new { consume = visit.Charge(new Lot(ItemId.PieceOfHero(id), grades[grade - 1].costNum)), grade };
     }
 
     public static object RaiseLevel(Visit visit, Body body)
@@ -65,7 +65,7 @@ static class Heroes
         var lv = NextStep(body.Int("lv"), hero.Level);
         var limit = Math.Min(levels.Count, visit.Tables._heroConfig[id, hero.Grade].levelLimit);
         Refusal.Unless(lv <= limit, Refused.LimitReached);
-        var consume = visit.Charge(new Lot(Item.HeroCoin, levels[hero.Level].costNum));
+        var consume = visit.Charge(new Lot(ItemId.HeroCoin, levels[hero.Level].costNum));
         hero.Level = lv;
         visit.Count(Deed.HeroLevelUps);
         return new { consume, lv };
@@ -97,7 +97,7 @@ static class Heroes
             dress2 = hero.Wearing[1],
             dress3 = hero.Wearing[2],
             isUnlock = hero.Grade > 0,
-            heroPart = visit.Amount(Item.HeroPiece(id)),
+            heroPart = visit.Amount(ItemId.PieceOfHero(id)),
             dressList = hero.Dresses,
         };
 }

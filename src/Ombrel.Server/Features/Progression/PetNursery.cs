@@ -44,7 +44,10 @@ static class PetNursery
         Refusal.Unless(main.Pet != other.Pet);
         Pets.Remove(visit, other.Pet);
         var common = visit.Common;
-        visit.Take(Item.Diamond, main.Kept * common.mainSpecialAttKeep.number + other.Kept * common.otherSpecialAttKeep.number);
+        visit.Take(
+            ItemId.Diamond,
+            main.Kept * common.mainSpecialAttKeep.number + other.Kept * common.otherSpecialAttKeep.number
+        );
 
         var (pet, luck) = (main.Pet, visit.Luck("pet compose"));
         List<int> Inherit(List<int> kept, IEnumerable<int> pool, int slots, Func<int, int> kind)
@@ -69,7 +72,6 @@ static class PetNursery
         var rules = Pets.Rules(visit, pet.PetId);
         var coins = pet.Coins + other.Pet.Coins - Pets.Rules(visit, other.Pet.PetId).decomposePiece;
         pet.Coins = Math.Clamp(coins, rules.pieceNum, rules.pieceNum * rules.levelLimit);
-        visit.Count(Deed.PetMerges);
         return Pets.Describe(visit, pet);
     }
 

@@ -26,7 +26,7 @@ static class Pets
         new
         {
             currentPet = visit.Account.Pets.Fighting,
-            petCoin = visit.Amount(Item.PetCoin),
+            petCoin = visit.Amount(ItemId.PetCoin),
             packageCellNum = visit.Account.Pets.Cells,
             petBagList = visit.Account.Pets.All.Select(pet => Describe(visit, pet)),
         };
@@ -55,10 +55,15 @@ static class Pets
         var (rules, before) = (Rules(visit, pet.PetId), Level(visit, pet));
         var coins = Math.Min(body.Int("coinNum", min: 1), rules.pieceNum * rules.levelLimit - pet.Coins);
         Refusal.Unless(coins > 0, Refused.LimitReached);
-        var consumeItems = visit.Charge(new Lot(Item.PetCoin, coins));
+        var consumeItems = visit.Charge(new Lot(ItemId.PetCoin, coins));
         pet.Coins += coins;
         visit.Count(Deed.PetLevelUps, Level(visit, pet) - before);
-        return new { lv = Level(visit, pet), coin = pet.Coins, consumeItems };
+        return new
+        {
+            lv = Level(visit, pet),
+            coin = pet.Coins,
+            consumeItems,
+        };
     }
 
     public static object Decompose(Visit visit, Body body)
@@ -69,8 +74,8 @@ static class Pets
         var rules = pets.ConvertAll(pet => Rules(visit, pet.PetId));
         return new
         {
-            consumeItems = visit.Charge(new Lot(Item.Gold, rules.Sum(rule => rule.decomposeGold))),
-            addItems = visit.Give([new Lot(Item.PetCoin, rules.Sum(rule => rule.decomposePiece))]),
+            consumeItems = visit.Charge(new Lot(ItemId.Gold, rules.Sum(rule => rule.decomposeGold))),
+            addItems = visit.Give([new Lot(ItemId.PetCoin, rules.Sum(rule => rule.decomposePiece))]),
         };
     }
 
@@ -92,7 +97,7 @@ static class Pets
     public static object OpenCell(Visit visit)
     {
         Refusal.Unless(++visit.Account.Pets.Cells <= visit.Common.limitPackageCellNum, Refused.LimitReached);
-        return new { consumeItems = visit.Charge(new Lot(Item.Diamond, visit.Common.lockCellPrice.number)) };
+        return new { consumeItems = visit.Charge(new Lot(ItemId.Diamond, visit.Common.lockCellPrice.number)) };
     }
 
     public static object OpenSlot(Visit visit, Body body)
@@ -103,7 +108,7 @@ static class Pets
                 ? (++pet.SkillSlots, Rules(visit, pet.PetId).skillLockList.Count)
                 : (++pet.SpecialSlots, visit.Sheets.Rules.PetSpecialSlots);
         Refusal.Unless(currentSize <= limit, Refused.LimitReached);
-        var consumeItems = visit.Charge(new Lot(Item.Diamond, visit.Common.openSAttPosition.number));
+        var consumeItems = visit.Charge(new Lot(ItemId.Diamond, visit.Common.openSAttPosition.number));
         return new { currentSize, consumeItems };
     }
 

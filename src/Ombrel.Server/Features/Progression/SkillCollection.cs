@@ -31,7 +31,12 @@ static class SkillCollection
             skillState = State(entry.Value, NormalForm),
             buffState = 0,
             redSkillState = State(entry.Value, EvolvedForm),
-            state = State(entry.Value, BothForms) is > 0 and var reached ? reached + 2 : 0, // 3 claimable, 4 claimed
+            state = State(entry.Value, BothForms) switch
+            {
+                ClaimState.Claimed => SkillSetState.Claimed,
+                ClaimState.Claimable => SkillSetState.Claimable,
+                _ => SkillSetState.Pending,
+            },
         });
 
     public static object Claim(Visit visit, Body body)
@@ -44,7 +49,7 @@ static class SkillCollection
     }
 
     static int State(CollectedSkill skill, int type) =>
-        Wire.ClaimState(IsReached(skill, type), skill.Claimed.Contains(type));
+        Wire.StateOf(IsReached(skill, type), skill.Claimed.Contains(type));
 
     static bool IsReached(CollectedSkill skill, int type) =>
         type switch

@@ -31,7 +31,10 @@ static class Chests
         {
             boxList = visit.Tables._boxConfig.Rows.Select(chest =>
             {
-                var (guarantee, luck) = (visit.Sheets.Guarantees[chest.boxId], visit.Account.Shop.Chests.Ensure(chest.boxId));
+                var (guarantee, luck) = (
+                    visit.Sheets.Guarantees[chest.boxId],
+                    visit.Account.Shop.Chests.Ensure(chest.boxId)
+                );
                 return new
                 {
                     chest.boxId,
@@ -81,7 +84,7 @@ static class Chests
         {
             var price = opening == Opening.Ten ? chest.buyTenPrice : chest.buyPrice;
             Refusal.Unless(price > 0);
-            visit.Take(Item.Diamond, price);
+            visit.Take(ItemId.Diamond, price);
         }
     }
 

@@ -54,7 +54,7 @@ static class DailyShop
         {
             var lot = new Lot(Draw(row.awardList), Draw(row.numberList));
             var prices = visit.Sheets.ShopPrices[ShopPrice.GoodsOf(lot.Id, visit.Tables)];
-            var each = row.payType == Item.Gold ? prices.Gold : prices.Diamonds;
+            var each = row.payType == ItemId.Gold ? prices.Gold : prices.Diamonds;
             visit.Today.Goods.Add(
                 row.positionId == GiftSlot
                     ? ShopGood.At(row.index, lot, fullPrice: 0, discount: 10)

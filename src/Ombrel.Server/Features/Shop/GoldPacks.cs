@@ -28,7 +28,13 @@ static class GoldPacks
                             cd = gifts.Wait(visit.Now),
                             state = gifts.Used == 0 ? Free : ByAd,
                         }
-                        : new { pack.index, enableBuyCnt = Unlimited, cd = 0, state = ByDiamonds }
+                        : new
+                        {
+                            pack.index,
+                            enableBuyCnt = Unlimited,
+                            cd = 0,
+                            state = ByDiamonds,
+                        }
                 ),
         };
     }
@@ -40,9 +46,9 @@ static class GoldPacks
         if (pack.positionId == GiftSlot)
             gifts.UseFreeOrAd(visit.Common.adGoldNum, visit.Now, visit.Common.adGoldCd);
         else
-            visit.Take(Item.Diamond, pack.price);
+            visit.Take(ItemId.Diamond, pack.price);
         visit.Count(Deed.ShopPurchases);
-        return visit.Award(new Lot(Item.Gold, pack.goldNum));
+        return visit.Award(new Lot(ItemId.Gold, pack.goldNum));
     }
 
     static int Gifts(Visit visit) => 1 + visit.Common.adGoldNum;

@@ -18,7 +18,15 @@ static class SecretShop
         {
             shopList = rows.Zip(
                 goods,
-                (row, good) => new { pos = row.Position, good.Index, item = good.Lot, good.Price, good.Discount }
+                (row, good) =>
+                    new
+                    {
+                        pos = row.Position,
+                        good.Index,
+                        item = good.Lot,
+                        good.Price,
+                        good.Discount,
+                    }
             ),
         };
     }
@@ -27,6 +35,6 @@ static class SecretShop
     {
         var index = body.Int("index");
         var good = Refusal.UnlessFound(visit.Account.Shop.SecretGoods.Find(good => good.Index == index));
-        return good.SellOnce(visit, Item.Diamond);
+        return good.SellOnce(visit, ItemId.Diamond);
     }
 }

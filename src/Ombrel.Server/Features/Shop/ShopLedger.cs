@@ -26,7 +26,13 @@ public sealed class ShopGood
     public Quota Sold { get; init; } = new();
 
     internal static ShopGood At(int index, Lot lot, int fullPrice, int discount) =>
-        new() { Index = index, Lot = lot, Price = (fullPrice * discount + 9) / 10, Discount = discount };
+        new()
+        {
+            Index = index,
+            Lot = lot,
+            Price = (fullPrice * discount + 9) / 10,
+            Discount = discount,
+        };
 
     internal object SellOnce(Visit visit, int currency)
     {

@@ -1,4 +1,4 @@
-namespace Ombrel.Game;
+namespace Ombrel.Data;
 
 // The server numbers the states of a reward differently from feature to feature.
 
