@@ -22,7 +22,7 @@ public abstract class AccountTest : IDisposable
     protected static PetDataMgr Pets => PetDataMgr.Instance;
     protected static ShopDataMgr Shop => ShopDataMgr.Instance;
 
-    public void Dispose() => runtime.Dispose();
+    public virtual void Dispose() => runtime.Dispose();
 
     protected static void Fill<TRow>(AbstractConfig<TRow> table, params IEnumerable<TRow> rows)
         where TRow : class
