@@ -10,7 +10,7 @@ static class NetTips
     public static void AdFailed() => Float(9010066);
 
     static void Float(int textId, params object[] values) =>
-        UIDynamicEffectMgr.Instance?.ShowCommonTipsEffect_Other(
+        UIDynamicEffectMgr.Current?.ShowCommonTipsEffect_Other(null,
             string.Format(LanguageMgr.Instance.GetMessageByTextId(textId), values)
         );
 }

@@ -7,7 +7,7 @@ public sealed class CheckUIInsideScreen(SceneObject checkGo) : Component
 
     public void UpdateShow()
     {
-        var isInsideNow = UIDynamicEffectMgr.Instance!.CheckInsideScreen(Transform, Object.Rect.Bounds.Size);
+        var isInsideNow = UIDynamicEffectMgr.Instance.CheckInsideScreen(Transform, Object.Rect.Bounds.Size);
         if (isInsideNow != isInside)
             checkGo.Active = isInside = isInsideNow;
     }

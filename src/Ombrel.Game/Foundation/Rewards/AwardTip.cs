@@ -36,7 +36,7 @@ public sealed partial class AwardTip() : Tip(UITipId.Award)
             return;
         CloseAtOnce();
         foreach (var item in list)
-            UIDynamicEffectMgr.Instance?.CreateCurrencyEffect(item.itemId, window.Transform);
+            UIDynamicEffectMgr.Instance.CreateCurrencyEffect(item.itemId, window.Transform);
 
         var guide = NoviceGuideDataMgr.Instance;
         if (guide.OnGuideWaitTempAction is { } waiting)

@@ -13,7 +13,7 @@ public sealed class ShowAwardTip() : Tip(UITipId.ShowAward)
             return;
         titleText.SetText(award.titleId);
         itemList.Show(award.itemList);
-        loadRect.AnchoredPosition = UIDynamicEffectMgr.Instance!.UIAnchoredPositionChange(award.boxTrans).XY();
+        loadRect.AnchoredPosition = UIDynamicEffectMgr.Instance.UIAnchoredPositionChange(award.boxTrans).XY();
     }
 
     public void Btn_OnCloseCLick() => CloseAtOnce();

@@ -13,7 +13,7 @@ public sealed class ShowDescribeTip() : Tip(UITipId.ShowDescribe)
         if (p?.Getobject() is not UIMgr.DescribeClass subject)
             return;
         describeText.Text = subject.describe;
-        var point = UIDynamicEffectMgr.Instance!.UIAnchoredPositionChange(subject.boxTrans);
+        var point = UIDynamicEffectMgr.Instance.UIAnchoredPositionChange(subject.boxTrans);
         loadRect.AnchoredPosition = new(point.X, point.Y + Lift);
     }
 

@@ -1,0 +1,7 @@
+namespace Ombrel.Game;
+
+/// <summary>Paints a text in one of a few colours.</summary>
+public sealed class UIHintColorControl(Label hintText, Colour[] hintColors) : Component
+{
+    public void SetColor(int id) => hintText.Colour = hintColors[id];
+}

@@ -1,0 +1,21 @@
+namespace Ombrel.Game;
+
+/// <summary>The scene that home and the fights share. Objects wake in the order in which they stand here.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    public static SceneObject Build() =>
+        new(
+            Name,
+            // What the screens call on from their first moment
+            Kit.Make<UIDynamicEffectMgr>(),
+            // The world of the fight
+            new SceneObject("Camera").With(new Camera()),
+            // The screens
+            Panels.Build(
+                Panels.Window(UIWindowID.Main, Kit.Backdrop("bg-home")),
+                Panels.Window(UIWindowID.Playing, Kit.Layer())
+            )
+        );
+}
