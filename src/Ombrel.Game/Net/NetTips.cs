@@ -10,7 +10,8 @@ static class NetTips
     public static void AdFailed() => Float(9010066);
 
     static void Float(int textId, params object[] values) =>
-        UIDynamicEffectMgr.Current?.ShowCommonTipsEffect_Other(null,
+        UIDynamicEffectMgr.Current?.ShowCommonTipsEffect_Other(
+            null,
             string.Format(LanguageMgr.Instance.GetMessageByTextId(textId), values)
         );
 }

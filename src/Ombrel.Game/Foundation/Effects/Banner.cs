@@ -8,7 +8,11 @@ public abstract class Banner(Tone tone, Sprite icon, float textSize) : View
     protected Label hintText = null!;
 
     protected override SceneObject BuildView() =>
-        Kit.Row(Kit.Icon(icon, 76).Pulsing(0.1f), Kit.Text(out hintText, textSize).Lines(2), Kit.Icon(icon, 76).Pulsing(0.1f))
+        Kit.Row(
+                Kit.Icon(icon, 76).Pulsing(0.1f),
+                Kit.Text(out hintText, textSize).Lines(2),
+                Kit.Icon(icon, 76).Pulsing(0.1f)
+            )
             .Pad(40, 6)
             .Width(Screen.Width + 4 * Theme.OutlineWidth)
             .On(tone.Panel(0))

@@ -58,7 +58,15 @@ public sealed class ShowWave(float fontSize, Colour[] colours, Sprite? icon = nu
     protected override SceneObject BuildView()
     {
         var view = new SceneObject("Number")
-            .With(new Label { FontSize = fontSize * FullScale, Outline = Theme.Outline, Wraps = false }, out m_text)
+            .With(
+                new Label
+                {
+                    FontSize = fontSize * FullScale,
+                    Outline = Theme.Outline,
+                    Wraps = false,
+                },
+                out m_text
+            )
             .With(new UIHintColorControl(m_text, colours), out colour)
             .With(new UIGroup { TakesPointer = false }, out group)
             .Size(240, 70);

@@ -19,7 +19,10 @@ public sealed class UIDailyBuffShowItem(float? iconOnlySize = null) : View
     protected override SceneObject BuildView() =>
         iconOnlySize is { } size
             ? Tile(size)
-            : Kit.Row(Tile(96), Kit.Text(out destribe, 26).Lines(3).AlignLeft()).Width(620).Pad(16).On(Tone.Night.Panel());
+            : Kit.Row(Tile(96), Kit.Text(out destribe, 26).Lines(3).AlignLeft())
+                .Width(620)
+                .Pad(16)
+                .On(Tone.Night.Panel());
 
     SceneObject Tile(float size) => Kit.Icon(out loadImage, size).Holding(Kit.Icon(out iconImage, size * 0.74f));
 }

@@ -26,7 +26,8 @@ public sealed partial class UIDynamicEffectMgr : View
     public Vector3 WorldToScreen(Vector3 pos, Camera? targetCamera = null) =>
         ScreenPointToAnchoredPosition((targetCamera ?? Camera.Main).ToScreen(pos));
 
-    public Vector3 UIAnchoredPositionChange(Transform trans) => ScreenPointToAnchoredPosition(trans.Rect.CanvasPosition);
+    public Vector3 UIAnchoredPositionChange(Transform trans) =>
+        ScreenPointToAnchoredPosition(trans.Rect.CanvasPosition);
 
     /// <summary>Where a UI object is in the coordinates of another, or without one of this canvas.</summary>
     public Vector3 UIAnchoredPositionChange_2(Transform trans, UIRect? targetRect) =>

@@ -1,0 +1,3 @@
+namespace Ombrel.Game;
+
+public sealed class Player : Component;
