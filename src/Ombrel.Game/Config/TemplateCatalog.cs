@@ -10,5 +10,11 @@ public static class TemplateCatalog
     public static Template? Find(string name) => ByName.GetValueOrDefault(name);
 
     // One line per family. Every run shares these, so listing a template must not need a running game.
-    static IEnumerable<Template> All() => [];
+    static IEnumerable<Template> All() =>
+        [
+            // Battle world
+            .. MapLook.All,
+            // Heroes and pets
+            .. HeroTemplates.All,
+        ];
 }

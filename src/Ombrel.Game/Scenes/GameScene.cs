@@ -11,7 +11,8 @@ public static class GameScene
             // What the screens call on from their first moment
             Kit.Make<UIDynamicEffectMgr>(),
             // The world of the fight
-            new SceneObject("Camera").With(new Camera()),
+            CameraFollow.Build(),
+            new SceneObject("Map").With(new SceneMapControl()),
             // The screens
             Panels.Build(
                 Panels.Window(UIWindowID.Main, Kit.Backdrop("bg-home")),
