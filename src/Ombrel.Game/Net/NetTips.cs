@@ -3,15 +3,12 @@ namespace Ombrel.Game;
 /// <summary>The floating messages of the server link. The start-up scene has no effect canvas and shows none.</summary>
 static class NetTips
 {
-    public static void NetworkFailed() => Float(9010046);
+    public static void NetworkFailed() => Float(Texts.General.NetworkFailed);
 
-    public static void Refused(int opCode) => Float(9010035, opCode);
+    public static void Refused(int opCode) => Float(Texts.General.ServerError, opCode);
 
-    public static void AdFailed() => Float(9010066);
+    public static void AdFailed() => Float(Texts.General.AdFailed);
 
-    static void Float(int textId, params object[] values) =>
-        UIDynamicEffectMgr.Current?.ShowCommonTipsEffect_Other(
-            null,
-            string.Format(LanguageMgr.Instance.GetMessageByTextId(textId), values)
-        );
+    static void Float(int textId, params ReadOnlySpan<object?> values) =>
+        UIDynamicEffectMgr.Instance?.ShowCommonTipsEffect_Other(LanguageMgr.Format(textId, values));
 }

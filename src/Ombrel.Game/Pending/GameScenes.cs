@@ -1,0 +1,10 @@
+namespace Ombrel.Game;
+
+public static class GameScenes
+{
+    public static void Define()
+    {
+        Scene.Define("Loading", () => new SceneObject("Loading"));
+        Scene.Define("Game", () => Panels.Build());
+    }
+}

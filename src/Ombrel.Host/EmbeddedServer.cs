@@ -1,0 +1,54 @@
+using Ombrel.Server;
+
+namespace Ombrel.Host;
+
+/// <summary>Runs the server inside the game for every base that the settings leave at "embedded".</summary>
+static class EmbeddedServer
+{
+    public static bool IsNeeded(BuildSettings settings) =>
+        settings.ContentBases.Values.Concat(settings.GameBases.Values).Any(bases => bases != Resolve(bases, ""));
+
+    /// <summary>Starts the server and writes its address into the settings in memory.</summary>
+    public static GameServer Start(DataFolder folder, BuildSettings settings, Platform platform)
+    {
+        var server = Launch(
+            new ServerOptions
+            {
+                DataFolder = folder.Root,
+                CipherKey = settings.CipherKey,
+                CipherIv = settings.CipherIv,
+                Preamble = settings.SocketPreamble,
+                TestMode = settings.IsOpenTest,
+                Time = platform.Calendar,
+                Seed = platform.Lockstep ? platform.Seed : null,
+                Durable = !platform.Lockstep,
+                Log = line => platform.Log(LogLevel.Warning, "Server: " + line),
+            }
+        );
+        foreach (var kind in Enum.GetValues<Enums.PublisherType>())
+        {
+            settings.ContentBases[kind] = Resolve(settings.ContentBases[kind], server.HttpAddress);
+            settings.GameBases[kind] = Resolve(settings.GameBases[kind], server.HttpAddress);
+        }
+        return server;
+    }
+
+    static GameServer Launch(ServerOptions options)
+    {
+        try
+        {
+            return GameServer.Start(options);
+        }
+        catch (ServerStartException error)
+        {
+            throw new StartUpException(error.Message, error);
+        }
+    }
+
+    static URLInfo Resolve(URLInfo bases, string address)
+    {
+        return new(One(bases.Test), One(bases.Product), One(bases.Audit));
+
+        string One(string value) => value == BuildSettings.Embedded ? address : value;
+    }
+}

@@ -1,0 +1,87 @@
+using Ombrel.Server;
+
+namespace Ombrel.Host;
+
+/// <summary>
+/// One run of the game, put together from a data folder and a platform. Start, step and dispose it on one thread.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    readonly Stack<IDisposable> parts = new();
+
+    GameRun(string dataFolder, Platform platform, Action<BuildSettings>? adjust)
+    {
+        try
+        {
+            var folder = Keep(DataFolder.Open(dataFolder));
+            Settings = SettingsFile.Load(folder);
+            adjust?.Invoke(Settings);
+            var identity = GuestIdentity.Load(folder);
+            UserId = identity.userid;
+            if (EmbeddedServer.IsNeeded(Settings))
+                Server = Keep(EmbeddedServer.Start(folder, Settings, platform));
+
+            Runtime = Keep(new Runtime(platform));
+            Registry.Publish(Settings);
+            Debugger.isDebug = Settings.IsOpenDebug;
+            Registry.Publish<IAnalyticsClient>(new AnalyticsFile(folder));
+            Till = new Till(Server, UserId);
+            new LocalSdk(identity, Till).Install();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The engine, whose frames the caller steps.</summary>
+    public Runtime Runtime { get; }
+
+    public BuildSettings Settings { get; }
+
+    /// <summary>None when every address in the settings names another server.</summary>
+    public GameServer? Server { get; }
+
+    /// <summary>The guest whom the local SDK signs in.</summary>
+    public string UserId { get; }
+
+    public Till Till { get; }
+
+    /// <summary>Starts the game on its start-up screen.</summary>
+    /// <param name="adjust">Changes the settings for this run only, after the file is read.</param>
+    /// <exception cref="StartUpException">The data folder or something in it cannot be used.</exception>
+    public static GameRun Start(string dataFolder, Platform platform, Action<BuildSettings>? adjust = null)
+    {
+        var run = StartEmpty(dataFolder, platform, adjust);
+        GameScenes.Define();
+        Scene.Load("Loading");
+        return run;
+    }
+
+    /// <summary>Everything of <see cref="Start"/> but the scenes.</summary>
+    public static GameRun StartEmpty(string dataFolder, Platform platform, Action<BuildSettings>? adjust = null) =>
+        new(dataFolder, platform, adjust);
+
+    /// <summary>Ends the game first, so that its last requests still find the server, and unlocks the folder last.</summary>
+    public void Dispose()
+    {
+        if (!parts.TryPop(out var newest))
+            return;
+        try
+        {
+            newest.Dispose();
+        }
+        finally
+        {
+            Dispose();
+        }
+    }
+
+    T Keep<T>(T part)
+        where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Text;
+
+namespace Ombrel.Dev;
+
+public enum Fault
+{
+    /// <summary>The server's error code comes back and nothing has happened.</summary>
+    Refused,
+
+    /// <summary>The request never reaches the server.</summary>
+    ConnectionLost,
+
+    /// <summary>The server does its work, but the reply never comes back.</summary>
+    ReplyLost,
+
+    /// <summary>The server does its work, and half of the reply comes back.</summary>
+    GarbledReply,
+}
+
+/// <summary>A transport that remembers what the game asks, and spoils the requests that it is told to.</summary>
+public sealed class FaultyTransport(ITransport real) : ITransport
+{
+    const int RefusalCode = 20001;
+
+    readonly Lock gate = new();
+    readonly List<(int OpCode, Func<TransferRequest, Task<TransferReply>> Send)> plans = [];
+    readonly List<TransferRequest> sent = [];
+
+    /// <summary>While set, every transfer fails as if the servers were stopped.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>Seconds of the game's real time that every reply takes.</summary>
+    public float Latency { get; set; }
+
+    /// <summary>The requests with this opcode so far, spoiled ones included.</summary>
+    public List<TransferRequest> Sent(int opCode)
+    {
+        lock (gate)
+            return sent.FindAll(request => Has(request, opCode));
+    }
+
+    /// <summary>Spoils the next request with this opcode. Several calls spoil as many requests.</summary>
+    public void FailNext(int opCode, Fault fault)
+    {
+        if (fault == Fault.Refused)
+            RefuseNext(opCode, RefusalCode);
+        else
+            Plan(opCode, request => Spoil(request, fault));
+    }
+
+    public void RefuseNext(int opCode, int errorCode) => AnswerNext(opCode, $$"""{"opCode":{{errorCode}},"body":""}""");
+
+    /// <summary>Answers the next request with this opcode in the server's place.</summary>
+    public void AnswerNext(int opCode, string reply) =>
+        Plan(opCode, _ => Task.FromResult(new TransferReply(Encoding.UTF8.GetBytes(reply))));
+
+    public async Task<TransferReply> Send(TransferRequest request) =>
+        await Route(request)(request).ConfigureAwait(false) with
+        {
+            Latency = Latency,
+        };
+
+    Func<TransferRequest, Task<TransferReply>> Route(TransferRequest request)
+    {
+        lock (gate)
+        {
+            sent.Add(request);
+            if (IsDown)
+                return _ => Spoil(request, Fault.ConnectionLost);
+            var index = plans.FindIndex(plan => Has(request, plan.OpCode));
+            if (index < 0)
+                return real.Send;
+            var send = plans[index].Send;
+            plans.RemoveAt(index);
+            return send;
+        }
+    }
+
+    async Task<TransferReply> Spoil(TransferRequest request, Fault fault)
+    {
+        var reply = fault == Fault.ConnectionLost ? null : await real.Send(request).ConfigureAwait(false);
+        return fault == Fault.GarbledReply
+            ? new TransferReply(reply!.Bytes[..(reply.Bytes.Length / 2)])
+            : TransferReply.Failure("The connection was lost.");
+    }
+
+    void Plan(int opCode, Func<TransferRequest, Task<TransferReply>> send)
+    {
+        lock (gate)
+            plans.Add((opCode, send));
+    }
+
+    static bool Has(TransferRequest request, int opCode) =>
+        request.Url.EndsWith($"/{opCode}", StringComparison.Ordinal);
+}
