@@ -3,13 +3,20 @@ namespace Ombrel.Host;
 /// <summary>The question that stands for a store's payment. Answers whether it was confirmed.</summary>
 public sealed class PaySheet(PayInfo product, Action<bool> answered) : SdkSheet(answered)
 {
+    Label nameText = null!;
     Label priceText = null!;
 
     public void Btn_OnConfirmPayClick() => Answer(true);
 
     public void Btn_OnCancelPayClick() => Answer(false);
 
-    protected override void OnEnable() => priceText.SetText(Texts.Sdk.PayPrice, product.price);
+    protected override void OnEnable()
+    {
+        // The stage packs share one name, which takes the number of their stage.
+        var stage = ConfigAssetsMgr.Instance._stageGiftConfig.GetInfo(product.id)?.chapterLimit;
+        nameText.SetText(product.desLanguageId, [stage]);
+        priceText.SetText(Texts.Sdk.PayPrice, product.price);
+    }
 
     protected override SceneObject BuildView() =>
         Kit.Dialog(
@@ -17,7 +24,7 @@ public sealed class PaySheet(PayInfo product, Action<bool> answered) : SdkSheet(
             Btn_OnCancelPayClick,
             Kit.Card(
                 Kit.Box(200, 200, Kit.Rays(230), Kit.Icon("home-gift-packs", 160)),
-                Kit.Ink(product.desLanguageId, 36),
+                Kit.Ink(out nameText, 36),
                 Kit.Text(out priceText, Theme.TitleSize).Tint(Tone.Amber.Light)
             ),
             Kit.Well(Kit.Row(Kit.Icon("icon-info", 64), Kit.Ink(Texts.Sdk.PayNotice).Wrap().AlignLeft())),
