@@ -10,5 +10,5 @@ static class NetTips
     public static void AdFailed() => Float(Texts.General.AdFailed);
 
     static void Float(int textId, params ReadOnlySpan<object?> values) =>
-        UIDynamicEffectMgr.Instance?.ShowCommonTipsEffect_Other(null, LanguageMgr.Format(textId, values));
+        Registry.Find<UIDynamicEffectMgr>()?.ShowCommonTipsEffect_Other(null, LanguageMgr.Format(textId, values));
 }
