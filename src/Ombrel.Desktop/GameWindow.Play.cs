@@ -25,6 +25,7 @@ partial class GameWindow
     public void Play(Runtime runtime, CancellationToken stop)
     {
         LendFonts();
+        QuickTap.Watch();
         Registry.Publish<IImaging>(new Imaging());
         using var speakers = Speakers.Open();
         var watch = Stopwatch.StartNew();
@@ -52,9 +53,10 @@ partial class GameWindow
     static void Feed(InputFeed input)
     {
         input.MoveTo(Viewport.ToCanvas(Raylib.GetMousePosition()));
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        var wasTapped = QuickTap.Happened();
+        if (wasTapped || Raylib.IsMouseButtonPressed(MouseButton.Left))
             input.Press();
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if (wasTapped || Raylib.IsMouseButtonReleased(MouseButton.Left))
             input.Release();
         input.Scroll(Raylib.GetMouseWheelMove());
 

@@ -1,1 +1,51 @@
-return 0;
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Ombrel.Desktop;
+using Ombrel.Host;
+
+var data = new Option<string>("--data")
+{
+    Description = "The folder that holds the account and the settings.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultRoot,
+};
+var command = new RootCommand("Ombrel: one lantern against the creatures of dusk.") { data };
+command.SetAction(arguments => Play(arguments.GetRequiredValue(data)));
+return command.Parse(args).Invoke();
+
+static int Play(string dataFolder)
+{
+    if (!Display.IsAvailable())
+        return Fail("Ombrel needs a display to open its window on, and there is none.");
+
+    // A signal ends the game as the close button does, so that everything is saved.
+    using var stop = new CancellationTokenSource();
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+    using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+    try
+    {
+        using var run = GameRun.Start(dataFolder, Platform.OfThisMachine(dataFolder));
+        using var window = GameWindow.Open();
+        if (window is null)
+            return Fail("Ombrel could not open its window: it needs OpenGL 3.3.");
+        window.Play(run.Runtime, stop.Token);
+        return 0;
+    }
+    catch (StartUpException failure)
+    {
+        return Fail(failure.Message);
+    }
+
+    void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        stop.Cancel();
+    }
+}
+
+static int Fail(string reason)
+{
+    Console.Error.WriteLine(reason);
+    return 1;
+}

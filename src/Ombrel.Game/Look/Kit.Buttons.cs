@@ -6,19 +6,22 @@ partial class Kit
         ButtonHeight = 96,
         ButtonTextSize = 34;
 
+    /// <summary>The height of a button's label: one large line, or two small ones for a long text.</summary>
+    const float TwoLines = 56;
+
     public static SceneObject Button(Words words, Tone tone, Action onClick) =>
-        Button(tone, onClick, Text(words, ButtonTextSize).FillHeight());
+        Button(tone, onClick, Text(words, ButtonTextSize).Height(TwoLines));
 
     /// <summary>The button of a list row or a tile.</summary>
     public static SceneObject SmallButton(Words words, Tone tone, Action onClick) =>
-        Button(tone, onClick, Text(words).FillHeight()).Small();
+        Button(tone, onClick, Text(words).Height(TwoLines)).Small();
 
     /// <summary>A button whose face is a column of anything: a word above a price, say.</summary>
     public static SceneObject Button(Tone tone, Action onClick, params ReadOnlySpan<SceneObject> face) =>
         Face(tone, face).OnClick(onClick);
 
     /// <summary>A grey slab in the place of a small button: "Claimed", "Sold out".</summary>
-    public static SceneObject Stamp(Words words) => Face(Tone.Grey, Text(words, 26).FillHeight()).Small();
+    public static SceneObject Stamp(Words words) => Face(Tone.Grey, Text(words, 26).Height(TwoLines)).Small();
 
     public static SceneObject PriceButton(Sprite currency, out Label price, Tone tone, Action onClick) =>
         Button(tone, onClick, Amount(currency, out price, 32));
@@ -29,7 +32,7 @@ partial class Kit
 
     /// <summary>Gives something for watching an advertisement.</summary>
     public static SceneObject AdButton(Words words, Action onClick) =>
-        Button(Tone.Blue, onClick, Row(Icon("icon-ad", 46), Text(words, 30)).Gap(8).Hug());
+        Button(Tone.Blue, onClick, Row(Icon("icon-ad", 46), Text(words, 30).Height(TwoLines)).Gap(8).Hug());
 
     public static SceneObject IconButton(Sprite glyph, Tone tone, Action onClick, float size = 80) =>
         Box(size, size, Icon(glyph, size * 0.62f).At(0, 3)).On(tone.Raised(size * 0.31f)).OnClick(onClick);
@@ -43,7 +46,11 @@ partial class Kit
     /// <summary>One of a row of tabs, which share its width.</summary>
     /// <param name="chosen">Show it on the chosen tab.</param>
     public static SceneObject Tab(Words words, Action onClick, out SceneObject chosen) =>
-        Face(Tone.Night, Layer().Floating().On(Tone.Violet.Raised()).Hidden().As(out chosen), Text(words).FillHeight())
+        Face(
+                Tone.Night,
+                Layer().Floating().On(Tone.Violet.Raised()).Hidden().As(out chosen),
+                Text(words).Height(TwoLines)
+            )
             .Height(76)
             .FillWidth()
             .OnClick(onClick);

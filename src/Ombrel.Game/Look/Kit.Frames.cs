@@ -103,7 +103,7 @@ partial class Kit
     /// <summary>A speech bubble whose tip is where it is placed. It slides and flips to stay on the screen.</summary>
     public static SceneObject Bubble(params ReadOnlySpan<SceneObject> children)
     {
-        var body = Panel(Tone.Paper, children).Hug().AtMost(560);
+        var body = Surface(Theme.Bubble, children).Pad(Theme.Margin).Hug().AtMost(560);
         var tip = Icon("bubble-tip", 44);
         return Box(0, 0, body, tip).Named("Bubble").With(new BubblePlacer(body.Rect, tip.Rect));
     }

@@ -35,6 +35,7 @@ public static class Theme
 
     public static readonly Plate Dim = new(Outline.WithAlpha(0.82f), 0);
     public static readonly Plate Sheet = Tone.Paper.Panel(34) with { OutlineWidth = 5, LipHeight = 10 };
+    public static readonly Plate Bubble = Tone.Paper.Panel() with { Top = Tone.Paper.Main, LipHeight = 0 };
 
     /// <summary>A row or tile that lies on paper.</summary>
     public static readonly Plate Card = new(Colour.White, Radius) { Outline = Colour.Rgb(0xe6cfa6), OutlineWidth = 3 };

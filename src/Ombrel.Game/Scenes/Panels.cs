@@ -27,7 +27,8 @@ public static partial class Panels
 
     public static SceneObject Window(UIWindowID id, SceneObject view) => view.Fill().Hidden().With(new NewUIWindow(id));
 
-    static int Depth(Panel panel) => Array.IndexOf([.. DrawOrder, .. Blockers], panel.Id);
+    /// <summary>The panel's place in the draw order.</summary>
+    public static int Depth(Panel panel) => Array.IndexOf([.. DrawOrder, .. Blockers], panel.Id);
 
     static SceneObject Place(Panel panel) =>
         Blockers.Contains(panel.Id) ? panel.Place().With(new Canvas { SortingOrder = BlockerOrder }) : panel.Place();

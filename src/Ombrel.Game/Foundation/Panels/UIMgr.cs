@@ -21,14 +21,7 @@ public sealed class UIMgr : Component
     /// <summary>None outside the game scene.</summary>
     public static UIMgr? Current => Registry.Find<UIMgr>();
 
-    public void ChangeWindow(UIWindowID id)
-    {
-        foreach (var handle in _dicWindow.Values)
-            if (handle.window == id)
-                handle.Show();
-            else
-                handle.Hide();
-    }
+    public void ChangeWindow(UIWindowID id) => NewUIWindow.ShowOnly(id, _dicWindow.Values);
 
     public void ShowDlg(UIDlgId id, Params.Params? p = null) => Show(_dicDlg[id], p);
 

@@ -1,0 +1,187 @@
+namespace Ombrel.Game.Tests;
+
+public sealed class PanelTests : IDisposable
+{
+    readonly Runtime run = new(new Platform());
+    readonly List<string> diary = [];
+
+    public PanelTests()
+    {
+        Kit.Make<UIDynamicEffectMgr>().SetParent(null);
+        Kit.Canvas(
+                0,
+                Panels.Window(UIWindowID.Main, Kit.Layer().OnClick(() => diary.Add("home"))),
+                new Probe(diary).Place(),
+                new AwardTip().Place(),
+                new ShowDescribeTip().Place(),
+                new WaitingTip().Place()
+            )
+            .With(new UIMgr())
+            .SetParent(null);
+        Clock.Scale = 0; // every panel must work over a paused fight
+    }
+
+    static UIMgr UI => UIMgr.Instance;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_panel_is_activated_before_it_gets_its_box_and_only_once_while_open()
+    {
+        Open(1);
+        Open(2);
+
+        Assert.Equal(["shown", "box 1", "box 2"], diary);
+        Assert.Equal("Main-Mail-", UI.ReturnWindowsShowInfo());
+        Assert.Throws<KeyNotFoundException>(() => UI.ShowDlg(UIDlgId.Task));
+        Assert.Throws<NotImplementedException>(() => Params.Factory.Create("5").GetInt());
+    }
+
+    [Fact]
+    public void A_closing_panel_takes_no_second_click_and_is_gone_after_its_shrink()
+    {
+        Open(1);
+        Pass(0.5f);
+        var close = Scene.Root.Descendant("Close")!.Rect;
+
+        Click(close.CanvasPosition);
+        Click(close.CanvasPosition);
+        Assert.True(UI.IsHaveDlgOrTip());
+        Pass(0.2f);
+
+        Assert.Equal(["shown", "box 1", "close", "hidden"], diary);
+    }
+
+    [Fact]
+    public void Showing_a_closing_panel_opens_it_afresh_and_it_stays()
+    {
+        Open(1);
+        UI.HideDlg(UIDlgId.Mail);
+        Pass(0.1f);
+
+        Open(2);
+        Pass(1);
+
+        Assert.Equal(["shown", "box 1", "hidden", "shown", "box 2"], diary);
+        Assert.Equal(Vector3.One, Scene.Root.FindBelow<DlgAction.Target>()!.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_waiting_tip_blocks_the_screen_until_its_time_is_up()
+    {
+        UI.ShowTip(UITipId.Waiting, Params.Factory.Create(5));
+        Pass(4.8f);
+        Click(Screen.Centre);
+        Assert.Empty(diary);
+
+        Pass(0.3f);
+        Click(Screen.Centre);
+        Assert.Equal(["home"], diary);
+    }
+
+    [Fact]
+    public void Rewards_pop_in_one_by_one_and_only_a_late_enough_tap_hands_over_to_the_guide()
+    {
+        NoviceGuideDataMgr.Instance.OnGuideWaitTempAction = () => diary.Add("guide");
+        Rewards.Show([.. Enumerable.Repeat(new PropItem(ItemId.Gold, 1), 5)]);
+        Pass(1);
+        Rewards.Show([new(301, 3), new(1010101, 1), new(999_999_999, 15000)]);
+        string Showing() =>
+            string.Join(
+                " ",
+                Scene
+                    .Root.AllBelow<UIAwardItem>()
+                    .Where(cell => cell.IsRunning && cell.Transform.LocalScale.X > 0)
+                    .Select(cell => cell.numberText.Text)
+            );
+
+        Pass(0.2f);
+        Assert.Equal("x3", Showing());
+        Click(Vector2.One);
+        Pass(0.3f);
+        Assert.Equal("x3 x1 x15.0k", Showing());
+        Assert.Empty(ScreenAudit.Faults());
+
+        Click(Vector2.One);
+        Assert.Equal(["guide"], diary);
+        Assert.False(UI.IsShowByTip(UITipId.Award));
+        Assert.Null(NoviceGuideDataMgr.Instance.OnGuideWaitTempAction);
+    }
+
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(720, 1300)]
+    public void A_bubble_stays_on_the_screen_and_only_a_press_beside_it_closes_it(float x, float y)
+    {
+        Kit.Canvas(-1, Kit.Box(0, 0).Left(x).Bottom(y).As(out Transform subject)).SetParent(null);
+        var words = string.Concat(Enumerable.Repeat("lantern ", 20));
+        UI.ShowTip(UITipId.ShowDescribe, Params.Factory.Create(new UIMgr.DescribeClass(subject, words)));
+        Pass(0.1f);
+
+        var body = Scene.Root.Descendant("Bubble")!.Children[0].Rect.CanvasArea;
+        Assert.True(Canvas.Area.Contains(body.Min) && Canvas.Area.Contains(body.Max));
+        Click(body.Centre);
+        Assert.True(UI.IsShowByTip(UITipId.ShowDescribe));
+        Click(Screen.Centre);
+        Assert.False(UI.IsShowByTip(UITipId.ShowDescribe));
+        Assert.Equal(["home"], diary);
+    }
+
+    [Fact]
+    public void Every_listed_panel_has_one_place_in_the_draw_order()
+    {
+        var panels = Panels.All();
+
+        Assert.Distinct(panels.Select(panel => panel.Id));
+        Assert.All(panels, panel => Assert.True(Panels.Depth(panel) >= 0, $"{panel.Id} is not in the draw order."));
+    }
+
+    [Fact]
+    public void The_audit_reports_what_a_player_could_not_read()
+    {
+        var faulty = Kit.Column(
+            Kit.Text("fine"),
+            Kit.Text("rather too long").Width(120),
+            Kit.Text("{0} left"),
+            Kit.Text("over the edge").Right(-40),
+            Kit.Text(int.MaxValue),
+            Kit.Icon("no-such-picture", 50)
+        );
+        Kit.Canvas(1, faulty).SetParent(null);
+
+        Assert.Equal(5, ScreenAudit.Faults().Count);
+    }
+
+    static void Open(int number) => UI.ShowDlg(UIDlgId.Mail, Params.Factory.Create(number));
+
+    void Pass(float seconds)
+    {
+        for (var i = Maths.Round(seconds * Clock.FramesPerSecond); i > 0; i--)
+            run.Step();
+    }
+
+    void Click(Vector2 point)
+    {
+        run.Input.MoveTo(point);
+        run.Input.Press();
+        run.Input.Release();
+        Pass(2 * Clock.RealDelta);
+    }
+
+    sealed class Probe(List<string> diary) : Dialog(UIDlgId.Mail)
+    {
+        public override void SetParams(Params.Params? p) => diary.Add($"box {p?.GetInt()}");
+
+        protected override SceneObject BuildView() => Kit.Dialog("", OnClose, Kit.Box(0, 300));
+
+        protected override void OnEnable() => diary.Add("shown");
+
+        protected override void OnDisable() => diary.Add("hidden");
+
+        void OnClose()
+        {
+            diary.Add("close");
+            Close();
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+
+namespace Ombrel.Dev;
+
+/// <summary>Finds what is easy to miss in a screenshot. Lend the window's fonts first, or widths are estimates.</summary>
+public static partial class ScreenAudit
+{
+    /// <summary>One line for each fault of the UI that is shown now.</summary>
+    public static List<string> Faults()
+    {
+        var items = new DrawList().Collect().Items.ToArray();
+        var blanks = Scene
+            .Root.AllBelow<UILanguageText>()
+            .Where(text => text is { IsRunning: true, showText.Text: "" });
+        return
+        [
+            .. items
+                .Select(item => (item.Graphic.Object, Fault: Inspect(item)))
+                .Where(found => found.Fault is not null)
+                .Select(found => $"{found.Fault} ({found.Object})")
+                .Concat(blanks.Select(text => $"text {text.textId} is blank ({text.Object})"))
+                .Distinct(),
+        ];
+    }
+
+    /// <summary>The shown labels that say nothing. Some are meant to; the others were never filled.</summary>
+    public static List<string> EmptyLabels() =>
+        [
+            .. Scene
+                .Root.AllBelow<Label>()
+                .Where(label => label is { IsRunning: true, Text: "" } && label.Object.FindAbove<TextInput>() is null)
+                .Select(label => $"{label.Object}")
+                .Distinct(),
+        ];
+
+    static string? Inspect(DrawItem item) =>
+        item.Graphic switch
+        {
+            Picture { Sprite.Name: var name } when SpriteFiles.Find(name) is null => $"no sprite \"{name}\"",
+            Label label when Inspect(label, item) is { } fault => $"\"{label.Text.ReplaceLineEndings(" ")}\" {fault}",
+            _ => null,
+        };
+
+    static string? Inspect(Label label, DrawItem item)
+    {
+        var block = label.Block;
+        var ink = new Rect(label.TextOrigin - new Vector2(0, block.Size.Y), block.Size).Around(item.Matrix);
+        var scrollsSideways = label.Object.FindAbove<ScrollView>() is { Horizontal: true };
+        return block.Overflows ? "does not fit its box"
+            : block.FontSize < Theme.LeastTextSize ? $"is only {block.FontSize:0} units high"
+            : !scrollsSideways && (ink.Min.X < item.Clip.Min.X - 1 || ink.Max.X > item.Clip.Max.X + 1) ? "is cut off"
+            : Placeholder().IsMatch(label.Text) ? "has an unfilled placeholder"
+            : null;
+    }
+
+    [GeneratedRegex(@"\{\d")]
+    private static partial Regex Placeholder();
+}
