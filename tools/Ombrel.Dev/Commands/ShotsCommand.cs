@@ -1,0 +1,81 @@
+using System.CommandLine;
+using Ombrel.Desktop;
+
+namespace Ombrel.Dev;
+
+public sealed class ShotsCommand : IDevCommand
+{
+    const int ShotWidth = 540; // pixels
+
+    /// <summary>Shots on one contact sheet, in two rows; more would be too small to judge.</summary>
+    const int ShotsPerSheet = 10;
+
+    public Command Describe()
+    {
+        var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the pictures are written." };
+        var language = new Option<Enums.LanguageType>("--language")
+        {
+            DefaultValueFactory = _ => Enums.LanguageType.English,
+        };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Beginnings of the names of the tours to take, such as Shop for ShopShots.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("shots", "Plays to every screen and takes its picture.") { folder, language, only };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only) ?? [])
+        );
+        return command;
+    }
+
+    static int Run(DirectoryInfo folder, Enums.LanguageType language, string[] only)
+    {
+        using var window = GameWindow.Open(ShotWidth);
+        if (window is null)
+        {
+            Console.Error.WriteLine("There is no display to draw on.");
+            return 1;
+        }
+        folder.Create();
+        window.SmoothsWorld = true;
+        PilotOptions.Default = new PilotOptions { Locale = LocaleOf(language), OnLaunch = window.LendFonts };
+
+        var album = new Album(window, folder);
+        foreach (var tour in Implementations.Of<IShots>())
+            if (only.Length == 0 || only.Any(tour.GetType().Name.StartsWith))
+                Take(tour, album);
+
+        foreach (var (index, page) in album.Files.Chunk(ShotsPerSheet).Index())
+        {
+            string sheet = Path.Combine(folder.FullName, $"contact-sheet-{index + 1}.png");
+            ContactSheet.Write(page, columns: ShotsPerSheet / 2, sheet);
+            Console.WriteLine($"{sheet}: {string.Join(' ', page.Select(Path.GetFileNameWithoutExtension))}");
+        }
+        album.Faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{album.Files.Count} pictures, {album.Faults.Count} faults");
+        return album.Files.Count > 0 && album.Faults.Count == 0 ? 0 : 1;
+    }
+
+    static void Take(IShots tour, Album album)
+    {
+        try
+        {
+            tour.Take(album);
+        }
+        catch (Exception failure)
+        {
+            album.Faults.Add($"{tour.GetType().Name} broke off: {failure}");
+        }
+    }
+
+    static string LocaleOf(Enums.LanguageType language) =>
+        (int)language switch
+        {
+            1 => "zh-CN",
+            3 => "zh-TW",
+            4 => "ko-KR",
+            5 => "vi-VN",
+            _ => "en-US",
+        };
+}
