@@ -70,12 +70,12 @@ public sealed class ShotsCommand : IDevCommand
     }
 
     static string LocaleOf(Enums.LanguageType language) =>
-        (int)language switch
+        language switch
         {
-            1 => "zh-CN",
-            3 => "zh-TW",
-            4 => "ko-KR",
-            5 => "vi-VN",
+            Enums.LanguageType.Chinese => "zh-CN",
+            Enums.LanguageType.TraditionalChinese => "zh-TW",
+            Enums.LanguageType.Korean => "ko-KR",
+            Enums.LanguageType.Vietnamese => "vi-VN",
             _ => "en-US",
         };
 }

@@ -19,7 +19,9 @@ partial class Pilot
     {
         Vector2? spot = null;
         if (!Within(Patience, () => (spot = SpotOn(path, mayScroll: true)) is not null))
-            throw Stuck(ControlsNamed(path).FirstOrDefault() is { } found ? Covered(found) : $"No \"{path}\" is shown.");
+            throw Stuck(
+                ControlsNamed(path).FirstOrDefault() is { } found ? Covered(found) : $"No \"{path}\" is shown."
+            );
         TapAt(spot!.Value);
     }
 

@@ -39,7 +39,7 @@ partial class Pilot
     {
         Step();
         LanguageMgr.Instance.LocalLanguageCheck();
-        CommonParam.SetPublisherType(Run.Settings.Publisher);
+        ServerSystem.Instance.SetServerURL(Enums.PublisherType.TK, Enums.ServerURLType.Product, false, "0");
         SDKControl.Instance.InitSDKData();
         Pass(0.5f);
         ServerSystem.Instance.Game_RegisterNew(

@@ -5,6 +5,6 @@ public static class GameScenes
     public static void Define()
     {
         Scene.Define("Loading", () => new SceneObject("Loading"));
-        Scene.Define("Game", () => Panels.Build());
+        Scene.Define(GameScene.Name, GameScene.Build);
     }
 }
