@@ -16,10 +16,13 @@ partial class AwardTip
         Kit.Showcase(
             Btn_OnCloseClick,
             Kit.Box(0, 104, Kit.Rays(620).Faded(0.6f), Kit.Glow(460), Kit.Ribbon(Texts.Kit.Rewards)).Pops(),
-            Kit.Scrolling(Kit.Grid(Columns).Gap(CellGap).Pad(Padding).Centred().Listing(itemList))
+            Kit.Panel(
+                    Tone.Night,
+                    Kit.Scrolling(Kit.Grid(Columns).Gap(CellGap).Pad(Padding).Centred().Listing(itemList))
+                        .As(out window)
+                )
+                .Pad(new Edges(4, 4, 4, 11))
                 .Width(Theme.DialogWidth)
-                .On(Tone.Night.Panel(34))
-                .As(out window)
         );
 
     void FitWindow()
