@@ -42,9 +42,8 @@ public sealed class ShotsCommand : IDevCommand
         PilotOptions.Default = new PilotOptions { Locale = LocaleOf(language), OnLaunch = window.LendFonts };
 
         var album = new Album(window, folder);
-        foreach (var tour in Implementations.Of<IShots>())
-            if (only.Length == 0 || only.Any(tour.GetType().Name.StartsWith))
-                Take(tour, album);
+        foreach (var tour in Implementations.Of<IShots>(only))
+            Take(tour, album);
 
         foreach (var (index, page) in album.Files.Chunk(ShotsPerSheet).Index())
         {
