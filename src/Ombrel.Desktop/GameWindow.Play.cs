@@ -26,7 +26,7 @@ partial class GameWindow
     {
         LendFonts();
         QuickTap.Watch();
-        Registry.Publish<IImaging>(new Imaging());
+        LendImaging();
         using var speakers = Speakers.Open();
         var watch = Stopwatch.StartNew();
         var played = 0.0; // in frames, like the watch below

@@ -30,9 +30,9 @@ sealed class WorldRenderer : IDisposable
     /// <summary>The world is drawn at twice the size and scaled down, which smooths its edges.</summary>
     public bool Smooths { get; set; } = !GraphicsCard.IsSoftware;
 
-    public void DrawWorld(Viewport screen)
+    public void DrawWorld(Viewport screen, Camera? from = null)
     {
-        if (Registry.Find<Camera>() is not { IsRunning: true } camera)
+        if ((from ?? Registry.Find<Camera>()) is not { IsRunning: true } camera)
             return;
         list.Collect(camera.Viewpoint, screen.Height);
         var outline = WorldOutline / Screen.Height;

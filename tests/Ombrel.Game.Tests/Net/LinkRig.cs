@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Ombrel.Host;
 
 namespace Ombrel.Game.Tests;
@@ -55,22 +54,7 @@ sealed class LinkRig : IDisposable
         return this;
     }
 
-    /// <summary>The properties of each recorded event of this name, as JSON with single quotes.</summary>
-    public List<string> Events(string name)
-    {
-        using var file = new StreamReader(
-            Path.Combine(Folder, AnalyticsFile.Name),
-            new FileStreamOptions { Share = FileShare.ReadWrite }
-        );
-        return
-        [
-            .. file.ReadToEnd()
-                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Select(line => JsonNode.Parse(line)!)
-                .Where(record => $"{record["name"]}" == name)
-                .Select(record => record["data"]!["properties"]!.ToJsonString().Replace('"', '\'')),
-        ];
-    }
+    public List<string> Events(string name) => RecordedEvents.In(Folder, name);
 
     public void Dispose()
     {

@@ -5,11 +5,17 @@ namespace Ombrel.Game.Tests;
 public class RequestTests
 {
     const int Claim = 10069;
+    const int Redeem = 10092;
+    const int Ping = 10000;
+    const int Garbled = 0;
 
     static readonly Dictionary<string, int> Skills = new() { ["6"] = 2 };
 
     static readonly Dictionary<string, Action<ServerSystem, Component>> Senders = new()
     {
+        [$"{Claim}"] = (server, owner) => server.SubmitStoryRecord(owner, null, 1),
+        [$"{Redeem}"] = (server, owner) => server.RedeemCode(owner, null, "code"),
+        [$"{Ping}"] = (server, owner) => server.UpdatePing(owner),
         ["no arguments"] = (server, owner) => server.ChestList(owner, null),
         ["flag"] = (server, owner) => server.OpenChest(owner, null, 2, 3, true),
         ["id as text"] = (server, owner) => server.BuyBox(owner, null, "702"),
@@ -104,6 +110,29 @@ public class RequestTests
         link.Step();
 
         Assert.Equal(expected, string.Join("; ", calls));
+    }
+
+    [Theory]
+    [InlineData(Claim, 20003, true, false)]
+    [InlineData(Claim, 20014, false, false)]
+    [InlineData(Claim, Garbled, false, true)]
+    [InlineData(Redeem, 20003, false, false)]
+    [InlineData(Redeem, Garbled, false, true)]
+    [InlineData(Ping, 20003, false, false)]
+    [InlineData(Ping, Garbled, false, false)]
+    public void A_failure_floats_the_right_message(int opCode, int errorCode, bool errorTip, bool networkTip)
+    {
+        using var game = Pilot.AtHome();
+        if (errorCode == Garbled)
+            game.Network.Requests.FailNext(opCode, Fault.GarbledReply);
+        else
+            game.Network.Requests.RefuseNext(opCode, errorCode);
+
+        Senders[$"{opCode}"](ServerSystem.Instance, CoroutineHelper.GetInstance());
+        game.Step(2);
+
+        Assert.Equal(errorTip, game.Sees(Texts.General.ServerError, errorCode));
+        Assert.Equal(networkTip, game.Sees(Texts.General.NetworkFailed));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ sealed class HNLoginCallBack : SdkProxy, ILoginCallBack
             () =>
             {
                 notify();
-                if (Scene.Name == "Game")
+                if (Scene.Name == GameScene.Name)
                     Scene.Load("Loading");
                 else
                     SDKControl.Instance.OnReLoadingAction.Raise();
