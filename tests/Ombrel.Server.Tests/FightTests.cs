@@ -1,0 +1,135 @@
+namespace Ombrel.Server.Tests;
+
+using static Ombrel.Server.Tests.Bench;
+public sealed class FightTests : IDisposable
+{
+    readonly Bench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void A_result_credits_exactly_its_list_and_only_once_per_fight()
+    {
+        var ada = bench.SignIn(account => account[ItemId.Gold] = 0);
+        var result = Reports.Result(1, items: [new(ItemId.Gold, 100), new(ItemId.Gold, 7)], skills: new() { ["3"] = 6, ["101"] = 2 });
+        ada.Tell(Reports.OpCode, result);
+        ada.Tell(Reports.OpCode, result);
+
+        var account = ada.SignIn();
+        Assert.Equal((107, 2), (account.Int("gold"), account["stage"]!.Int("maxStage")));
+        var skill = Assert.Single(account.List("tujian"));
+        Assert.Equal((3, 1, 1), (skill.Int("skillId"), skill.Int("skillState"), skill.Int("redSkillState")));
+
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
+        ada.Tell(Reports.OpCode, result);
+        Assert.Equal(214, ada[ItemId.Gold]);
+    }
+
+    [Fact]
+    public void Stages_tiers_and_rewards_cannot_be_skipped_and_the_last_stage_stays_the_furthest()
+    {
+        var stage = Tables._stageConfig.Rows.First(row => row.isHaveChallenge).stageId;
+        var ada = bench.SignIn(account => account.ReachStage(stage + 1));
+        ada.IsRefused(Refused.NotAvailable, Reports.OpCode, Reports.Result(stage + 2));
+        ada.IsRefused(Refused.NotAvailable, Reports.OpCode, Reports.Result(stage, Reports.Challenge, tier: 2));
+        ada.IsRefused(Refused.NotAvailable, 10018, new { index = Tables._stageRewardConfig.Count });
+        ada.Tell(Reports.OpCode, Reports.Result(stage, Reports.Challenge, won: false, tier: 1));
+        ada.IsRefused(Refused.NotAvailable, 10051, new { stageId = stage, challenge = 1 });
+
+        var last = Tables._stageConfig.MaxStageNum();
+        bench.SignIn(account => account.ReachStage(last), "bo").Tell(Reports.OpCode, Reports.Result(last));
+        Assert.Equal(last, bench.Server.Read("bo", bo => bo.Account.Stages.Furthest));
+    }
+
+    [Fact]
+    public void Stamina_regenerates_from_the_moment_it_leaves_the_maximum()
+    {
+        var (max, step, cost) = (Common.maxStrength, Common.strengthRecoverTime, Common.playGamePowPay);
+        var ada = bench.SignIn();
+        (int, int) Stamina() =>
+            ada.Ask(10040, new { modules = new[] { 1 } }) is var reply ? (reply.Int("strength"), reply.Int("strengthSeconds")) : default;
+
+        bench.Time.Pass(step * 3.5);
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
+        bench.Time.Pass(step * 2 + 0.25);
+        Assert.Equal((max - cost + 2, step), Stamina());
+
+        ada.Ask(10039, new { type = 1 });
+        Assert.Equal(max, Stamina().Item1);
+        ada.Ask(10039, new { type = 2 });
+        bench.Time.Pass(days: 1);
+        Assert.Equal(max + Common.strengthBuyValue, Stamina().Item1);
+    }
+
+    [Fact]
+    public void A_daily_pass_opens_every_chest_until_midnight_even_without_a_best_time()
+    {
+        var ada = bench.SignIn();
+        var stage = ada.Ask(10066)["stage"]!.Int("id");
+        for (var fight = 0; fight < Common.dailyFireTimes; fight++)
+            ada.Tell(Reports.OpCode, Reports.Start(Reports.Daily));
+        ada.IsRefused(Refused.LimitReached, Reports.OpCode, Reports.Start(Reports.Daily));
+        ada.Tell(Reports.OpCode, Reports.Result(stage, Reports.Daily, won: false, seconds: 5));
+        ada.Tell(Reports.OpCode, Reports.Result(stage, Reports.Daily, seconds: 4));
+        Assert.All(ada.Ask(10066).List("rewards"), chest => Assert.Equal(DailyChestState.Claimable, chest.Int("state")));
+
+        bench.Time.Pass(ada.Ask(10066).Int("continueSeconds"));
+        Assert.Equal(0, ada.Ask(10066).Int("fightCnt"));
+        Assert.All(ada.Ask(10066).List("rewards"), chest => Assert.Equal(DailyChestState.Locked, chest.Int("state")));
+    }
+
+    [Fact]
+    public void Box_stage_chests_honour_the_guarantee_and_the_eight_slots_and_survive_a_restart()
+    {
+        var ada = bench.SignIn(account =>
+        {
+            for (var i = 0; i < 7; i++)
+                account.GiveTimeBox(501);
+            account.Account.BoxStages.Guarantee = new(504, BoxesBefore: 0);
+        });
+        var offered = ada.Ask(10075, new { stageId = 1 }).List("boxList");
+        bench.Restart();
+
+        ada.IsRefused(Refused.NotAvailable, 10076, new { pass = 0, cnt = offered.Count + 1, stageId = 1 });
+        var pickUp = new { pass = 0, cnt = offered.Count, stageId = 1 };
+        Assert.Equal(504, Assert.Single(ada.Ask(10076, pickUp).List("boxList")).Int("boxId"));
+        ada.IsRefused(Refused.AlreadyDone, 10076, pickUp);
+        var row = ada.SignIn()["boxStage"]!;
+        Assert.Equal((503, Tables._petBoxConfig[503].guaranteeTimes), (row.Int("baodiBoxId"), row.Int("baodiCnt")));
+    }
+
+    [Fact]
+    public void Kill_stars_add_up_over_fights_and_are_met_at_their_target()
+    {
+        var star = Tables._boxStageRewardConfig.GetInfoList(1).First(row => row.type == 2);
+        var ada = bench.SignIn();
+        ada.Tell(Reports.OpCode, Reports.BoxResult(1, won: false, kills: star.targetValue - 1));
+        ada.IsRefused(Refused.NotAvailable, 10079, new { fIndex = star.indexId });
+        ada.Tell(Reports.OpCode, Reports.BoxResult(1, won: false, kills: 1));
+        Assert.Equal(Lot.Of(star.passAward), ada.Ask(10079, new { fIndex = star.indexId }).Lots());
+    }
+
+    [Fact]
+    public void Time_boxes_unlock_one_at_a_time_and_cost_no_more_than_the_dialog_shows()
+    {
+        var row = Tables._petBoxConfig[503];
+        var ada = bench.SignIn(account =>
+        {
+            account[ItemId.Diamond] = 10_000;
+            for (var i = 0; i < 3; i++)
+                account.GiveTimeBox(row.boxId);
+        });
+        var ids = ada.SignIn()["boxStage"]!.List("boxList").ConvertAll(box => (string)box["boxInsId"]!);
+        object Op(int box, int op) => new { boxInsId = ids[box], op };
+
+        ada.Ask(10077, Op(0, 1));
+        ada.IsRefused(Refused.NotAvailable, 10077, Op(1, 1));
+        ada.IsRefused(Refused.NotAvailable, 10077, Op(0, 2));
+        Assert.Equal(row.addSpeedPay * (row.lockTime / 720), ada.Ask(10077, Op(1, 3)).Int("payDiamond"));
+        bench.Time.Pass(row.lockTime - 719.5);
+        Assert.Equal(row.addSpeedPay, ada.Ask(10077, Op(0, 3)).Int("payDiamond"));
+
+        bench.Time.Pass(ada.Ask(10077, Op(2, 1))["box"]!.Int("completeSeconds"));
+        Assert.Equal(0, ada.Ask(10077, Op(2, 2)).Int("payDiamond"));
+    }
+}

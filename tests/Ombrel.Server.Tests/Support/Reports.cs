@@ -1,0 +1,59 @@
+namespace Ombrel.Server.Tests;
+
+/// <summary>Bodies of the fight report request.</summary>
+public static class Reports
+{
+    public const int OpCode = 10017;
+    public const int Normal = 1;
+    public const int Challenge = 2;
+    public const int Daily = 3;
+
+    public static object Start(int fightType) => Result(0, fightType, won: false);
+
+    public static object Revive(int type) => Wrap(14, new { type });
+
+    public static object Result(
+        int stageId,
+        int fightType = Normal,
+        bool won = true,
+        int seconds = 200,
+        int kills = 100,
+        int tier = 0,
+        Lot[]? items = null,
+        Dictionary<string, int>? skills = null
+    ) =>
+        Wrap(
+            13,
+            new
+            {
+                fightType,
+                fightSecond = seconds,
+                killCount = kills,
+                maxWave = 1,
+                stageId,
+                items = (items ?? []).Select(lot => new { id = lot.Id, num = lot.Num }),
+                useSkill = skills ?? [],
+                isPass = won ? 1 : 0,
+                maxChallenge = tier,
+                killBossCount = 1,
+            }
+        );
+
+    public static object BoxResult(int stageId, bool won = true, int kills = 100, int goldNum = 0) =>
+        Wrap(
+            32,
+            new
+            {
+                fightSecond = 100,
+                killCount = kills,
+                maxWave = 1,
+                stageId,
+                isPass = won ? 1 : 0,
+                goldNum,
+                useSkill = new { },
+                killBossCount = 1,
+            }
+        );
+
+    static object Wrap(int kind, object info) => new[] { new { @event = kind, info } };
+}
