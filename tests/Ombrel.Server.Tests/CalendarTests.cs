@@ -1,6 +1,7 @@
 namespace Ombrel.Server.Tests;
 
 using static Ombrel.Server.Tests.Bench;
+
 public sealed class CalendarTests : IDisposable
 {
     readonly Bench bench = new();

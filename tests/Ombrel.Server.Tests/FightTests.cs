@@ -1,6 +1,7 @@
 namespace Ombrel.Server.Tests;
 
 using static Ombrel.Server.Tests.Bench;
+
 public sealed class FightTests : IDisposable
 {
     readonly Bench bench = new();
@@ -11,7 +12,11 @@ public sealed class FightTests : IDisposable
     public void A_result_credits_exactly_its_list_and_only_once_per_fight()
     {
         var ada = bench.SignIn(account => account[ItemId.Gold] = 0);
-        var result = Reports.Result(1, items: [new(ItemId.Gold, 100), new(ItemId.Gold, 7)], skills: new() { ["3"] = 6, ["101"] = 2 });
+        var result = Reports.Result(
+            1,
+            items: [new(ItemId.Gold, 100), new(ItemId.Gold, 7)],
+            skills: new() { ["3"] = 6, ["101"] = 2 }
+        );
         ada.Tell(Reports.OpCode, result);
         ada.Tell(Reports.OpCode, result);
 
@@ -47,7 +52,9 @@ public sealed class FightTests : IDisposable
         var (max, step, cost) = (Common.maxStrength, Common.strengthRecoverTime, Common.playGamePowPay);
         var ada = bench.SignIn();
         (int, int) Stamina() =>
-            ada.Ask(10040, new { modules = new[] { 1 } }) is var reply ? (reply.Int("strength"), reply.Int("strengthSeconds")) : default;
+            ada.Ask(10040, new { modules = new[] { 1 } }) is var reply
+                ? (reply.Int("strength"), reply.Int("strengthSeconds"))
+                : default;
 
         bench.Time.Pass(step * 3.5);
         ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
@@ -71,7 +78,10 @@ public sealed class FightTests : IDisposable
         ada.IsRefused(Refused.LimitReached, Reports.OpCode, Reports.Start(Reports.Daily));
         ada.Tell(Reports.OpCode, Reports.Result(stage, Reports.Daily, won: false, seconds: 5));
         ada.Tell(Reports.OpCode, Reports.Result(stage, Reports.Daily, seconds: 4));
-        Assert.All(ada.Ask(10066).List("rewards"), chest => Assert.Equal(DailyChestState.Claimable, chest.Int("state")));
+        Assert.All(
+            ada.Ask(10066).List("rewards"),
+            chest => Assert.Equal(DailyChestState.Claimable, chest.Int("state"))
+        );
 
         bench.Time.Pass(ada.Ask(10066).Int("continueSeconds"));
         Assert.Equal(0, ada.Ask(10066).Int("fightCnt"));
@@ -90,8 +100,22 @@ public sealed class FightTests : IDisposable
         var offered = ada.Ask(10075, new { stageId = 1 }).List("boxList");
         bench.Restart();
 
-        ada.IsRefused(Refused.NotAvailable, 10076, new { pass = 0, cnt = offered.Count + 1, stageId = 1 });
-        var pickUp = new { pass = 0, cnt = offered.Count, stageId = 1 };
+        ada.IsRefused(
+            Refused.NotAvailable,
+            10076,
+            new
+            {
+                pass = 0,
+                cnt = offered.Count + 1,
+                stageId = 1,
+            }
+        );
+        var pickUp = new
+        {
+            pass = 0,
+            cnt = offered.Count,
+            stageId = 1,
+        };
         Assert.Equal(504, Assert.Single(ada.Ask(10076, pickUp).List("boxList")).Int("boxId"));
         ada.IsRefused(Refused.AlreadyDone, 10076, pickUp);
         var row = ada.SignIn()["boxStage"]!;

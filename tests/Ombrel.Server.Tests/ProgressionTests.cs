@@ -1,6 +1,7 @@
 namespace Ombrel.Server.Tests;
 
 using static Ombrel.Server.Tests.Bench;
+
 public sealed class ProgressionTests : IDisposable
 {
     const int WhiteWeapon = 1010101;
@@ -16,7 +17,15 @@ public sealed class ProgressionTests : IDisposable
         var ada = bench.SignIn();
         foreach (var talent in (int[])[1001, 1002, 1003])
             ada.Ask(10006, new { f_index = talent });
-        ada.Ask(10025, new { boxId = 40101, openType = 3, useKey = true });
+        ada.Ask(
+            10025,
+            new
+            {
+                boxId = 40101,
+                openType = 3,
+                useKey = true,
+            }
+        );
         Assert.NotEmpty(ada.Ask(10010).Lots());
         Assert.NotEmpty(ada.Ask(10011, new { isFree = true }).Lots());
     }
@@ -94,7 +103,16 @@ public sealed class ProgressionTests : IDisposable
         ada.IsRefused(Refused.NotAvailable, 10064, new { heroId = 2, grade = 2 });
         ada.Tell(10062, new { heroId = 2 });
         var dress = Tables._heroConfig[2, 1].dressList_01.Max();
-        ada.IsRefused(Refused.NotAvailable, 10063, new { heroId = 2, dress, pos = 1 });
+        ada.IsRefused(
+            Refused.NotAvailable,
+            10063,
+            new
+            {
+                heroId = 2,
+                dress,
+                pos = 1,
+            }
+        );
     }
 
     [Fact]
@@ -111,15 +129,29 @@ public sealed class ProgressionTests : IDisposable
         object Compose(params int[] keepSkill) =>
             new
             {
-                mainPet = new { id = 1, keepSkill = Array.Empty<int>(), keepSpecial = Array.Empty<int>() },
-                slavePet = new { id = 2, keepSkill, keepSpecial = new[] { special } },
+                mainPet = new
+                {
+                    id = 1,
+                    keepSkill = Array.Empty<int>(),
+                    keepSpecial = Array.Empty<int>(),
+                },
+                slavePet = new
+                {
+                    id = 2,
+                    keepSkill,
+                    keepSpecial = new[] { special },
+                },
             };
 
         ada.Ask(10204, new { id = 2, isLock = 1 });
         ada.IsRefused(Refused.NotAvailable, 10203, Compose(skill));
         ada.IsRefused(Refused.NotAvailable, 10201, new { petIds = new[] { 1, 2 } });
         ada.Ask(10204, new { id = 2, isLock = 0 });
-        ada.IsRefused(Refused.NotAvailable, 10203, Compose(Tables._petSkillConfig.Keys.Except(other.Ints("skills")).First()));
+        ada.IsRefused(
+            Refused.NotAvailable,
+            10203,
+            Compose(Tables._petSkillConfig.Keys.Except(other.Ints("skills")).First())
+        );
 
         var pet = ada.Ask(10203, Compose(skill));
         Assert.Contains(skill, pet.Ints("skills"));

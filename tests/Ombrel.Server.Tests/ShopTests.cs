@@ -1,6 +1,7 @@
 namespace Ombrel.Server.Tests;
 
 using static Ombrel.Server.Tests.Bench;
+
 public sealed class ShopTests : IDisposable
 {
     const int DiamondPack = 101;
@@ -18,24 +19,44 @@ public sealed class ShopTests : IDisposable
         const int Draws = 6000;
         var odds = Tables._boxConfig[SuperChest].showProbabilyList.ConvertAll(double.Parse);
         List<int> Draw(bool withGuarantees) =>
-            bench.Server.Read("ada", ada => Enumerable.Range(0, Draws).Select(_ =>
-            {
-                ada.Account.Equipment.Clear();
-                if (!withGuarantees)
-                    ada.Account.Shop.Chests.Clear();
-                ada.Give(ItemId.SBoxKey);
-                ada.Request(10025, new { boxId = SuperChest, openType = 3, useKey = true });
-                var piece = Tables._equipmentConfig[ada.Account.Equipment.Single().EquipmentId];
-                return piece.isSuperEquipment ? 4 : piece.qualityIndex - 1;
-            }).ToList());
+            bench.Server.Read(
+                "ada",
+                ada =>
+                    Enumerable
+                        .Range(0, Draws)
+                        .Select(_ =>
+                        {
+                            ada.Account.Equipment.Clear();
+                            if (!withGuarantees)
+                                ada.Account.Shop.Chests.Clear();
+                            ada.Give(ItemId.SBoxKey);
+                            ada.Request(
+                                10025,
+                                new
+                                {
+                                    boxId = SuperChest,
+                                    openType = 3,
+                                    useKey = true,
+                                }
+                            );
+                            var piece = Tables._equipmentConfig[ada.Account.Equipment.Single().EquipmentId];
+                            return piece.isSuperEquipment ? 4 : piece.qualityIndex - 1;
+                        })
+                        .ToList()
+            );
 
         var plain = Draw(withGuarantees: false);
         foreach (var (position, percent) in odds.Index())
-            Assert.Equal(percent, 100.0 * plain.Count(drawn => drawn == position) / Draws, tolerance: Math.Sqrt(percent) / 2);
+            Assert.Equal(
+                percent,
+                100.0 * plain.Count(drawn => drawn == position) / Draws,
+                tolerance: Math.Sqrt(percent) / 2
+            );
 
         var guaranteed = Draw(withGuarantees: true);
         int LongestWait(int position) =>
-            string.Concat(guaranteed.Select(drawn => drawn >= position ? '!' : '.')).Split('!').Max(gap => gap.Length) + 1;
+            string.Concat(guaranteed.Select(drawn => drawn >= position ? '!' : '.')).Split('!').Max(gap => gap.Length)
+            + 1;
         Assert.Equal((10, 50), (LongestWait(3), LongestWait(4)));
     }
 

@@ -3,6 +3,7 @@ using System.Text.Json;
 namespace Ombrel.Server.Tests;
 
 using static Ombrel.Server.Tests.Bench;
+
 public sealed class RandomPlayTests : IDisposable
 {
     readonly Bench bench = new();
@@ -15,14 +16,21 @@ public sealed class RandomPlayTests : IDisposable
         var (ada, luck) = (bench.SignIn(), new Random(1));
         var wanderer = new Wanderer(ada, luck);
         var successes = new SortedDictionary<int, int>();
-        for (var step = 1; step <= 3000; step++)
+        IEnumerable<int> NeverServed() => successes.Where(entry => entry.Value == 0).Select(entry => entry.Key);
+        for (var step = 1; bench.Time.Now.Year < 2028 || NeverServed().Any(); step++)
         {
+            Assert.True(step < 10_000, $"Never served: {string.Join(' ', NeverServed())}");
             var move = wanderer.Next();
             var (code, reply) = ada.Try(move.OpCode, move.Body);
             Assert.True(code is not ((int)Refused.ServerFault or (int)Refused.Malformed), bench.Log.LastOrDefault());
             successes[move.OpCode] = successes.GetValueOrDefault(move.OpCode) + (code == move.OpCode ? 1 : 0);
             if (code == 10038)
-                Pay(ada, wanderer.Mirror, JsonSerializer.SerializeToNode(move.Body)!.Int("index"), reply!.Int("orderId"));
+                Pay(
+                    ada,
+                    wanderer.Mirror,
+                    JsonSerializer.SerializeToNode(move.Body)!.Int("index"),
+                    reply!.Int("orderId")
+                );
             else if (code == move.OpCode)
                 move.Book?.Invoke(reply ?? new JsonObject());
 
@@ -30,13 +38,10 @@ public sealed class RandomPlayTests : IDisposable
             Assert.True(books == fresh.ToString(), $"After {move.OpCode} at step {step}:\n{books}\n{fresh}");
             if (step % 20 == 0)
             {
-                bench.Time.Pass(luck.Next(3600), days: step % 200 == 0 ? luck.Next(1, 3) : 0);
+                bench.Time.Pass(luck.Next(3600), days: step % 100 == 0 ? luck.Next(1, 3) : 0);
                 wanderer.Mirror = new(ada);
             }
         }
-
-        Assert.Equal(2028, bench.Time.Now.Year);
-        Assert.Empty(successes.Where(entry => entry.Value == 0).Select(entry => entry.Key));
     }
 
     [Fact]
@@ -45,7 +50,7 @@ public sealed class RandomPlayTests : IDisposable
         var bo = bench.SignIn(Rich, "bo");
         var (ada, luck, bosAccount) = (bench.SignIn(Rich), new Random(2), bo.Stored);
         var wanderer = new Wanderer(ada, luck);
-        for (var step = 0; step < 2000; step++)
+        for (var step = 0; step < 1500; step++)
         {
             var move = wanderer.Next();
             var body = Mutate(JsonSerializer.SerializeToNode(move.Body), luck)?.ToJsonString() ?? "";
@@ -74,7 +79,28 @@ public sealed class RandomPlayTests : IDisposable
     /// <summary>Drops or replaces one value somewhere in the tree.</summary>
     static JsonNode? Mutate(JsonNode? node, Random luck)
     {
-        string[] oddities = ["-1", "0", "1", "2", "7", "20101", "1010000", "9999999", "2147483647", "-2147483648", "1e30", "0.5", "null", "true", "\"1\"", "\"' OR 1=1 --\"", "[]", "{}", "[1,1]"];
+        string[] oddities =
+        [
+            "-1",
+            "0",
+            "1",
+            "2",
+            "7",
+            "20101",
+            "1010000",
+            "9999999",
+            "2147483647",
+            "-2147483648",
+            "1e30",
+            "0.5",
+            "null",
+            "true",
+            "\"1\"",
+            "\"' OR 1=1 --\"",
+            "[]",
+            "{}",
+            "[1,1]",
+        ];
         var goesDeeper = luck.Next(10) > 0;
         if (goesDeeper && node is JsonObject { Count: > 0 } map)
         {

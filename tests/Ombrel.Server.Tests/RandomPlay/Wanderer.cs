@@ -1,6 +1,7 @@
 namespace Ombrel.Server.Tests;
 
 using static Ombrel.Server.Tests.Bench;
+
 /// <summary>A request, and what a client writes into its books when it succeeds.</summary>
 sealed record Move(int OpCode, object? Body = null, Action<JsonNode>? Book = null);
 
@@ -25,10 +26,18 @@ sealed class Wanderer(Client client, Random luck)
             () => Items(10018, new { index = Key(Tables._stageRewardConfig) }),
             () => Items(10020, new { index = Any(Tables._sevenTaskConfig.lists).index }),
             () => Items(10021, new { index = Key(Tables._sevenRewardConfig) }),
-            () => Some(client.Ask(10022, new { language = "vi" }).List("mails"), mail => Items(10023, new { id = mail.Int("id") })),
+            () =>
+                Some(
+                    client.Ask(10022, new { language = "vi" }).List("mails"),
+                    mail => Items(10023, new { id = mail.Int("id") })
+                ),
             () => Items(10030, new { mothType = Any([1, 2]) }),
             () => Items(10031, new { index = Key(Tables._firstGiftConfig) }),
-            () => Items(10037, new { foundationType = Any([0, 1, 2, 10, 11, 12]), index = Key(Tables._foundationConfig) }),
+            () =>
+                Items(
+                    10037,
+                    new { foundationType = Any([0, 1, 2, 10, 11, 12]), index = Key(Tables._foundationConfig) }
+                ),
             () => Items(10046, new { dayNum = luck.Next(1, 4) }),
             () => Items(10048, new { taskId = Key(Tables._achievementConfig) }),
             () => Items(10050, new { taskId = Key(Tables._dailyTaskConfig) }),
@@ -51,19 +60,37 @@ sealed class Wanderer(Client client, Random luck)
         ])();
 
     Move LevelUp() =>
-        new(10008, null, reply =>
-        {
-            Mirror.Gain(reply.List("rewards").Select(entry => new Lot(entry.Int("f_itemid"), entry.Int("num"))));
-            Mirror.Lose(new Lot(ItemId.RoleExp, reply.Int("addLv") * Tables._levelConfig[Mirror.Account.Int("lv")].exp));
-        });
+        new(
+            10008,
+            null,
+            reply =>
+            {
+                Mirror.Gain(reply.List("rewards").Select(entry => new Lot(entry.Int("f_itemid"), entry.Int("num"))));
+                Mirror.Lose(
+                    new Lot(ItemId.RoleExp, reply.Int("addLv") * Tables._levelConfig[Mirror.Account.Int("lv")].exp)
+                );
+            }
+        );
 
     Move? Fight()
     {
-        Lot[] loot = [new(ItemId.Gold, luck.Next(50_000)), new(ItemId.RoleExp, 300), new(luck.Next(101, 107), 20), new(1010101, luck.Next(2)), new(ItemId.HeroCoin, 50), new(ItemId.PieceOfHero(2), 3)];
+        Lot[] loot =
+        [
+            new(ItemId.Gold, luck.Next(50_000)),
+            new(ItemId.RoleExp, 300),
+            new(luck.Next(101, 107), 20),
+            new(1010101, luck.Next(2)),
+            new(ItemId.HeroCoin, 50),
+            new(ItemId.PieceOfHero(2), 3),
+        ];
         var skills = new Dictionary<string, int> { [luck.Next(1, 18).ToString()] = luck.Next(4, 7) };
         var (kills, boxStage) = (luck.Next(5000), client.Ask(10081).Int("maxStage"));
         Move Result(int stage, int type) =>
-            new(Reports.OpCode, Reports.Result(stage, type, Toss(), kills: kills, items: loot, skills: skills), _ => Mirror.Gain(loot));
+            new(
+                Reports.OpCode,
+                Reports.Result(stage, type, Toss(), kills: kills, items: loot, skills: skills),
+                _ => Mirror.Gain(loot)
+            );
 
         return Any<Func<Move?>>([
             () => Priced(Reports.OpCode, Reports.Start(Reports.Normal), new(ItemId.Stamina, Common.playGamePowPay)),
@@ -72,44 +99,72 @@ sealed class Wanderer(Client client, Random luck)
             () => Result(Furthest, Reports.Normal),
             () => Result(client.Ask(10066)["stage"]!.Int("id"), Reports.Daily),
             () => new(Reports.OpCode, Reports.Result(Challenge(), Reports.Challenge, tier: luck.Next(1, 4))),
-            () => new(Reports.OpCode, Reports.BoxResult(boxStage, Toss(), kills, 70), _ => Mirror.Gain(new Lot(ItemId.Gold, 70))),
+            () =>
+                new(
+                    Reports.OpCode,
+                    Reports.BoxResult(boxStage, Toss(), kills, 70),
+                    _ => Mirror.Gain(new Lot(ItemId.Gold, 70))
+                ),
             () => new(10075, new { stageId = boxStage }),
-            () => new(10076, new { pass = 1, cnt = 1, stageId = boxStage }),
+            () =>
+                new(
+                    10076,
+                    new
+                    {
+                        pass = 1,
+                        cnt = 1,
+                        stageId = boxStage,
+                    }
+                ),
             () => Some(Mirror.Account["boxStage"]!.List("boxList"), TimeBox),
         ])();
     }
 
     Move TimeBox(JsonNode box) =>
-        new(10077, new { boxInsId = (string)box["boxInsId"]!, op = luck.Next(1, 6) }, reply =>
-        {
-            if (reply["box"] is null)
-                Mirror.Gain([.. reply.Lots(), new(ItemId.Diamond, -reply.Int("payDiamond"))]);
-        });
+        new(
+            10077,
+            new { boxInsId = (string)box["boxInsId"]!, op = luck.Next(1, 6) },
+            reply =>
+            {
+                if (reply["box"] is null)
+                    Mirror.Gain([.. reply.Lots(), new(ItemId.Diamond, -reply.Int("payDiamond"))]);
+            }
+        );
 
     Move? Gear() =>
-        Some([.. Mirror.Bag.Keys], id =>
-        {
-            var (row, level) = (Tables._equipmentConfig[Mirror.Bag[id].EquipmentId], Mirror.Bag[id].Level);
-            var twins = Mirror.Bag.Where(piece => piece.Key != id && piece.Value.EquipmentId == row.equipmentId);
-            var type = luck.Next(1, 4);
-            void Worked(JsonNode reply)
+        Some(
+            [.. Mirror.Bag.Keys],
+            id =>
             {
-                Mirror.Gain(reply.Lots().Select(lot => lot.Times(type == 2 ? 1 : -1)));
-                Mirror.Bag[id] = (row.equipmentId, type == 2 ? 1 : level + reply.Int("addLv"));
-            }
-            void Merged(JsonNode reply)
-            {
-                Mirror.Gain(reply.Lots("addItems"));
-                Mirror.TakeBag(client.Ask(10012).List("equipmentList"));
-            }
+                var (row, level) = (Tables._equipmentConfig[Mirror.Bag[id].EquipmentId], Mirror.Bag[id].Level);
+                var twins = Mirror.Bag.Where(piece => piece.Key != id && piece.Value.EquipmentId == row.equipmentId);
+                var type = luck.Next(1, 4);
+                void Worked(JsonNode reply)
+                {
+                    Mirror.Gain(reply.Lots().Select(lot => lot.Times(type == 2 ? 1 : -1)));
+                    Mirror.Bag[id] = (row.equipmentId, type == 2 ? 1 : level + reply.Int("addLv"));
+                }
+                void Merged(JsonNode reply)
+                {
+                    Mirror.Gain(reply.Lots("addItems"));
+                    Mirror.TakeBag(client.Ask(10012).List("equipmentList"));
+                }
 
-            return Any<Move>([
-                new(10013, new { type, id }, Worked),
-                new(10014, new { wearList = Enumerable.Range(101, 6).Select(slot => slot == (int)row.type ? id : 0) }),
-                new(10015, new { master = id, materials = twins.Take(2).Select(piece => piece.Key).ToList() }, Merged),
-                new(10016, null, Merged),
-            ]);
-        });
+                return Any<Move>([
+                    new(10013, new { type, id }, Worked),
+                    new(
+                        10014,
+                        new { wearList = Enumerable.Range(101, 6).Select(slot => slot == (int)row.type ? id : 0) }
+                    ),
+                    new(
+                        10015,
+                        new { master = id, materials = twins.Take(2).Select(piece => piece.Key).ToList() },
+                        Merged
+                    ),
+                    new(10016, null, Merged),
+                ]);
+            }
+        );
 
     Move Hero()
     {
@@ -119,7 +174,15 @@ sealed class Wanderer(Client client, Random luck)
         var talent = Any(Tables._talentConfig.Rows.Where(row => !owned.Contains(row.index)).Take(2).ToList());
         return Any<Move>([
             new(10062, new { heroId }),
-            new(10063, new { heroId, dress = Any(hero.Ints("dressList")), pos = luck.Next(1, 4) }),
+            new(
+                10063,
+                new
+                {
+                    heroId,
+                    dress = Any(hero.Ints("dressList")),
+                    pos = luck.Next(1, 4),
+                }
+            ),
             Stated(10064, new { heroId, grade = hero.Int("grade") + 1 }, "consume"),
             Stated(10065, new { heroId, lv = hero.Int("lv") + 1 }, "consume"),
             Priced(10006, new { f_index = talent.index }, new(talent.itemId, talent.price)),
@@ -129,36 +192,49 @@ sealed class Wanderer(Client client, Random luck)
     Move? Pet()
     {
         var pets = client.Ask(10200).List("petBagList");
-        return Some(pets, pet =>
-        {
-            var (petId, other) = (pet.Int("id"), Any(pets));
-            var compose = new
+        return Some(
+            pets,
+            pet =>
             {
-                mainPet = new { id = petId, keepSkill = None, keepSpecial = None },
-                slavePet = new { id = other.Int("id"), keepSkill = other.Ints("skills")[..1], keepSpecial = None },
-            };
-            void Composed(JsonNode _)
-            {
-                Mirror.Lose(new Lot(ItemId.Diamond, Common.otherSpecialAttKeep.number));
-                Mirror.Pets--;
-            }
-            void Decomposed(JsonNode reply)
-            {
-                Mirror.Lose(reply.Lots("consumeItems"));
-                Mirror.Gain(reply.Lots("addItems"));
-                Mirror.Pets--;
-            }
+                var (petId, other) = (pet.Int("id"), Any(pets));
+                var compose = new
+                {
+                    mainPet = new
+                    {
+                        id = petId,
+                        keepSkill = None,
+                        keepSpecial = None,
+                    },
+                    slavePet = new
+                    {
+                        id = other.Int("id"),
+                        keepSkill = other.Ints("skills")[..1],
+                        keepSpecial = None,
+                    },
+                };
+                void Composed(JsonNode _)
+                {
+                    Mirror.Lose(new Lot(ItemId.Diamond, Common.otherSpecialAttKeep.number));
+                    Mirror.Pets--;
+                }
+                void Decomposed(JsonNode reply)
+                {
+                    Mirror.Lose(reply.Lots("consumeItems"));
+                    Mirror.Gain(reply.Lots("addItems"));
+                    Mirror.Pets--;
+                }
 
-            return Any<Move>([
-                new(10201, new { petIds = new[] { petId } }, Decomposed),
-                Stated(10202, new { petId, coinNum = luck.Next(1, 200) }),
-                new(10203, compose, Composed),
-                new(10204, new { id = petId, isLock = luck.Next(2) }),
-                new(10205, new { id = Any([0, petId]) }),
-                Stated(10206),
-                Stated(10207, new { petId, openType = luck.Next(2) }),
-            ]);
-        });
+                return Any<Move>([
+                    new(10201, new { petIds = new[] { petId } }, Decomposed),
+                    Stated(10202, new { petId, coinNum = luck.Next(1, 200) }),
+                    new(10203, compose, Composed),
+                    new(10204, new { id = petId, isLock = luck.Next(2) }),
+                    new(10205, new { id = Any([0, petId]) }),
+                    Stated(10206),
+                    Stated(10207, new { petId, openType = luck.Next(2) }),
+                ]);
+            }
+        );
     }
 
     Move Shop()
@@ -166,8 +242,17 @@ sealed class Wanderer(Client client, Random luck)
         var (chest, exchange) = (Any(Tables._boxConfig.Rows), Any(Tables._activityExchangeConfig.Rows));
         var (daily, gold) = (Any(client.Ask(10026).List("dailyShopList")), Any(client.Ask(10036).List("buyGoldList")));
         var secret = Any(client.Ask(10055, new { stageId = Furthest }).List("shopList"));
-        var (dailyRow, goldRow) = (Tables._shopDailyConfig[daily.Int("index")], Tables._goldBuyConfig[gold.Int("index")]);
-        object Opening(int openType, bool useKey = false) => new { chest.boxId, openType, useKey };
+        var (dailyRow, goldRow) = (
+            Tables._shopDailyConfig[daily.Int("index")],
+            Tables._goldBuyConfig[gold.Int("index")]
+        );
+        object Opening(int openType, bool useKey = false) =>
+            new
+            {
+                chest.boxId,
+                openType,
+                useKey,
+            };
         var room = Math.Max(0, Common.maxStrength - Mirror.Amounts[ItemId.Stamina]);
 
         return Any<Move>([

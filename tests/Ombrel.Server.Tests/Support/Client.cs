@@ -47,7 +47,14 @@ public sealed class Client(Bench bench, string user)
         Post(opCode.ToString(), Envelope(opCode, body is null ? "" : JsonSerializer.Serialize(body)));
 
     public string Envelope(int opCode, string body) =>
-        JsonSerializer.Serialize(new { opCode, session = Session, body = Bench.Cipher.Encrypt(body) });
+        JsonSerializer.Serialize(
+            new
+            {
+                opCode,
+                session = Session,
+                body = Bench.Cipher.Encrypt(body),
+            }
+        );
 
     public (int Code, JsonNode? Body) Post(string route, string envelope)
     {

@@ -6,7 +6,8 @@ public static class Json
 
     public static bool Bool(this JsonNode node, string key) => (bool)node[key]!;
 
-    public static List<JsonNode> List(this JsonNode node, string key) => [.. node[key]!.AsArray().Select(entry => entry!)];
+    public static List<JsonNode> List(this JsonNode node, string key) =>
+        [.. node[key]!.AsArray().Select(entry => entry!)];
 
     public static List<int> Ints(this JsonNode node, string key) => node.List(key).ConvertAll(entry => (int)entry);
 
