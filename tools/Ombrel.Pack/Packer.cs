@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Ombrel.Pack;
 
-/// <summary>Turns the content folder into the two bundles and the text ids for the compiler.</summary>
+/// <summary>Turns the sheets into the two bundles and the text ids for the compiler.</summary>
 public static class Packer
 {
     public const string TextIdsFile = "Texts.g.cs";
@@ -11,9 +11,8 @@ public static class Packer
     static readonly DateTime VersionEpoch = new(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>Leaves unchanged files alone, so nothing recompiles or is copied again without need.</summary>
-    public static void Pack(ContentFolder content, string outputFolder)
+    public static void Pack(Bundle tables, string outputFolder)
     {
-        var tables = content.ReadTables();
         ConfigTables.From(tables); // a bad cell stops the build instead of the game
         Directory.CreateDirectory(outputFolder);
 

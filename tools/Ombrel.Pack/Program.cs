@@ -8,7 +8,7 @@ if (args is not [var contentFolder, var outputFolder])
 
 try
 {
-    Packer.Pack(new ContentFolder(contentFolder), outputFolder);
+    Packer.Pack(new ContentFolder(contentFolder).ReadTables(), outputFolder);
     return 0;
 }
 catch (SheetException error)

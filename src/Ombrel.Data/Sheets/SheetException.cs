@@ -4,4 +4,5 @@ namespace Ombrel.Data;
 public sealed class SheetException(CellPlace place, string problem) : FormatException($"{place}: {problem}")
 {
     public CellPlace Place { get; } = place;
+    public string Problem { get; } = problem;
 }

@@ -17,11 +17,17 @@ public abstract class AbstractConfig<TRow>(Func<SheetRow, TRow> parse) : Abstrac
 {
     public List<TRow> lists = [];
 
+    OrderedDictionary<TRow, SheetRow> origins = [];
+
     public override void reset(IEnumerable<SheetRow> rows)
     {
-        lists = [.. rows.Select(parse)];
+        origins = new(rows.Select(row => KeyValuePair.Create(parse(row), row)));
+        lists = [.. origins.Keys];
         initDict();
     }
+
+    /// <summary>Where a row's cell stands in the content files.</summary>
+    public CellPlace PlaceOf(TRow row, string column) => origins.GetValueOrDefault(row).Place(column);
 
     /// <summary>Rebuilds the index from <see cref="lists"/>.</summary>
     public abstract void initDict();

@@ -1,0 +1,56 @@
+using Ombrel.Pack;
+
+namespace Ombrel.Game.Tests;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void The_games_content_passes() =>
+        Assert.Empty(
+            ContentCheck
+                .Run(ContentCheck.ReadSources)
+                .Where(finding => !finding.IsWarning)
+                .Select(finding => $"{finding}")
+                .ToList()
+        );
+
+    [Theory]
+    [InlineData("EnemyConfig", 0, "hp", "lots")]
+    [InlineData("EnemyConfig", 0, "type", "7")]
+    [InlineData("CommonConfig", 2, "value", "soon")]
+    [InlineData("CommonConfig", 22, "value", "99999,1")]
+    [InlineData("EnemyConfig", 0, "dropList", "301/99999")]
+    [InlineData("TalentConfig", 0, "spriteName", "no-such-picture")]
+    [InlineData("StageConfig", 0, "endWaveId", "99999")]
+    [InlineData("ItemConfig", 0, "useType", "1")]
+    [InlineData("BoxConfig", 0, "showProbabilyList", "50/10")]
+    [InlineData("LanguageConfig", 0, "ko", " ")]
+    [InlineData("LanguageConfig", 0, "vi", "Xin {7}")]
+    public void A_fault_is_named_by_file_row_and_column(string asset, int row, string column, string value)
+    {
+        var sheets = ContentCheck.ReadSources();
+        var place = sheets.Set(asset, row, column, value);
+
+        Assert.Contains(ContentCheck.Run(() => sheets), finding => finding.Place == place && !finding.IsWarning);
+    }
+
+    [Fact]
+    public void The_packer_raises_the_version_only_when_the_content_changes()
+    {
+        var output = Directory.CreateTempSubdirectory().FullName;
+        var sheets = ContentCheck.ReadSources();
+        int Pack()
+        {
+            Packer.Pack(sheets, output);
+            return Bundle.Open(Path.Combine(output, Bundle.ObjectListsFile)).Version;
+        }
+
+        var (first, again) = (Pack(), Pack());
+        sheets.Set("EnemyConfig", 0, "hp", "12345");
+        var changed = Pack();
+        Directory.Delete(output, recursive: true);
+
+        Assert.Equal(first, again);
+        Assert.True(changed > first);
+    }
+}

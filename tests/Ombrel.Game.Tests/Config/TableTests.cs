@@ -1,0 +1,142 @@
+using static Ombrel.Data.Enums;
+
+namespace Ombrel.Game.Tests;
+
+public class TableTests
+{
+    [Fact]
+    public void A_repeated_key_takes_the_later_row_and_keeps_the_earlier_place()
+    {
+        var table = Import<PlayerConfig>("index,exp", "2,20", "1,10", "2,25");
+
+        Assert.Equal([25, 10], table.Rows.Select(row => row.exp));
+        Assert.Equal(25, table.GetPlayerInfo(99).exp); // a fight may level past the last row
+    }
+
+    [Theory]
+    [InlineData("1,100/2,500", "1x100 2x500")]
+    [InlineData("1,100//2,500/", "1x100 2x500")]
+    [InlineData("", "")]
+    [InlineData("0", null)]
+    [InlineData("1,x", null)]
+    public void Award_lists_drop_empty_parts_and_name_the_cell_that_is_wrong(string cell, string? expected)
+    {
+        SignInConfig Read() => Import<SignInConfig>("# a remark", "id,awardList", $"1,\"{cell}\"");
+
+        if (expected == null)
+            Assert.Equal(new CellPlace("test.csv", 3, "awardList"), Assert.Throws<SheetException>(Read).Place);
+        else
+            Assert.Equal(
+                expected,
+                string.Join(' ', Read()[1].awardList.Select(award => $"{award.itemId}x{award.number}"))
+            );
+    }
+
+    [Fact]
+    public void Zero_is_an_empty_list_only_in_columns_that_say_so()
+    {
+        var hero = Import<HeroConfig>(
+            "heroId,heroGrade,levelLimit,pieceId,costNum,skillList,dressList_01,dressList_02,dressList_03,itemId",
+            "1,1,10,301,0,0,0,,,601"
+        )[1, 1];
+
+        Assert.Empty(hero.skillList);
+        Assert.Equal([0], hero.dressList_01);
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, 1)]
+    [InlineData(3, 4)]
+    [InlineData(99, 4)]
+    public void Option_levels_count_by_sorted_position(int asked, int? level)
+    {
+        var table = Import<AttributeSkillConfig>(
+            "type,level,nameId,addNum,desId,spriteName",
+            "101,4,0,0,0,",
+            "101,1,0,0,0,",
+            "101,2,0,0,0,"
+        );
+
+        Assert.Equal(level, table.GetInfo(AttributeType.AddPower, asked)?.level);
+        Assert.True(table.IsAtMaxLevel(AttributeType.AddHp, 0));
+    }
+
+    [Fact]
+    public void Stage_lookups_clamp_and_survive_an_empty_table()
+    {
+        var table = new StageConfig();
+        Assert.Null(table.GetInfo(5));
+        Assert.Empty(table.GetInfoList(5));
+
+        table.lists =
+        [
+            .. new[] { 9, 1, 5 }.Select(
+                (unit, i) =>
+                    new StageInfo
+                    {
+                        stageId = i + 1,
+                        chapterId = 1,
+                        unitId = unit,
+                    }
+            ),
+        ];
+        table.initDict();
+
+        Assert.Equal((1, 3), (table[-4].stageId, table[1000].stageId));
+        Assert.Equal([1, 5, 9], table.GetInfoList(7).Select(stage => stage.unitId));
+        Assert.Equal(5, table.GetInfo(1, 2)?.unitId);
+    }
+
+    [Fact]
+    public void Some_tables_fall_back_on_another_row()
+    {
+        var offline = Import<OfflineConfig>(
+            "index,level,stepTime,maxTime,goldEarn,expEarn,fastEarningTime",
+            "1,4,0,0,0,0,0",
+            "2,1,0,0,0,0,0",
+            "3,2,0,0,0,0,0"
+        );
+        var tables = ConfigTables.Packaged();
+
+        Assert.Equal([1, 2, 4, 4], new[] { 1, 2, 3, 50 }.Select(stage => offline[stage].level));
+        Assert.Equal(401, tables._piggyBankConfig[7].id);
+        Assert.Same(tables.vipLevelConfig.lists[^1], tables.vipLevelConfig.GetInfo(99));
+        Assert.Null(tables.vipLevelConfig.GetInfo(0));
+    }
+
+    [Theory]
+    [InlineData(0f, 2)]
+    [InlineData(0.5f, 3)]
+    [InlineData(1f, 0)]
+    public void A_weighted_pick_skips_weightless_entries_and_gives_a_boundary_to_the_later(float roll, int itemId)
+    {
+        var content = PropItemContent.Parse(["1,0,7", "2,5,7", "3,5,7"]);
+
+        Assert.Equal(itemId, content.PrintPropItem(new FixedRoll(roll))?.itemId);
+    }
+
+    [Fact]
+    public void An_equipment_body_gains_one_entry_with_each_quality()
+    {
+        var equipment = ConfigTables.Packaged()._equipmentConfig;
+        var piece = equipment[1060408];
+
+        Assert.Equal((EquipmentType.Shoes, 4, 8), (piece.type, piece.bodyIndex, piece.qualityIndex));
+        Assert.Equal((EquipmentQuality.Orange, 1, 4), (piece.quality, piece.qualityLevel, piece.entryList.Count));
+        Assert.Empty(equipment[1060401].entryList);
+    }
+
+    static T Import<T>(params string[] lines)
+        where T : AbstractConfig, new()
+    {
+        var table = new T();
+        table.reset(Sheet.Parse("test.csv", string.Join('\n', lines)).Rows);
+        return table;
+    }
+
+    sealed class FixedRoll(float roll) : Random
+    {
+        public override float NextSingle() => roll;
+    }
+}

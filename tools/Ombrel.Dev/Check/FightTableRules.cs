@@ -1,0 +1,85 @@
+namespace Ombrel.Dev;
+
+/// <summary>The shape of the wave, option, story and drop tables.</summary>
+public sealed class FightTableRules : IContentRules
+{
+    const int WeaponLevels = 6;
+    const int AttributeLevels = 5;
+
+    /// <summary>Weapons that the first stages offer by force, and the stage by which each must be unlocked.</summary>
+    static readonly (int weapon, int stage)[] ForcedOffers = [(6, 1), (16, 2), (2, 2), (1, 4)];
+    static readonly int[] FreeWeapons = [1, 2, 3, 5, 6, 7, 8, 10, 11, 16, 17];
+
+    public void Check(ContentCheck check, ConfigTables tables)
+    {
+        var waves = tables._waveEnemyConfig;
+        check.Each(
+            waves,
+            "ListEnemyNum",
+            wave => wave.ListEnemyNum.Count == wave.ListEnemyId.Count,
+            "needs one count per enemy id"
+        );
+        check.Each(
+            waves,
+            "specialEnemyNumList",
+            wave => wave.specialEnemyNumList.Count == wave.specialEnemyIdList.Count,
+            "needs one count per enemy id"
+        );
+
+        var weapons = tables._weaponSkillConfig;
+        foreach (var weapon in Enum.GetValues<Enums.WeaponType>())
+            check.Require(
+                weapons,
+                "level",
+                weapons.MaxLevel(weapon) == WeaponLevels,
+                $"{weapon} needs {WeaponLevels} levels"
+            );
+        check.Each(
+            weapons,
+            "redMust",
+            row => row.redMust == weapons[row.type, 1].redMust,
+            "must be the same on every level"
+        );
+
+        var attributes = tables._attributeSkillConfig;
+        foreach (var attribute in Enum.GetValues<Enums.AttributeType>())
+            check.Require(
+                attributes,
+                "level",
+                attributes.MaxLevel(attribute) == AttributeLevels,
+                $"{attribute} needs {AttributeLevels} levels"
+            );
+
+        var stages = tables._stageConfig;
+        foreach (var (weapon, stage) in ForcedOffers.Concat(FreeWeapons.Select(weapon => (weapon, stages.Count))))
+            check.Require(
+                stages,
+                "newSkillList",
+                stages.Rows.Any(row => row.stageId <= stage && row.newSkillList.Contains(weapon)),
+                $"weapon {weapon} must be unlocked by stage {stage}"
+            );
+
+        check.GapFree(tables._playerConfig, "index");
+        check.Each(tables._playerConfig, "exp", level => level.exp > 0, "must be above 0");
+        check.HasRows(tables._probabilityConfig, "index", [301, 302, 404, 405, 408, 2001, 2002]);
+        check.HasRows(tables._itemConfig, "itemId", [.. ContentCheck.Ids(200, 216), 2001, 2002]);
+
+        // Only the highest id seen is remembered, and only a moment's last line is reported.
+        var story = tables._storyConfig;
+        var moments = story.Rows.GroupBy(line => (line.chapterId, line.type)).OrderBy(moment => moment.Key).ToList();
+        var played = moments.SelectMany(moment => moment).ToList();
+        check.Each(
+            story,
+            "index",
+            line => played.TakeWhile(other => other != line).All(earlier => earlier.index < line.index),
+            "ids must rise in play order"
+        );
+        check.GapFree(tables._skillCollectConfig, "index");
+        check.Each(
+            tables._skillCollectConfig,
+            "lockStoryId",
+            entry => moments.Any(moment => moment.Last().index == entry.lockStoryId),
+            "must name the last line of a moment"
+        );
+    }
+}

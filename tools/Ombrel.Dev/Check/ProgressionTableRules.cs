@@ -1,0 +1,137 @@
+namespace Ombrel.Dev;
+
+/// <summary>Levels, heroes, talents, equipment and pets.</summary>
+public sealed class ProgressionTableRules : IContentRules
+{
+    const int HeroGrades = 6;
+    const int TalentsPerTier = 3;
+    const int PetSkillSlots = 4;
+    const float PsionicPerLevel = 0.5f;
+
+    public void Check(ContentCheck check, ConfigTables tables)
+    {
+        check.GapFree(tables._levelConfig, "index");
+        check.GapFree(tables._collectionConfig, "index");
+        check.HasRows(tables._itemConfig, "itemId", [.. ContentCheck.Ids(1, 13), 16, .. ContentCheck.Ids(101, 106)]);
+        Heroes(check, tables);
+        Talents(check, tables);
+        Equipment(check, tables);
+        Pets(check, tables);
+    }
+
+    static void Heroes(ContentCheck check, ConfigTables tables)
+    {
+        var heroes = tables._heroConfig;
+        check.GapFree(tables._heroLevelConfig, "index");
+        check.Require(heroes, "heroId", heroes.Keys.Contains(1), "the game needs hero 1");
+        check.Each(
+            heroes,
+            "heroGrade",
+            hero => heroes.Group(hero.heroId).Count == HeroGrades,
+            $"a hero needs {HeroGrades} grades"
+        );
+        check.Each(heroes, "skillList", hero => hero.skillList.Count > 0, "a grade needs an entry");
+        check.Each(heroes, "pieceId", hero => hero.pieceId == ItemId.PieceOfHero(hero.heroId), "must be 300 + heroId");
+        check.Each(
+            heroes,
+            "dressList_01",
+            hero =>
+                hero.dressList_01.Concat(hero.dressList_02)
+                    .Concat(hero.dressList_03)
+                    .All(dress => dress == 0 || ItemId.HeroOfDress(dress) == hero.heroId),
+            "a dress of this row belongs to another hero"
+        );
+    }
+
+    static void Talents(ContentCheck check, ConfigTables tables)
+    {
+        var talents = tables._talentConfig;
+        var main = talents.GetAllMainTalentList().Count;
+        check.HasRows(
+            talents,
+            "index",
+            [.. Enumerable.Range(1001, talents.Count - main), .. Enumerable.Range(2001, main)]
+        );
+        check.Each(
+            talents,
+            "levelLimit",
+            talent => talents.GetInfo(1, talent.levelLimit).Count == TalentsPerTier,
+            $"a tier needs {TalentsPerTier} normal talents"
+        );
+        check.Each(
+            talents,
+            "levelLimit",
+            talent => talent.levelLimit <= tables._levelConfig.Count,
+            "no role level is that high"
+        );
+        check.Each(
+            talents,
+            "beforeId",
+            talent => talent.beforeId == 0 || talents.GetInfo(talent.beforeId) != null,
+            "there is no such talent"
+        );
+
+        // The guide makes a new player learn the first tier, even after a lost first fight.
+        var held = tables.GetCommonParam().initialResources;
+        var affordable = talents
+            .GetInfo(1, 1)
+            .GroupBy(talent => talent.itemId)
+            .All(paid =>
+                paid.Sum(talent => talent.price) <= held.Where(item => item.itemId == paid.Key).Sum(item => item.number)
+            );
+        check.Require(talents, "price", affordable, "initialResources must pay for the first tier");
+    }
+
+    static void Equipment(ContentCheck check, ConfigTables tables)
+    {
+        var pieces = tables._equipmentConfig;
+        int[] starters = [4, 9, 12, 13, 14, 15];
+        check.HasRows(
+            tables._equipmentGradeConfig,
+            "index",
+            ContentCheck.Ids(1, pieces.Rows.Select(piece => piece.maxLevel).Append(1).Max())
+        );
+        check.Each(
+            pieces,
+            "body",
+            piece => piece.qualityIndex == 15 || pieces.GetInfo(piece.equipmentId + 1) != null,
+            "merging leads to a step that does not exist"
+        );
+        check.Each(
+            pieces,
+            "ombrelSkillId",
+            piece => piece.type != Enums.EquipmentType.Weapon || starters.Contains(piece.ombrelSkillId),
+            "a fight cannot start with this weapon"
+        );
+        check.HasRows(tables._entryConfig, "entryId", DailyModifiers);
+        check.HasRows(tables._itemConfig, "itemId", DailyModifiers);
+    }
+
+    static void Pets(ContentCheck check, ConfigTables tables)
+    {
+        var levels = tables._petLevelConfig;
+        check.GapFree(tables._petSkillConfig, "index");
+        check.GapFree(tables._petSpecialAttConfig, "index");
+        check.HasRows(levels, "type", tables._petConfig.Rows.Select(pet => (int)pet.quality));
+        check.Each(
+            levels,
+            "skillLockList",
+            level => level.skillLockList.Count >= PetSkillSlots,
+            $"needs a level for each of the {PetSkillSlots} skill slots"
+        );
+        check.Each(
+            levels,
+            "posionicAddUnit",
+            level => level.posionicAddUnit == PsionicPerLevel,
+            $"the pet bag counts {PsionicPerLevel} per level"
+        );
+        check.Each(
+            levels,
+            "decomposePiece",
+            level => level.decomposePiece <= level.pieceNum,
+            "must not exceed pieceNum"
+        );
+    }
+
+    static IEnumerable<int> DailyModifiers => [.. ContentCheck.Ids(8001, 8006), .. ContentCheck.Ids(9001, 9006)];
+}
