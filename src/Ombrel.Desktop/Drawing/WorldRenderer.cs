@@ -54,13 +54,17 @@ sealed class WorldRenderer : IDisposable
     {
         if (item.Graphic is not ModelView view || area.Width < 1 || area.Height < 1)
             return;
+        var (x, y) = (Overhang(area.Width), Overhang(area.Height));
+        area = new(area.X - x, area.Y - y, area.Width + 2 * x, area.Height + 2 * y);
         view.Collect(list, new(area.Width, area.Height));
         Rlgl.DisableScissorTest();
         fine.Begin(area);
         // Small portraits get finer lines, or they would be all outline.
-        DrawList(default, PanelOutline / MathF.Max(view.Rect.Size.Y, 240));
+        DrawList(default, PanelOutline / ModelView.Overhang / MathF.Max(view.Rect.Size.Y, 240));
         Rlgl.EnableScissorTest();
         fine.End(area, view.Colour.WithAlpha(view.Alpha * item.Alpha));
+
+        static int Overhang(int pixels) => Maths.Round(pixels * (ModelView.Overhang - 1) / 2);
     }
 
     public void Dispose()

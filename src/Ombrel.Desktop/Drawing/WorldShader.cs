@@ -48,7 +48,7 @@ sealed class WorldShader : IDisposable
             shading = vec2(dot(facing, light.xyz), style.x * (1.0 - haze) * (1.0 - 0.7 * flashed));
         #endif
         #ifdef DISSOLVE
-            grain = vec4(position * 3.2, finish.x);
+            grain = vec4(position * 1.9, finish.x * (1.0 + 5.0 * style.y)); // or the outline would darken the holes
         #endif
             float alpha = colour.a * tint.a;
             paint = vec4(mix(own, fogColour.rgb, haze) * alpha, alpha * (1.0 - style.z));
@@ -79,7 +79,7 @@ sealed class WorldShader : IDisposable
             float left = (wave.x + wave.y + wave.z) * 0.8 - 0.1 - grain.w;
             if (left < 0.0 || grain.w > 0.99)
                 discard;
-            if (left < 0.09)
+            if (left < 0.06)
                 pixel.rgb = vec3(1.0, 0.95, 0.8);
         #endif
         }

@@ -6,6 +6,9 @@ namespace Ombrel.Engine;
 /// </summary>
 public sealed class ModelView : Graphic
 {
+    /// <summary>Size of the picture over that of the rectangle, so that a glow or a wing is not cut off at its edge.</summary>
+    public const float Overhang = 1.3f;
+
     const float FieldOfView = 16;
 
     /// <summary>Room around the models at rest, for their motions and what they wear.</summary>
@@ -22,7 +25,7 @@ public sealed class ModelView : Graphic
 
     readonly List<(Drawable Drawable, Matrix4x4 Place)> shown = [];
 
-    /// <summary>Fills the list with this view's picture at a size in pixels.</summary>
+    /// <summary>Fills the list with this view's picture at a size in pixels, overhang included.</summary>
     public void Collect(WorldDrawList list, Vector2 pixels)
     {
         shown.Clear();
@@ -60,7 +63,8 @@ public sealed class ModelView : Graphic
             (max.Y - min.Y) * Maths.Cos(Pitch) + depth / 2,
             2 * MathF.Max(halfWidth.X, halfWidth.Z) / aspect
         );
-        var distance = MathF.Max(span, 1) * Margin / Zoom / (2 * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        var distance =
+            MathF.Max(span, 1) * Margin * Overhang / Zoom / (2 * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
         var rotation = Rotations.FromAngles(Pitch, 180 + Yaw, 0);
         return new(
             Vector3.UnitY * (min.Y + max.Y) / 2 - rotation.Turn(Vector3.UnitZ) * distance,

@@ -38,7 +38,8 @@ public sealed class ModelsCommand : IDevCommand
                 .Names.Where(name =>
                     wanted.Length == 0 || wanted.Any(w => name.StartsWith(w) || library.FileOf(name) == w)
                 )
-                .Select(library.Get)
+                .Select(library.GetUnlessUnfinished)
+                .OfType<ModelAsset>()
                 .Where(asset => asset.Triangles > 0 || asset.HasTrail)
                 .ToList();
             if (assets.Count == 0)

@@ -4,7 +4,10 @@ namespace Ombrel.Engine;
 sealed class ModelGroup(Part part, int parent, Matrix4x4 rest, bool mirrored, float phase)
 {
     /// <summary>Pixels per unit that each level of detail is cut for: a crowd, a large window, a close-up.</summary>
-    static readonly float[] Details = [9, 24, 110];
+    static readonly float[] Details = [7, 20, 110];
+
+    /// <summary>A level serves until its model is shown this many times as large as it was cut for.</summary>
+    const float Overreach = 2.3f;
 
     readonly Mesh[]?[] meshes = new Mesh[Details.Length][];
 
@@ -34,7 +37,7 @@ sealed class ModelGroup(Part part, int parent, Matrix4x4 rest, bool mirrored, fl
     public Mesh[] MeshesFor(float pixelsPerUnit)
     {
         var level = 0;
-        while (level < Details.Length - 1 && pixelsPerUnit > Details[level] * 1.8f)
+        while (level < Details.Length - 1 && pixelsPerUnit > Details[level] * Overreach)
             level++;
         return meshes[level] ??= MeshBuilder.Build(Pieces, Details[level]);
     }

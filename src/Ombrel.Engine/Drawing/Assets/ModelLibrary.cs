@@ -39,6 +39,23 @@ public sealed class ModelLibrary
     /// <exception cref="FormatException">There is no such model, or its entry is faulty.</exception>
     public ModelAsset Get(string name) => assets.GetOrAdd(name, static (name, self) => self.Compile(name), this);
 
+    /// <summary>Like <see cref="Get"/>, but gives none for a base or part that leaves colours or groups to its users.</summary>
+    public ModelAsset? GetUnlessUnfinished(string name)
+    {
+        try
+        {
+            return Get(name);
+        }
+        catch (FormatException) when (entries.Values.Any(other => BuildsOn(other.Entry, name)))
+        {
+            return null;
+        }
+    }
+
+    static bool BuildsOn(YamlNode entry, string name) =>
+        entry.AllNodes.OfType<YamlScalarNode>().Any(line => $"{line} ".StartsWith($"use {name} "))
+        || (entry is YamlMappingNode keys && keys.Children.TryGetValue("base", out var parent) && $"{parent}" == name);
+
     internal ModelSource Source(string name, int depth = 0) =>
         depth > DeepestBase ? throw new FormatException($"'{name}' is its own base")
         : entries.TryGetValue(name, out var found) ? new(found.Entry, parent => Source(parent, depth + 1))

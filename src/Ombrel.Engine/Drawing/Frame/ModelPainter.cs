@@ -151,8 +151,7 @@ sealed partial class ModelPainter(WorldDrawList list)
         // A figure that leans back hides the ground behind it; a shallower shadow keeps the two together.
         var blot = Matrix4x4.CreateScale(width, 0, leans ? width * 0.7f : width);
         blot.Translation = place.Translation.Flat();
-        var detail = list.PixelsPerUnit(place.Translation) * width;
-        foreach (var mesh in ModelLibrary.Packaged.Get(ShadowModel).Groups[0].MeshesFor(detail))
+        foreach (var mesh in ModelLibrary.Packaged.Get(ShadowModel).Groups[0].MeshesFor(0))
             list.Add(mesh, blot, new(1, 1, 1, model.Tint.A), default, new(model.Dissolve, 0));
     }
 }

@@ -20,7 +20,7 @@ sealed record Piece(Primitive Shape, Matrix4x4 Place, Vector4 From, Vector4 To, 
 sealed class MeshBuilder
 {
     /// <summary>Pixels across below which a piece is left out.</summary>
-    const float Speck = 2;
+    const float Speck = 1.6f;
 
     readonly List<MeshVertex> vertices = [];
     readonly List<int> body = [];

@@ -109,7 +109,7 @@ static partial class Shapes
     static Surface Band(float inner, float outer, float degrees, int sides)
     {
         var sweep = float.DegreesToRadians(degrees);
-        var steps = Math.Max(2, (int)MathF.Ceiling(sides * (inner > 0 ? 1.5f : 1) * degrees / 360));
+        var steps = Math.Max(2, (int)MathF.Ceiling(sides * degrees / 360));
         Vector3[] Edge(float radius) =>
             radius <= 0
                 ? [Vector3.Zero]
@@ -123,8 +123,12 @@ static partial class Shapes
 
     static Surface Sheet(float width, float length)
     {
+        // Fog is worked out at the corners only, so a long sheet is cut into strips.
+        const float Strip = 10;
+        var strips = (int)MathF.Ceiling(length / Strip);
         Vector3[] Edge(float z) => [new(width / 2, 0, z), new(-width / 2, 0, z)];
-        return new Surface().Skin([(Edge(-length / 2), 0), (Edge(length / 2), 1)], closed: false);
+        var shares = Enumerable.Range(0, strips + 1).Select(i => (float)i / strips);
+        return new Surface().Skin(shares.Select(share => (Edge((share - 0.5f) * length), share)), closed: false);
     }
 
     static Surface Glow(int sides) =>

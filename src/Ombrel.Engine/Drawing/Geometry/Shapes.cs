@@ -7,11 +7,15 @@ static partial class Shapes
     const float Tolerance = 0.7f;
     const int FewestSides = 5;
     const int MostSides = 32;
+    const int FlatSides = 40;
 
     public static Surface Build(Primitive shape, float pixelsPerUnit, int seed)
     {
         var size = shape.Extent;
-        var sides = shape.Sides > 0 ? shape.Sides : SidesFor(MathF.Max(size.X, size.Z), pixelsPerUnit);
+        // Flat rounds are cheap and often scaled up many times, as warnings and auras are.
+        var fewest = shape.Kind is PrimitiveKind.Disc or PrimitiveKind.Band ? FlatSides : 0;
+        var sides =
+            shape.Sides > 0 ? shape.Sides : Math.Max(fewest, SidesFor(MathF.Max(size.X, size.Z), pixelsPerUnit));
         var rows = Math.Max(3, (SidesFor(MathF.Max(size.X, size.Y), pixelsPerUnit) + 1) / 2);
         var stretch = Matrix4x4.CreateScale(size);
         return shape.Kind switch

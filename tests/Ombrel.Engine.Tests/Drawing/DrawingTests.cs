@@ -1,0 +1,111 @@
+namespace Ombrel.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    readonly WorldDrawList list = new();
+    readonly Camera camera = new();
+
+    public DrawingTests() =>
+        Place(new SceneObject("Camera").With(camera), new(0, 104, -60)).Transform.Face(Vector3.Zero);
+
+    List<MeshCopy> Drawn(DrawPass pass)
+    {
+        list.Collect(camera.Viewpoint, 960);
+        return [.. list.Batches(pass).SelectMany(batch => batch.Copies)];
+    }
+
+    [Fact]
+    public void The_screen_shows_x_to_the_right_and_z_upward()
+    {
+        Near(new(24.6f, 0, 0), camera.GroundAt(new(1, 0.5f)), 0.2f);
+        Near(new(0, 0, 64), camera.GroundAt(new(0.5f, 1)), 0.2f);
+        var point = camera.GroundAt(new(0.2f, 0.1f));
+        Near(new(150, 133.4f, 0), new(camera.ToScreen(point), 0), 0.1f);
+        var clip = Vector4.Transform(point, camera.Viewpoint.ToClip);
+        Near(new(-0.6f, -0.8f, 0), new(clip.AsVector2() / clip.W, 0));
+    }
+
+    [Fact]
+    public void Only_models_that_run_in_view_and_outside_panels_are_drawn()
+    {
+        var models = Enumerable.Range(0, 5).Select(_ => Place(Model.Create("boulder"))).ToList();
+        models[0].Active = false;
+        models[1].Transform.Position = new(40, 0, 0);
+        models[2].SetParent(Place(new SceneObject("Panel").With(new ModelView(), out var view)));
+        Assert.Equal(2, Drawn(DrawPass.Solid).Count);
+
+        models[4].Get<Model>().Dissolve = 0.5f;
+        Assert.Single(Drawn(DrawPass.Dissolving));
+
+        view.Collect(list, new(200, 200));
+        Assert.Single(Assert.Single(list.Batches(DrawPass.Solid)).Copies);
+    }
+
+    [Fact]
+    public void An_effect_waits_out_a_pause_ends_and_starts_afresh_when_shown_again()
+    {
+        var puff = Place(Model.Create("puff", out var model));
+        Clock.Scale = 0;
+        Pass(1);
+        Assert.NotEmpty(Drawn(DrawPass.Solid));
+
+        model.InRealTime = true;
+        Pass(model.Asset.Seconds);
+        Assert.Empty(Drawn(DrawPass.Solid));
+
+        puff.Active = false;
+        puff.Active = true;
+        Assert.NotEmpty(Drawn(DrawPass.Solid));
+    }
+
+    [Fact]
+    public void A_warm_crowd_steps_and_draws_without_allocating()
+    {
+        for (var i = 0; i < 20; i++)
+            Place(Model.Create("hero-wick")).Get<Model>().Clips.Play("Walk");
+        Place(Model.Create("brazier"));
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 120; frame++)
+            {
+                Step();
+                list.Collect(camera.Viewpoint, 960);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Allocated();
+        Assert.Equal(0, Allocated());
+    }
+
+    [Fact]
+    public void Visibility_is_reported_once_for_each_change()
+    {
+        var rock = Place(Model.Create("boulder").With(new VisibilityWatch(), out var watch));
+        watch.Changed.Add(visible => Diary.Add($"{visible}"));
+        Step(3);
+        rock.Transform.Position = new(0, 0, 100);
+        Step(3);
+        Expect("True False");
+    }
+
+    [Fact]
+    public void Particles_strike_what_they_reach_on_their_layers()
+    {
+        foreach (var (name, layer, distance) in new[] { ("near", 1, 5), ("far", 1, 12), ("other", 2, 5) })
+            Place(
+                new SceneObject(name) { Layer = layer }
+                    .With(Collider.Sphere(2))
+                    .With(new Target(Diary)),
+                new(distance, 1, 0)
+            );
+        Place(Model.Create("puff").With(new ParticleStrike("Dust", LayerSet.Of(1), 2)));
+        Pass(1);
+        Assert.Equal(["Dust:near"], Diary.Distinct());
+    }
+
+    sealed class Target(List<string> diary) : Component, IParticleTarget
+    {
+        public void OnParticleStrike(ParticleStrike source) => diary.Add($"{source.Tag}:{Object.Name}");
+    }
+}

@@ -1,0 +1,59 @@
+namespace Ombrel.Engine.Tests;
+
+public sealed class ModelFormatTests
+{
+    const string Palette = "palette: { red: ff0000 }\n";
+
+    static ModelAsset Compile(string entry) => new ModelLibrary([("test.yaml", $"{Palette}it: {entry}")]).Get("it");
+
+    [Fact]
+    public void Every_packaged_model_compiles() =>
+        Assert.All(
+            ModelLibrary.Packaged.Names,
+            name => Assert.True(float.IsFinite(ModelLibrary.Packaged.GetUnlessUnfinished(name)?.Radius ?? 0))
+        );
+
+    [Theory]
+    [InlineData("ball 2,3,1 red")]
+    [InlineData("dome 2 red")]
+    [InlineData("drop 2 red")]
+    [InlineData("cone 2 red")]
+    [InlineData("cylinder 2 red taper .5")]
+    [InlineData("capsule 1,3 red")]
+    [InlineData("box 2 red")]
+    [InlineData("block 2,1,3 red")]
+    [InlineData("gem 2 red")]
+    [InlineData("rock 2 red")]
+    [InlineData("ring 3,1 red")]
+    [InlineData("star 3,1 red")]
+    [InlineData("tube 1,.5 red 0,0,0 2,2,0 2,4,1")]
+    [InlineData("plate .5 red 0,0 1,3 2,0 1,1")]
+    [InlineData("plate .5 red 1,1 2,0 1,3 0,0")]
+    public void A_solid_and_its_mirror_image_are_closed_and_face_outward(string line)
+    {
+        // Only a closed surface encloses the same volume wherever it stands, and only an outward one a positive volume.
+        var here = Volume($"{line} turn 10,20,30");
+        Assert.True(here > 0.1f);
+        Assert.Equal(2 * here, Volume($"{line} turn 10,20,30 at 5,7,9 mirror"), here * 0.3f);
+
+        static float Volume(string part)
+        {
+            var mesh = Assert.Single(Compile($"{{ parts: ['{part}'] }}").Groups[0].MeshesFor(100));
+            var corners = mesh.Indices.Take(mesh.BodyIndices).Select(index => mesh.Vertices[index].Position);
+            return corners.Chunk(3).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6;
+        }
+    }
+
+    [Theory]
+    [InlineData("{ parts: [blob 1 red] }", "'blob' is no shape")]
+    [InlineData("{ parts: [ball 1 mauve] }", "'mauve' is no colour")]
+    [InlineData("{ parts: [ball 1 red mirorr] }", "'mirorr' is no option")]
+    [InlineData("{ parts: [ball 1 red speed 3] }", "after 'burst'")]
+    [InlineData("{ parts: ['cone 1 red on 0,0'] }", "need a ball")]
+    [InlineData("{ parts: [use it] }", "uses itself")]
+    [InlineData("{ base: it }", "its own base")]
+    [InlineData("{ colors: {} }", "'colors' is no key")]
+    [InlineData("{ clips: { Walk 1: leg y 0 1 } }", "no group 'leg'")]
+    public void A_faulty_entry_says_what_is_wrong(string entry, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<FormatException>(() => Compile(entry)).Message);
+}
