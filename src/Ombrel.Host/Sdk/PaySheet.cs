@@ -13,7 +13,9 @@ public sealed class PaySheet(PayInfo product, Action<bool> answered) : SdkSheet(
     protected override void OnEnable()
     {
         // The stage packs share one name, which takes the number of their stage.
-        var stage = ConfigAssetsMgr.Instance._stageGiftConfig.GetInfo(product.id)?.chapterLimit;
+        var stage = ConfigAssetsMgr
+            .Instance._stageGiftConfig.Rows.FirstOrDefault(gift => gift.id == product.id)
+            ?.chapterLimit;
         nameText.SetText(product.desLanguageId, [stage]);
         priceText.SetText(Texts.Sdk.PayPrice, product.price);
     }

@@ -36,7 +36,8 @@ public static partial class ScreenAudit
     static string? Inspect(DrawItem item) =>
         item.Graphic switch
         {
-            Picture { Sprite.Name: var name } when SpriteFiles.Find(name) is null => $"no sprite \"{name}\"",
+            Picture { Sprite: { Name: var name } and not BitmapSprite } when SpriteFiles.Find(name) is null =>
+                $"no sprite \"{name}\"",
             Label label when Inspect(label, item) is { } fault => $"\"{label.Text.ReplaceLineEndings(" ")}\" {fault}",
             _ => null,
         };
