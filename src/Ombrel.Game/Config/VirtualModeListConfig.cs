@@ -6,7 +6,17 @@ public sealed class VirtualModeListConfig(IEnumerable<string>? names = null)
 {
     readonly HashSet<string>? modeList = names?.ToHashSet();
 
-    public Template? GetObject(string name) => Found(TemplateCatalog.Find(name), name, "mode");
+    readonly Dictionary<string, Template> replaced = [];
+
+    public Template? GetObject(string name) =>
+        Found(replaced.GetValueOrDefault(name) ?? TemplateCatalog.Find(name), name, "mode");
+
+    /// <summary>Replaces the template of the same name; a new name adds nothing.</summary>
+    public void SetObject(Template template)
+    {
+        if (TemplateCatalog.Find(template.Name) != null)
+            replaced[template.Name] = template;
+    }
 
     public Sprite? GetSprite(string name) =>
         Found(SpriteFiles.Find(name) is null ? null : new Sprite(name), name, "Sprite");

@@ -13,6 +13,8 @@ public sealed class FightTableRules : IContentRules
     public void Check(ContentCheck check, ConfigTables tables)
     {
         var waves = tables._waveEnemyConfig;
+        var cameras = new CameraFollow().cameraSizeList.Count;
+        check.Each(waves, "cameraParamId", wave => wave.cameraParamId <= cameras, $"the camera has {cameras} settings");
         check.Each(
             waves,
             "ListEnemyNum",
