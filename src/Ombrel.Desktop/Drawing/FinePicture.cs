@@ -5,7 +5,7 @@ namespace Ombrel.Desktop;
 /// <summary>An off-screen picture with four samples to each pixel of the window.</summary>
 sealed class FinePicture : IDisposable
 {
-    const int Fineness = 2;
+    public const int Fineness = 2;
 
     /// <summary>Pixels by which the texture grows, so that a panel popping open does not remake it every frame.</summary>
     const int Growth = 256;

@@ -34,7 +34,7 @@ sealed class WorldRenderer : IDisposable
     {
         if ((from ?? Registry.Find<Camera>()) is not { IsRunning: true } camera)
             return;
-        list.Collect(camera.Viewpoint, screen.Height);
+        list.Collect(camera.Viewpoint, screen.Height * (Smooths ? FinePicture.Fineness : 1));
         var outline = WorldOutline / Screen.Height;
         if (Smooths)
         {

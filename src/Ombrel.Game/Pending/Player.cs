@@ -12,6 +12,7 @@ public sealed class Player : Component
 public struct PlayerStruct
 {
     public float normalSpeed;
+    public float speedDown_AloneSlown;
 
-    public readonly float GetMoveSpeed() => normalSpeed;
+    public readonly float GetMoveSpeed() => speedDown_AloneSlown * normalSpeed;
 }

@@ -32,4 +32,31 @@ public sealed class HeroLookTests : IDisposable
             Assert.True(model.Shows("lantern") && model.Clips.IsPlaying("Walk"));
         }
     }
+
+    [Fact]
+    public void A_pet_catches_up_rests_while_the_hero_stays_near_and_stands_still_in_a_pause()
+    {
+        Registry.Publish(
+            new Player
+            {
+                m_Struct = new() { normalSpeed = 30, speedDown_AloneSlown = 1 },
+            }
+        );
+        var hero = new SceneObject("Hero").Transform;
+        var pet = TemplateCatalog.Find("pet-cinder")!.Create<PetFollow>();
+        pet.InitPetData(hero);
+        float GapAfterHeroMovesTo(float x, bool playing = true)
+        {
+            (hero.Position, GameManager.IsPlaying) = (new(x, 0, 0), playing);
+            for (var frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+                run.Step();
+            return Vector3.Distance(hero.Position, pet.Transform.Position);
+        }
+
+        var gap = GapAfterHeroMovesTo(40);
+        Assert.InRange(gap, 4, 5);
+        Assert.Equal(gap + 4, GapAfterHeroMovesTo(44), 0.01f);
+        Assert.Equal(gap + 20, GapAfterHeroMovesTo(60, playing: false), 0.01f);
+        Assert.InRange(GapAfterHeroMovesTo(60), 4, 5);
+    }
 }

@@ -22,6 +22,7 @@ public sealed class ModelAsset
         Scale = source.Number("scale", 1);
         Leans = source.Text("leans") == "true";
         Faces = source.Number("faces", 180);
+        Detail = source.Number("detail", 1);
         Outline = source.Number("outline", 1);
         var emitters = groups.Select(group => group.Emitter).OfType<Emitter>().ToList();
         Memory = trails
@@ -70,6 +71,7 @@ public sealed class ModelAsset
     internal ModelTrail[] Trails { get; }
     internal float Scale { get; }
     internal float Outline { get; }
+    internal float Detail { get; }
     internal float ShadowWidth { get; }
 
     /// <summary>Leans back from a steep camera so that its face shows.</summary>

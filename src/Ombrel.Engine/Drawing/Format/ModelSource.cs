@@ -14,6 +14,7 @@ sealed class ModelSource
         "faces",
         "shadow",
         "outline",
+        "detail",
         "style",
         "motion",
         "parts",

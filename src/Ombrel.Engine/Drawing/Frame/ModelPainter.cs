@@ -33,7 +33,7 @@ sealed partial class ModelPainter(WorldDrawList list)
         var scales = at.Scales();
         pixelsPerUnit = inPanel
             ? float.MaxValue
-            : list.PixelsPerUnit(at.Translation) * asset.Scale * MathF.Max(scales.X, scales.Y);
+            : list.PixelsPerUnit(at.Translation) * asset.Scale * asset.Detail * MathF.Max(scales.X, scales.Y);
 
         root = at;
         if (asset.Faces < 180 && !inPanel)

@@ -27,7 +27,7 @@ static partial class Shapes
             PrimitiveKind.Cylinder => Lathe(Drum(0.5f, shape.Taper), sides).Move(stretch),
             PrimitiveKind.Capsule => Capsule(size, sides),
             PrimitiveKind.Box => Lathe(Drum(MathF.Sqrt(0.5f), shape.Taper), 4, 0.5f).Faceted().Move(stretch),
-            PrimitiveKind.Block => Block(sides > 10 ? 3 : 1, size),
+            PrimitiveKind.Block => Block(sides > 14 ? 3 : 1, size),
             PrimitiveKind.Gem => Lathe(Curve(-90, 90, 2), shape.Sides > 0 ? sides : 4).Faceted().Move(stretch),
             PrimitiveKind.Rock => Rock(new Noise(seed)).Move(stretch),
             PrimitiveKind.Ring => Ring(size.X, size.Y, sides, SidesFor(size.Y, pixelsPerUnit)),
