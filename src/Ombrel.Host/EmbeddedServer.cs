@@ -3,13 +3,13 @@ using Ombrel.Server;
 namespace Ombrel.Host;
 
 /// <summary>Runs the server inside the game for every base that the settings leave at "embedded".</summary>
-static class EmbeddedServer
+public static class EmbeddedServer
 {
     public static bool IsNeeded(BuildSettings settings) =>
         settings.ContentBases.Values.Concat(settings.GameBases.Values).Any(bases => bases != Resolve(bases, ""));
 
     /// <summary>Starts the server and writes its address into the settings in memory.</summary>
-    public static GameServer Start(DataFolder folder, BuildSettings settings, Platform platform)
+    public static GameServer Start(DataFolder folder, BuildSettings settings, Platform platform, int port = 0)
     {
         var server = Launch(
             new ServerOptions
@@ -22,6 +22,7 @@ static class EmbeddedServer
                 Time = platform.Calendar,
                 Seed = platform.Lockstep ? platform.Seed : null,
                 Durable = !platform.Lockstep,
+                HttpPort = port,
                 Log = line => platform.Log(LogLevel.Warning, "Server: " + line),
             }
         );

@@ -3,7 +3,6 @@ namespace Ombrel.Server;
 /// <summary>The ladder whose bosses drop timed boxes, and its star targets.</summary>
 static class BoxStages
 {
-    const int BossWarning = 2;
     const int ClearStar = 1;
 
     public static object Show(Visit visit)
@@ -30,9 +29,7 @@ static class BoxStages
         Refusal.Unless(stageId <= progress.Ladder.Furthest);
         var stage = tables._boxStageConfig[stageId];
         var odds = tables._probabilityConfig[stage.boxStageDropId].content.itemList;
-        var bossWaves = tables._waveEnemyConfig.Rows.Count(wave =>
-            wave.id >= stage.startWaveId && wave.id <= stage.endWaveId && wave.warningId == BossWarning
-        );
+        var bossWaves = ChestOdds.BossWaves(tables, stage);
 
         (progress.Offered, progress.OfferedOnStage) = ([], stageId);
         var luck = visit.Luck("box stage");

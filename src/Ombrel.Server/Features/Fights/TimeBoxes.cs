@@ -107,18 +107,11 @@ static class TimeBoxes
         yield return new(luck.Pick(Armoury.Slots), filling.Coupons);
 
         for (var i = 0; i < filling.Pieces; i++)
-        {
-            var quality = Enums.EquipmentQuality.White + luck.PickShown(row.showProbabilyList_Eq);
-            var pieces = visit.Tables._equipmentConfig.GetInfoList(quality);
-            yield return new(luck.Pick(pieces.FindAll(id => !visit.Tables._equipmentConfig[id].isSuperEquipment)), 1);
-        }
+            yield return new(luck.Pick(ChestOdds.TimeBoxPieces(visit.Tables, luck.PickShown(row.showProbabilyList_Eq))), 1);
 
         // What the pet odds leave of 100 is the chance of none.
         if (luck.NextDouble() * 100 < row.showProbabilyList_Pet.Sum(double.Parse))
-        {
-            var quality = Enums.PetQuality.Green + luck.PickShown(row.showProbabilyList_Pet);
-            yield return new(luck.Pick(visit.Tables._petConfig.GetInfoList(quality)), 1);
-        }
+            yield return new(luck.Pick(ChestOdds.TimeBoxPets(visit.Tables, luck.PickShown(row.showProbabilyList_Pet))), 1);
     }
 
     static BoxGuarantee FreshGuarantee(Visit visit)

@@ -3,11 +3,6 @@ namespace Ombrel.Server;
 /// <summary>The shop's chests. They roll the very odds that the player is shown, and a guarantee only improves on them.</summary>
 static class Chests
 {
-    public const int PetChest = 40401;
-
-    /// <summary>The position in an equipment chest's odds that stands for super pieces of the step below it.</summary>
-    public const int SuperPosition = 4;
-
     /// <summary>The only cell with a button for the first free opening.</summary>
     const int SilverChest = 40101;
 
@@ -53,19 +48,13 @@ static class Chests
         var chest = Refusal.UnlessFound(visit.Tables._boxConfig.GetInfo(body.Int("boxId")));
         var opening = (Opening)body.Int("openType", 1, (int)Opening.Ten);
         var count = opening == Opening.Ten ? 10 : 1;
-        Refusal.Unless(chest.boxId != PetChest || Pets.FreeCells(visit) >= count, Refused.LimitReached);
+        Refusal.Unless(chest.boxId != ChestOdds.PetChest || Pets.FreeCells(visit) >= count, Refused.LimitReached);
         Pay(visit, chest, opening, body.Bool("useKey"));
         visit.Count(Deed.ChestsOpened, count);
 
         var luck = visit.Luck("chest");
         return visit.Award(Enumerable.Range(0, count).Select(_ => new Lot(Draw(visit, chest, luck), 1)));
     }
-
-    /// <summary>What a position of the chest's odds can give, as the odds tip lists it.</summary>
-    public static List<int> Pool(ConfigTables tables, int boxId, int position) =>
-        boxId == PetChest
-            ? tables._petConfig.GetInfoList(Enums.PetQuality.White + position)
-            : tables._equipmentConfig.GetInfoList(Math.Min(position + 1, SuperPosition), position == SuperPosition);
 
     static void Pay(Visit visit, BoxInfo chest, Opening opening, bool withKey)
     {
@@ -93,13 +82,13 @@ static class Chests
         var (guarantee, since) = (visit.Sheets.Guarantees[chest.boxId], visit.Account.Shop.Chests.Ensure(chest.boxId));
         var promisesSuper = guarantee.SuperEvery > 0;
         var lowest =
-            promisesSuper && since.SinceSuper + 1 >= guarantee.SuperEvery ? SuperPosition
+            promisesSuper && since.SinceSuper + 1 >= guarantee.SuperEvery ? ChestOdds.SuperPosition
             : since.SinceGood + 1 >= guarantee.Every ? guarantee.Position
             : 0;
         var position = luck.PickShown(chest.showProbabilyList, lowest);
         since.SinceGood = position >= guarantee.Position ? 0 : since.SinceGood + 1;
-        since.SinceSuper = position == SuperPosition || !promisesSuper ? 0 : since.SinceSuper + 1;
-        return luck.Pick(Pool(visit.Tables, chest.boxId, position));
+        since.SinceSuper = position == ChestOdds.SuperPosition || !promisesSuper ? 0 : since.SinceSuper + 1;
+        return luck.Pick(ChestOdds.Pool(visit.Tables, chest.boxId, position));
     }
 
     static Quota Ads(Visit visit, BoxInfo chest) => visit.Today.ChestAds.Ensure(chest.boxId);
