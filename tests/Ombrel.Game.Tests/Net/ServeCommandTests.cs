@@ -19,7 +19,10 @@ public class ServeCommandTests
             using var server = Serve(scratch.Path);
             try
             {
-                using var client = new BareClient((await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1], settings);
+                using var client = new BareClient(
+                    (await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1],
+                    settings
+                );
                 await client.SignIn("ada", "token");
                 await client.Ask(10017, Result(acknowledged++)); // from the second life on, the one that went unanswered
                 Assert.Equal(acknowledged, (int)(await client.SignIn("ada", "token"))["expr"]!);

@@ -12,7 +12,25 @@ public sealed class ServerBench : IBenchmark
 
     static readonly int[] WithoutArguments =
     [
-        10024, 10026, 10032, 10034, 10047, 10049, 10045, 10054, 10057, 10058, 10061, 10066, 10072, 10078, 10081, 10084, 10088, 10019, 10200,
+        10024,
+        10026,
+        10032,
+        10034,
+        10047,
+        10049,
+        10045,
+        10054,
+        10057,
+        10058,
+        10061,
+        10066,
+        10072,
+        10078,
+        10081,
+        10084,
+        10088,
+        10019,
+        10200,
     ];
 
     public IEnumerable<(string, double)> Measure()
@@ -34,7 +52,11 @@ public sealed class ServerBench : IBenchmark
         client.SignIn(User, "token").Wait();
 
         var times = Enumerable.Range(0, WarmUps + Rounds).Select(_ => TimeBurst(client)).ToList();
-        return [("server_burst_ms_first", times[0]), ("server_burst_ms_median", times.Skip(WarmUps).Order().ElementAt(Rounds / 2))];
+        return
+        [
+            ("server_burst_ms_first", times[0]),
+            ("server_burst_ms_median", times.Skip(WarmUps).Order().ElementAt(Rounds / 2)),
+        ];
     }
 
     static double TimeBurst(BareClient client)

@@ -13,12 +13,14 @@ public sealed class ContentCheck(Bundle sheets)
     public List<Reference> References { get; } = [];
 
     /// <summary>The sheets of the working copy that this program was built from.</summary>
-    public static Bundle ReadSources()
+    public static Bundle ReadSources() => new ContentFolder(SourceFolder()).ReadTables();
+
+    public static string SourceFolder()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(folder.FullName, "Ombrel.slnx")))
             folder = folder.Parent ?? throw new DirectoryNotFoundException("The tools run only inside the repository.");
-        return new ContentFolder(Path.Combine(folder.FullName, "content")).ReadTables();
+        return Path.Combine(folder.FullName, "content");
     }
 
     public static List<Finding> Run(Func<Bundle> read)

@@ -14,7 +14,11 @@ public sealed class ServeCommand : IDevCommand
             Required = true,
         };
         var port = new Option<ushort>("--port") { Description = "The HTTP port. A free one without." };
-        var command = new Command("serve", "Runs the server alone, on loopback, until it is interrupted.") { data, port };
+        var command = new Command("serve", "Runs the server alone, on loopback, until it is interrupted.")
+        {
+            data,
+            port,
+        };
         command.SetAction((given, stop) => Serve(given.GetRequiredValue(data), given.GetValue(port), stop));
         return command;
     }
@@ -24,7 +28,12 @@ public sealed class ServeCommand : IDevCommand
         try
         {
             using var folder = DataFolder.Open(path);
-            using var server = EmbeddedServer.Start(folder, SettingsFile.Load(folder), Platform.OfThisMachine(path), port);
+            using var server = EmbeddedServer.Start(
+                folder,
+                SettingsFile.Load(folder),
+                Platform.OfThisMachine(path),
+                port
+            );
             Console.WriteLine($"http     {server.HttpAddress}");
             Console.WriteLine($"socket   {server.SocketAddress}");
             Console.WriteLine($"settings {folder.PathOf(SettingsFile.Name)}");

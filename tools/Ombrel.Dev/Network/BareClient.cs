@@ -21,7 +21,16 @@ public sealed class BareClient(string address, BuildSettings settings) : IDispos
     public async Task<JsonNode?> Ask(int opCode, object? arguments = null)
     {
         var body = cipher.Encrypt(arguments is null ? "" : JsonSerializer.Serialize(arguments));
-        using var content = new StringContent(JsonSerializer.Serialize(new { opCode, session, body }));
+        using var content = new StringContent(
+            JsonSerializer.Serialize(
+                new
+                {
+                    opCode,
+                    session,
+                    body,
+                }
+            )
+        );
         using var response = await http.PostAsync($"{address}/{opCode}", content);
         var reply = JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
         if ((int)reply["opCode"]! != opCode)

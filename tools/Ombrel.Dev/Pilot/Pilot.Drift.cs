@@ -31,15 +31,26 @@ partial class Pilot
         yield return ("Talents", Listed(profile.talentList), Listed(account.Talents));
         yield return (
             "Equipment",
-            Listed(bag.GetEquipmentDic().Values.Select(piece => (piece.id, piece.equipmentIndex, piece.level, piece.isWear))),
+            Listed(
+                bag.GetEquipmentDic()
+                    .Values.Select(piece => (piece.id, piece.equipmentIndex, piece.level, piece.isWear))
+            ),
             Listed(account.Equipment.Select(piece => (piece.Id, piece.EquipmentId, piece.Level, piece.Worn)))
         );
 
-        yield return ("Hero and coins", (profile.curHeroId, profile.curHeroCoin), (account.HeroInUse, server[ItemId.HeroCoin]));
+        yield return (
+            "Hero and coins",
+            (profile.curHeroId, profile.curHeroCoin),
+            (account.HeroInUse, server[ItemId.HeroCoin])
+        );
         foreach (var (id, hero) in profile.heroDic)
         {
             var owned = account.Heroes.GetValueOrDefault(id) ?? new();
-            yield return ($"Hero {id}", (hero.gradeLevel, hero.level, hero.pieceNum), (owned.Grade, owned.Level, server[ItemId.PieceOfHero(id)]));
+            yield return (
+                $"Hero {id}",
+                (hero.gradeLevel, hero.level, hero.pieceNum),
+                (owned.Grade, owned.Level, server[ItemId.PieceOfHero(id)])
+            );
         }
 
         yield return ("Pet coins", pets.petPieceNum, server[ItemId.PetCoin]);

@@ -107,11 +107,17 @@ static class TimeBoxes
         yield return new(luck.Pick(Armoury.Slots), filling.Coupons);
 
         for (var i = 0; i < filling.Pieces; i++)
-            yield return new(luck.Pick(ChestOdds.TimeBoxPieces(visit.Tables, luck.PickShown(row.showProbabilyList_Eq))), 1);
+            yield return new(
+                luck.Pick(ChestOdds.TimeBoxPieces(visit.Tables, luck.PickShown(row.showProbabilyList_Eq))),
+                1
+            );
 
         // What the pet odds leave of 100 is the chance of none.
         if (luck.NextDouble() * 100 < row.showProbabilyList_Pet.Sum(double.Parse))
-            yield return new(luck.Pick(ChestOdds.TimeBoxPets(visit.Tables, luck.PickShown(row.showProbabilyList_Pet))), 1);
+            yield return new(
+                luck.Pick(ChestOdds.TimeBoxPets(visit.Tables, luck.PickShown(row.showProbabilyList_Pet))),
+                1
+            );
     }
 
     static BoxGuarantee FreshGuarantee(Visit visit)

@@ -16,12 +16,16 @@ public static class ChestOdds
             : tables._equipmentConfig.GetInfoList(Math.Min(position + 1, SuperPosition), position == SuperPosition);
 
     public static List<int> TimeBoxPieces(ConfigTables tables, int position) =>
-        tables._equipmentConfig.GetInfoList(Enums.EquipmentQuality.White + position).FindAll(id => !tables._equipmentConfig[id].isSuperEquipment);
+        tables
+            ._equipmentConfig.GetInfoList(Enums.EquipmentQuality.White + position)
+            .FindAll(id => !tables._equipmentConfig[id].isSuperEquipment);
 
     public static List<int> TimeBoxPets(ConfigTables tables, int position) =>
         tables._petConfig.GetInfoList(Enums.PetQuality.Green + position);
 
     /// <summary>A box stage drops one chest for each.</summary>
     public static int BossWaves(ConfigTables tables, StageInfo stage) =>
-        tables._waveEnemyConfig.Rows.Count(wave => wave.id >= stage.startWaveId && wave.id <= stage.endWaveId && wave.warningId == BossWarning);
+        tables._waveEnemyConfig.Rows.Count(wave =>
+            wave.id >= stage.startWaveId && wave.id <= stage.endWaveId && wave.warningId == BossWarning
+        );
 }
