@@ -14,6 +14,7 @@ public static class TemplateCatalog
         [
             // Battle world
             .. MapLook.All,
+            .. StageBoxFly.Templates,
             // Heroes and pets
             .. HeroTemplates.All,
         ];

@@ -34,6 +34,9 @@ public static class Theme
     public static readonly Colour Lantern = Colour.Rgb(0xffe98a);
 
     public static readonly Plate Dim = new(Outline.WithAlpha(0.82f), 0);
+
+    /// <summary>Darkens towards the bottom only, so that the fight stays in view above a speech.</summary>
+    public static readonly Plate Shade = new(Outline.WithAlpha(0.1f), Outline.WithAlpha(0.7f), 0);
     public static readonly Plate Sheet = Tone.Paper.Panel(34) with { OutlineWidth = 5, LipHeight = 10 };
     public static readonly Plate Bubble = Tone.Paper.Panel() with { Top = Tone.Paper.Main, LipHeight = 0 };
 
@@ -63,4 +66,16 @@ public static class Theme
 
     /// <summary>The bright ring around what is selected.</summary>
     public static readonly Plate Selection = new(Colour.Clear, Radius + 6) { Outline = Lantern, OutlineWidth = 6 };
+
+    /// <summary>The two discs of the joystick, which let the fight show through.</summary>
+    public static readonly Plate StickBase = new(Colour.White.WithAlpha(0.2f), Round)
+    {
+        Outline = Colour.White.WithAlpha(0.35f),
+        OutlineWidth = 3,
+    };
+    public static readonly Plate StickKnob = new(Colour.White.WithAlpha(0.85f), Round)
+    {
+        Outline = Outline,
+        OutlineWidth = OutlineWidth,
+    };
 }

@@ -11,12 +11,13 @@ public static class GameScene
             // What the screens call on from their first moment
             Kit.Make<UIDynamicEffectMgr>(),
             // The world of the fight
+            new SceneObject("Fight").With(new GameInsideData()),
             CameraFollow.Build(),
             new SceneObject("Map").With(new SceneMapControl()),
             // The screens
             Panels.Build(
                 Panels.Window(UIWindowID.Main, Kit.Backdrop("bg-home")),
-                Panels.Window(UIWindowID.Playing, Kit.Layer())
+                Panels.Window(UIWindowID.Playing, Kit.Make<PlayWindow>())
             )
         );
 }

@@ -2,5 +2,15 @@ namespace Ombrel.Game;
 
 partial class Panels
 {
-    static Panel[] Battle() => [];
+    static Panel[] Battle() =>
+        [
+            new PauseDlg(),
+            new ReviveDlg(),
+            new ResultDlg(),
+            new ChallengeResultDlg(),
+            new StoryTip(),
+            new AddSpeedTip(),
+            new DamageStatisticsTip(),
+            new GameContiueTip(),
+        ];
 }

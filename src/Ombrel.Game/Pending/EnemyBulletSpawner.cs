@@ -1,0 +1,8 @@
+namespace Ombrel.Game;
+
+public sealed class EnemyBulletSpawner
+{
+    public static EnemyBulletSpawner Instance => Registry.Get<EnemyBulletSpawner>();
+
+    public void Clear() { }
+}

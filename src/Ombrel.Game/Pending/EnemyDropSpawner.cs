@@ -1,0 +1,8 @@
+namespace Ombrel.Game;
+
+public sealed class EnemyDropSpawner
+{
+    public static EnemyDropSpawner Instance => Registry.Get<EnemyDropSpawner>();
+
+    public void Clear() { }
+}

@@ -1,0 +1,26 @@
+namespace Ombrel.Game;
+
+public sealed class EnemySpawnerMgr
+{
+    public static EnemySpawnerMgr Instance => Registry.Get<EnemySpawnerMgr>();
+    public float timer,
+        totalTargetTime = 600;
+    public string fightId = "";
+    public int killBossNum;
+
+    public void InitData(int stageId, Enums.StageType sType) { }
+
+    public void ParseInsideData(GameInsideData.PlayerInsideData data) { }
+
+    public void RecordInsideData(GameInsideData.PlayerInsideData data) { }
+
+    public int GetWaveId() => 101;
+
+    public void ClearEnemy() { }
+
+    public void FastPass() { }
+
+    public void ResultClick(bool isPass) { }
+
+    public void CreateStoryProp(int id) { }
+}
