@@ -15,6 +15,7 @@ public static class TemplateCatalog
             // Battle world
             .. MapLook.All,
             .. StageBoxFly.Templates,
+            .. StoryGuests.Templates,
             // Heroes and pets
             .. HeroTemplates.All,
         ];
