@@ -13,7 +13,9 @@ public sealed class RandomPlayTests : IDisposable
     [Fact]
     public void Through_weeks_of_random_play_a_clients_books_always_match_a_fresh_sign_in()
     {
-        var (ada, luck) = (bench.SignIn(), new Random(1));
+        // The seven days would be over before aimless play earned their first reward.
+        var ada = bench.SignIn(account => account[ItemId.SevenDayScore] = Tables._sevenRewardConfig[2].scoreNum);
+        var luck = new Random(1);
         var wanderer = new Wanderer(ada, luck);
         var successes = new SortedDictionary<int, int>();
         IEnumerable<int> NeverServed() => successes.Where(entry => entry.Value == 0).Select(entry => entry.Key);

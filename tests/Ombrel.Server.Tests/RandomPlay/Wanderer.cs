@@ -16,7 +16,7 @@ sealed class Wanderer(Client client, Random luck)
 
     public Move Next()
     {
-        Func<Move?>[] areas = [Claim, Claim, Fight, Fight, Gear, Hero, Pet, Shop, Paid];
+        Func<Move?>[] areas = [Claim, Claim, Earned, Fight, Fight, Gear, Hero, Pet, Shop, Paid];
         return Any(areas)() ?? Next();
     }
 
@@ -24,8 +24,6 @@ sealed class Wanderer(Client client, Random luck)
         Any<Func<Move?>>([
             () => Items(Any([10010, 10044, 10073, 10091])),
             () => Items(10018, new { index = Key(Tables._stageRewardConfig) }),
-            () => Items(10020, new { index = Any(Tables._sevenTaskConfig.lists).index }),
-            () => Items(10021, new { index = Key(Tables._sevenRewardConfig) }),
             () =>
                 Some(
                     client.Ask(10022, new { language = "vi" }).List("mails"),
@@ -33,18 +31,10 @@ sealed class Wanderer(Client client, Random luck)
                 ),
             () => Items(10030, new { mothType = Any([1, 2]) }),
             () => Items(10031, new { index = Key(Tables._firstGiftConfig) }),
-            () =>
-                Items(
-                    10037,
-                    new { foundationType = Any([0, 1, 2, 10, 11, 12]), index = Key(Tables._foundationConfig) }
-                ),
             () => Items(10046, new { dayNum = luck.Next(1, 4) }),
             () => Items(10048, new { taskId = Key(Tables._achievementConfig) }),
-            () => Items(10050, new { taskId = Key(Tables._dailyTaskConfig) }),
-            () => Items(10052, new { fIndex = Any([1, 2]) }),
             () => Items(10051, new { stageId = Challenge(), challenge = luck.Next(1, 4) }),
             () => Items(10053, new { fIndex = Key(Tables._giftConfig) }),
-            () => Items(10059, new { taskId = Key(Tables._activityTaskConfig) }),
             () => Items(10067, new { id = Any(client.Ask(10066).List("rewards")).Int("id") }),
             () => Items(10071, new { id = Any(Tables._skillCollectConfig.Rows).skillId, type = luck.Next(3) }),
             () => Items(10079, new { fIndex = Key(Tables._boxStageRewardConfig) }),
@@ -58,6 +48,23 @@ sealed class Wanderer(Client client, Random luck)
             () => new(10040, new { modules = Enumerable.Range(1, 9) }),
             LevelUp,
         ])();
+
+    /// <summary>Claims that a blind guess would seldom hit.</summary>
+    Move? Earned()
+    {
+        List<JsonNode> Ready(int opCode, string list) =>
+            client.Ask(opCode).List(list).FindAll(entry => entry.Int("state") == ClaimState.Claimable);
+        int SevenDayIndex(JsonNode task) => Tables._sevenTaskConfig[task.Int("dayNum"), task.Int("mission")].index;
+
+        return Any<Func<Move?>>([
+            () => Some(Ready(10019, "taskList"), task => Items(10020, new { index = SevenDayIndex(task) })),
+            () => Some(Ready(10049, "tasks"), task => Items(10050, new { taskId = task.Int("taskId") })),
+            () => Some(Ready(10057, "tasks"), task => Items(10059, new { taskId = task.Int("taskId") })),
+            () => Items(10021, new { index = Any([1, 2]) }),
+            () => Items(10052, new { fIndex = Any([1, 2]) }),
+            () => Items(10037, new { foundationType = Any([0, 1, 2, 10]), index = Any([1, 2]) }),
+        ])();
+    }
 
     Move LevelUp() =>
         new(
@@ -171,7 +178,7 @@ sealed class Wanderer(Client client, Random luck)
         var hero = Any(client.Ask(10061).List("heroes"));
         var heroId = hero.Int("id");
         var owned = Mirror.Account.Ints("talent");
-        var talent = Any(Tables._talentConfig.Rows.Where(row => !owned.Contains(row.index)).Take(2).ToList());
+        var talent = Any(Tables._talentConfig.Rows.OrderBy(row => owned.Contains(row.index)).Take(2).ToList());
         return Any<Move>([
             new(10062, new { heroId }),
             new(
