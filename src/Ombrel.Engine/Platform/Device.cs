@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -48,7 +48,17 @@ public sealed record Device
     {
         string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
         string? posix = variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(v => v?.Length > 0);
-        string locale = posix?.Split('.', '@')[0].Replace('_', '-') ?? CultureInfo.CurrentUICulture.Name;
+        string locale = posix?.Split('.', '@')[0].Replace('_', '-') ?? WindowsLocale();
         return locale is "" or "C" or "POSIX" ? "en-US" : locale;
     }
+
+    /// <summary>Asked of the system itself, because the game runs with the invariant culture as its only one.</summary>
+    static string WindowsLocale()
+    {
+        var name = new StringBuilder(85);
+        return OperatingSystem.IsWindows() && GetUserDefaultLocaleName(name, name.Capacity) > 0 ? $"{name}" : "";
+    }
+
+    [DllImport("kernel32", CharSet = CharSet.Unicode)]
+    static extern int GetUserDefaultLocaleName(StringBuilder name, int capacity);
 }
