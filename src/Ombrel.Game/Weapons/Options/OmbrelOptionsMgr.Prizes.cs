@@ -1,0 +1,62 @@
+using static Ombrel.Data.Enums;
+
+namespace Ombrel.Game;
+
+// Options that are won instead of picked.
+partial class OmbrelOptionsMgr
+{
+    public const int WheelCells = 16;
+
+    /// <summary>The levels that the wheel can still give each option. An evolution counts only once it is next.</summary>
+    public OrderedDictionary<OmbrelOptionsType, int> GetAllOmbrelOptionsDic()
+    {
+        var counts = new OrderedDictionary<OmbrelOptionsType, int>();
+        foreach (var (kind, option) in _dicOmbrel)
+        {
+            var left = LevelsLeft(kind);
+            if (kind.IsWeapon && !(left == 1 && HasPartner(option)))
+                left--;
+            if (left > 0)
+                counts[kind] = left;
+        }
+        return counts;
+    }
+
+    /// <summary>Draws a wheel.</summary>
+    /// <param name="number">The wins: 1, 3 or 5. There are fewer when fewer levels are left.</param>
+    /// <param name="idList">The winning cells, which follow each other.</param>
+    /// <returns>The option of each cell.</returns>
+    public List<OmbrelOptionsType> HorseLamp(int number, out List<int> idList)
+    {
+        var counts = GetAllOmbrelOptionsDic();
+        if (counts.Count == 0)
+            counts[OmbrelOptionsType.RecoveryHp] = 1;
+        if (counts.Values.Sum() is var sum && sum < number)
+            number = sum > 2 ? 3 : 1;
+
+        var cells = Enumerable.Range(0, WheelCells).Select(_ => Dice.Pick(counts.Keys)).ToList();
+        var start = Dice.Range(0, WheelCells);
+        idList = [.. Enumerable.Range(start, number).Select(cell => cell % WheelCells)];
+        foreach (var cell in idList)
+        {
+            var open = counts.Keys.Where(kind => counts[kind] > 0).ToList();
+            var evolving = open.FindAll(kind => kind.IsWeapon && LevelsLeft(kind) == 1);
+            counts[cells[cell] = Dice.Pick(evolving.Count > 0 ? evolving : open)]--;
+        }
+        return cells;
+    }
+
+    /// <summary>Gives that many weapons fully evolved, partner or no partner.</summary>
+    public void RandomSomeRedSkill(int num)
+    {
+        var own = StartingWeapon;
+        var candidates = Enum.GetValues<OmbrelOptionsType>().Where(kind => kind.IsStartingWeapon ? kind == own : IsUnLockedSkill(kind)).ToArray();
+        Dice.Source.Shuffle(candidates);
+        foreach (var kind in candidates.Take(num))
+            for (var level = 0; level < OptionKinds.EvolvedLevel; level++)
+                ChooseOmbrelOption(kind);
+    }
+
+    int LevelsLeft(OmbrelOptionsType kind) =>
+        (kind.IsWeapon ? Tables._weaponSkillConfig.MaxLevel((WeaponType)kind) : Tables._attributeSkillConfig.MaxLevel((AttributeType)kind)) - GetSkillNumByType(kind);
+}
