@@ -23,4 +23,20 @@ public sealed class EnemySpawnerMgr
     public void ResultClick(bool isPass) { }
 
     public void CreateStoryProp(int id) { }
+
+    public bool isBossTime;
+    public List<SceneObject> m_enemyList = [];
+
+    public List<SceneObject> GetRadiusEnemyList(Vector3 center, float radius) => [];
+
+    public float CaulateMinDistanceEnemy(Vector3 center) => float.MaxValue;
+
+    public void OnReviveClear() { }
+
+    public void OnBombClear(int hurtNum) { }
+
+    public void OnIceBlock(Template effect) { }
+
+    public void BossTimePositionLimit(out float leftX, out float rightX, out float upZ, out float downZ) =>
+        leftX = rightX = upZ = downZ = 0;
 }

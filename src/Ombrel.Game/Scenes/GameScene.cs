@@ -12,6 +12,7 @@ public static class GameScene
             Kit.Make<UIDynamicEffectMgr>(),
             // The world of the fight
             new SceneObject("Fight").With(new GameInsideData()),
+            Player.Build(),
             CameraFollow.Build(),
             new SceneObject("Map").With(new SceneMapControl()),
             // The screens

@@ -12,8 +12,11 @@ partial class Player
 
     public bool isInvincible;
 
-    bool isLightning, isPoison;
-    float totalLightningTime, invincibleTime, poisonTime;
+    bool isLightning,
+        isPoison;
+    float totalLightningTime,
+        invincibleTime,
+        poisonTime;
 
     /// <summary>The one way in which the hero is hurt.</summary>
     /// <param name="enemy">None for a wall.</param>
@@ -91,7 +94,9 @@ partial class Player
     int Reduced(int cutNum, bool isFar)
     {
         // Each factor stops at 0, or two negative ones would make real damage.
-        var damage = Maths.Round(MathF.Max(0, 1 - m_Struct.GetReductionFloat()) * Math.Max(0, cutNum - m_Struct.reductionNum));
+        var damage = Maths.Round(
+            MathF.Max(0, 1 - m_Struct.GetReductionFloat()) * Math.Max(0, cutNum - m_Struct.reductionNum)
+        );
         if (isFar)
             damage -= Maths.Round(farDamageDownPercent * damage);
         return Math.Max(1, damage);

@@ -11,7 +11,9 @@ partial class Player
     public bool isDie;
 
     /// <summary>Revives in this fight: through the dialog, by equipment, by the pet.</summary>
-    public int normalReviveNum, reviveNum, petSkillReviveNum;
+    public int normalReviveNum,
+        reviveNum,
+        petSkillReviveNum;
 
     public bool IsNormalRevive() => normalReviveNum > 0;
 

@@ -12,13 +12,16 @@ partial class Player
 
     /// <param name="percent">A share of all hit points.</param>
     /// <param name="isChecken">It is a meal, to which the meal bonuses apply.</param>
-    public void RecoveryHp(float percent, bool isChecken = false) => RecoveryHpReal(m_Struct.GetTotalHp() * percent, isChecken);
+    public void RecoveryHp(float percent, bool isChecken = false) =>
+        RecoveryHpReal(m_Struct.GetTotalHp() * percent, isChecken);
 
     /// <summary>The one way in which the hero heals.</summary>
     public void RecoveryHpReal(float addHp, bool isChecken = false)
     {
         if (isChecken)
-            addHp = (addHp + m_Struct.chickenRecoveryNum) * (1 + m_Struct.chickenRecovery_Pharmacist + m_Struct.chickenRecovery_Move);
+            addHp =
+                (addHp + m_Struct.chickenRecoveryNum)
+                * (1 + m_Struct.chickenRecovery_Pharmacist + m_Struct.chickenRecovery_Move);
         var before = m_Struct.HpShare;
         m_Struct.curHp = MathF.Min(m_Struct.curHp + Maths.Round(addHp), m_Struct.GetTotalHp());
         ShowHp();

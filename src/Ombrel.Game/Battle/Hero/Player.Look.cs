@@ -6,7 +6,8 @@ partial class Player
     const float BodyHeight = 7;
 
     /// <summary>What enemies show when the club shocks them, and while they bleed.</summary>
-    public readonly Template enemyThunderEffect = DieTimer.Effect("enemy-shock"), beedEffect = Lasting("enemy-bleed");
+    public readonly Template enemyThunderEffect = DieTimer.Effect("enemy-shock"),
+        beedEffect = Lasting("enemy-bleed");
 
     readonly Template addHpEffect = DieTimer.Effect("hero-heal"),
         reviveEffectPrefab = DieTimer.Effect("hero-revive"),
@@ -37,7 +38,19 @@ partial class Player
     {
         var hero = new Player();
         return new SceneObject("Player") { Layer = Layer.Player }
-            .Holding(hero.modeParent, hero.magentEffectGo, hero.propAddSpeedGo, hero.holyShieldGo, hero.psychokinesisGo, hero.fireTrailGo, hero.iceCdTabGo, hero.deathPossessionGo, hero.forgetMeEffect, hero.flamesGo, hero.vampireBatGo)
+            .Holding(
+                hero.modeParent,
+                hero.magentEffectGo,
+                hero.propAddSpeedGo,
+                hero.holyShieldGo,
+                hero.psychokinesisGo,
+                hero.fireTrailGo,
+                hero.iceCdTabGo,
+                hero.deathPossessionGo,
+                hero.forgetMeEffect,
+                hero.flamesGo,
+                hero.vampireBatGo
+            )
             .With(Collider.Capsule(hero.colliderRadius, BodyHeight, new(0, BodyHeight / 2, 0)))
             .With(hero.body)
             .With(hero);
@@ -77,7 +90,9 @@ partial class Player
     static void Sound(SoundClip clip) => SoundSys.Instance.PlayerSoundEffect(clip);
 
     static SceneObject? CreateModel(int? itemId, SceneObject? parent) =>
-        itemId is { } id && Tables._itemConfig.GetInfo(id) is { } item ? Tables.itemPrefabConfig.GetObject(item.prefabName)?.Create(parent) : null;
+        itemId is { } id && Tables._itemConfig.GetInfo(id) is { } item
+            ? Tables.itemPrefabConfig.GetObject(item.prefabName)?.Create(parent)
+            : null;
 
     /// <summary>An effect that stays until its user takes it away.</summary>
     static Template Lasting(string model) => new(model, () => Model.Create(model));

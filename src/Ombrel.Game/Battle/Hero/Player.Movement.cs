@@ -38,7 +38,10 @@ partial class Player
         var target = (centerPos + (start - centerPos).Normalized() * distance).WithY(start.Y);
         Transform.Face(target);
         CrossAnimation(Enums.AnimationClipType.Walk);
-        Tween.Move(Transform, target, Vector3.Distance(start, target) / (distance * ApproachPace)).InRealTime().WhenDone(Arrive);
+        Tween
+            .Move(Transform, target, Vector3.Distance(start, target) / (distance * ApproachPace))
+            .InRealTime()
+            .WhenDone(Arrive);
         flamesGo.Active = false;
         PlayWindow.Instance.AnimationPlay(false);
         CameraFollow.Instance.MoveToBossAround((target + centerPos) / 2, CameraApproachTime);

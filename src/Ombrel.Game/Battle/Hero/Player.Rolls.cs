@@ -6,7 +6,8 @@ partial class Player
     /// <returns>The power, multiplied if the hit is critical.</returns>
     public float IsCritical(float power, out bool isCri)
     {
-        var chance = m_Struct.critical + m_Struct.criticalUp_MainTalent + (m_Struct.IsFullHp ? m_Struct.criticalUp_FullHp : 0);
+        var chance =
+            m_Struct.critical + m_Struct.criticalUp_MainTalent + (m_Struct.IsFullHp ? m_Struct.criticalUp_FullHp : 0);
         isCri = Dice.Percent(chance);
         if (!isCri)
             return power;

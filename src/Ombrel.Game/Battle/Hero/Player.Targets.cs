@@ -50,7 +50,8 @@ partial class Player
         return queue.list;
     }
 
-    float SquaredDistanceTo(SceneObject target) => Vector3.DistanceSquared(target.Transform.Position, Transform.Position);
+    float SquaredDistanceTo(SceneObject target) =>
+        Vector3.DistanceSquared(target.Transform.Position, Transform.Position);
 
     static SceneObject? AnyOf(IReadOnlyList<SceneObject> targets) => targets.Count == 0 ? null : Dice.Pick(targets);
 }

@@ -43,7 +43,11 @@ public sealed partial class Player : Component
         (curLevel, curExperienceValue, nextLevelUpExperienceValue) = (data.roleLevel, data.roleExp, data.nextRoleExp);
         isDie = data.isDie;
         Enter(isResume: true);
-        (normalReviveNum, reviveNum, petSkillReviveNum) = (data.normalReviveNum, data.eqReviveNum, data.petSkillReviveNum);
+        (normalReviveNum, reviveNum, petSkillReviveNum) = (
+            data.normalReviveNum,
+            data.eqReviveNum,
+            data.petSkillReviveNum
+        );
         m_Struct.curHp = data.curHp;
         ShowHp();
         PlayWindow.Instance.RefreshLevel(curLevel, ExperienceShare);
@@ -52,7 +56,11 @@ public sealed partial class Player : Component
     public void RecordInsideData(GameInsideData.PlayerInsideData data)
     {
         (data.roleLevel, data.roleExp, data.nextRoleExp) = (curLevel, curExperienceValue, nextLevelUpExperienceValue);
-        (data.normalReviveNum, data.eqReviveNum, data.petSkillReviveNum) = (normalReviveNum, reviveNum, petSkillReviveNum);
+        (data.normalReviveNum, data.eqReviveNum, data.petSkillReviveNum) = (
+            normalReviveNum,
+            reviveNum,
+            petSkillReviveNum
+        );
         data.curHp = Maths.Round(m_Struct.curHp);
         data.isDie = isDie;
     }

@@ -21,33 +21,70 @@ public struct PlayerStruct()
     public float criticalDamage = 1.5f;
 
     // Chances in percent.
-    public int critical, criticalUp_FullHp, criticalUp_MainTalent, dodge, dropBox;
+    public int critical,
+        criticalUp_FullHp,
+        criticalUp_MainTalent,
+        dodge,
+        dropBox;
     public float seckill;
 
     /// <summary>Treasure boxes that <see cref="dropBox"/> may still give.</summary>
     public int dropBoxNum = 3;
 
-    public float powerUp_ShieldShow, powerUp_BossOrEliteHurt, powerUp_SomeEnemyPowerUpPercent, powerUp_HpLowerThanTweenty, powerUp_KillEnemy, powerUp_LevelUp, powerUp_AddWeapon, powerUp_BossComing, powerUp_ReviveTime, powerUp_IceBoomTime, powerUp_PlayerMove, powerUp_DeathPossession, powerUp_PetSkillUp;
+    public float powerUp_ShieldShow,
+        powerUp_BossOrEliteHurt,
+        powerUp_SomeEnemyPowerUpPercent,
+        powerUp_HpLowerThanTweenty,
+        powerUp_KillEnemy,
+        powerUp_LevelUp,
+        powerUp_AddWeapon,
+        powerUp_BossComing,
+        powerUp_ReviveTime,
+        powerUp_IceBoomTime,
+        powerUp_PlayerMove,
+        powerUp_DeathPossession,
+        powerUp_PetSkillUp;
 
-    public float hpUp_Ombrel, hpUp_ShieldHide, hpUp_AddNewAttribute, hpUp_ReviveTime, hpUp_PetSkill;
+    public float hpUp_Ombrel,
+        hpUp_ShieldHide,
+        hpUp_AddNewAttribute,
+        hpUp_ReviveTime,
+        hpUp_PetSkill;
 
     /// <summary>A cut, whatever its name says.</summary>
     public float hpUp_DailyHalfHp;
 
-    public float hpRecovery_Ombrel, hpRecovery_Entry1, hpRecovery_Entry2;
+    public float hpRecovery_Ombrel,
+        hpRecovery_Entry1,
+        hpRecovery_Entry2;
 
     // These are units a second.
-    public float speedUp_ShieldKeep, speedUp_StartGame, speedUp_BeHurt, speedUp_BeforeAttributeSkill, speedUp_Prop;
+    public float speedUp_ShieldKeep,
+        speedUp_StartGame,
+        speedUp_BeHurt,
+        speedUp_BeforeAttributeSkill,
+        speedUp_Prop;
 
     // These are shares again.
-    public float speedUp_BossOrEliteHurt, speedUp_KillTwoHandredEnemy, speedUp_PsychokinesisClose, speedUp_Seckill, speedUp_Ombrel, speedUp_DeathPossession;
+    public float speedUp_BossOrEliteHurt,
+        speedUp_KillTwoHandredEnemy,
+        speedUp_PsychokinesisClose,
+        speedUp_Seckill,
+        speedUp_Ombrel,
+        speedUp_DeathPossession;
 
     /// <summary>A factor on the whole speed.</summary>
     public float speedDown_AloneSlown = 1;
 
-    public float reduction_Ombrel, reduction_HpLower, reduction_HpFull, reduction_TowBeHurt, reduction_PetSkill;
+    public float reduction_Ombrel,
+        reduction_HpLower,
+        reduction_HpFull,
+        reduction_TowBeHurt,
+        reduction_PetSkill;
 
-    public float exp_StartAdd, chickenRecovery_Pharmacist, chickenRecovery_Move;
+    public float exp_StartAdd,
+        chickenRecovery_Pharmacist,
+        chickenRecovery_Move;
 
     /// <summary>1 at full health; 0 or less when dead.</summary>
     public readonly float HpShare => curHp / GetTotalHp();
@@ -55,11 +92,27 @@ public struct PlayerStruct()
     public readonly bool IsFullHp => curHp >= GetTotalHp();
 
     public readonly int GetTotalHp() =>
-        Maths.Round((1 + hpUp_Ombrel + hpUp_ShieldHide + hpUp_AddNewAttribute + hpUp_ReviveTime + hpUp_PetSkill) * totalHp * (1 - hpUp_DailyHalfHp));
+        Maths.Round(
+            (1 + hpUp_Ombrel + hpUp_ShieldHide + hpUp_AddNewAttribute + hpUp_ReviveTime + hpUp_PetSkill)
+                * totalHp
+                * (1 - hpUp_DailyHalfHp)
+        );
 
     public readonly int GetAttackPower(Enums.EnemyType type, float addPercent)
     {
-        var factor = 1 + powerUp_ShieldShow + powerUp_BossOrEliteHurt + powerUp_KillEnemy + powerUp_LevelUp + powerUp_AddWeapon + powerUp_BossComing + powerUp_ReviveTime + powerUp_IceBoomTime + powerUp_PlayerMove + powerUp_DeathPossession + powerUp_PetSkillUp;
+        var factor =
+            1
+            + powerUp_ShieldShow
+            + powerUp_BossOrEliteHurt
+            + powerUp_KillEnemy
+            + powerUp_LevelUp
+            + powerUp_AddWeapon
+            + powerUp_BossComing
+            + powerUp_ReviveTime
+            + powerUp_IceBoomTime
+            + powerUp_PlayerMove
+            + powerUp_DeathPossession
+            + powerUp_PetSkillUp;
         if (type is Enums.EnemyType.Boss or Enums.EnemyType.Special)
             factor += powerUp_SomeEnemyPowerUpPercent;
         if (HpShare < 0.2f)
@@ -69,12 +122,29 @@ public struct PlayerStruct()
 
     public readonly float GetMoveSpeed()
     {
-        var speed = normalSpeed + speedUp_ShieldKeep + speedUp_StartGame + speedUp_BeHurt + speedUp_BeforeAttributeSkill + speedUp_Prop;
-        var factor = 1 + speedUp_BossOrEliteHurt + speedUp_KillTwoHandredEnemy + speedUp_PsychokinesisClose + speedUp_Seckill + speedUp_Ombrel + speedUp_DeathPossession;
+        var speed =
+            normalSpeed
+            + speedUp_ShieldKeep
+            + speedUp_StartGame
+            + speedUp_BeHurt
+            + speedUp_BeforeAttributeSkill
+            + speedUp_Prop;
+        var factor =
+            1
+            + speedUp_BossOrEliteHurt
+            + speedUp_KillTwoHandredEnemy
+            + speedUp_PsychokinesisClose
+            + speedUp_Seckill
+            + speedUp_Ombrel
+            + speedUp_DeathPossession;
         return speedDown_AloneSlown * speed * factor;
     }
 
     /// <summary>The share taken off a hurt. It can exceed 1.</summary>
     public readonly float GetReductionFloat() =>
-        reduction_Ombrel + reduction_TowBeHurt + reduction_PetSkill + (HpShare < 0.5f ? reduction_HpLower : 0) + (IsFullHp ? reduction_HpFull : 0);
+        reduction_Ombrel
+        + reduction_TowBeHurt
+        + reduction_PetSkill
+        + (HpShare < 0.5f ? reduction_HpLower : 0)
+        + (IsFullHp ? reduction_HpFull : 0);
 }

@@ -15,7 +15,9 @@ partial class Player
     /// <summary>The share added to the damage to an enemy below half its hit points.</summary>
     public float halfHpEnemyAdditionalDamage;
 
-    public bool isTenPercentExecute, isTwentyPercentExecute, isSlownDownEnemyByCritical;
+    public bool isTenPercentExecute,
+        isTwentyPercentExecute,
+        isSlownDownEnemyByCritical;
 
     /// <summary>The seconds left of each kill's stack.</summary>
     readonly List<float> killEnemyFloatList = [];

@@ -3,10 +3,13 @@ namespace Ombrel.Game;
 // What the hero does to enemies by being near them: the trail of fire, and the chill at full health.
 partial class Player
 {
-    const float trailRadius = 3, slownDownRadius = 10;
+    const float trailRadius = 3,
+        slownDownRadius = 10;
 
     // Seconds: that a patch of fire lasts, between two burns of one enemy, and between two looks of the chill.
-    const float trailKeepTime = 4, ft_Interival = 0.5f, ChillPeriod = 0.15f;
+    const float trailKeepTime = 4,
+        ft_Interival = 0.5f,
+        ChillPeriod = 0.15f;
     const int TrailDamage = 80; // percent of the hero's attack
     const float ChillSpeed = 0.8f;
 
@@ -14,7 +17,8 @@ partial class Player
 
     readonly List<TrailPoint> trailPoints = [];
     readonly List<Collider> burning = [];
-    float curTrailTime, slownDownTimes;
+    float curTrailTime,
+        slownDownTimes;
 
     /// <param name="time">Seconds left.</param>
     readonly record struct TrailPoint(Vector3 pos, float time);
@@ -54,6 +58,10 @@ partial class Player
         if (!Has(Perk.SlowAuraAtFullHp) || !m_Struct.IsFullHp || !Ticks(ref slownDownTimes, ChillPeriod))
             return;
         foreach (var enemy in Director.m_enemyList)
-            enemy.Get<Enemy>().SetSlownDownSpeedF_FullHp(SquaredDistanceTo(enemy) <= slownDownRadius * slownDownRadius ? ChillSpeed : 1);
+            enemy
+                .Get<Enemy>()
+                .SetSlownDownSpeedF_FullHp(
+                    SquaredDistanceTo(enemy) <= slownDownRadius * slownDownRadius ? ChillSpeed : 1
+                );
     }
 }

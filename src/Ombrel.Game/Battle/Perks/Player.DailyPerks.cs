@@ -7,7 +7,8 @@ partial class Player
     const float MostLifeSteal = 0.01f;
 
     /// <summary>The share of its speed that a lonely hero loses at worst, and the seconds between two looks around.</summary>
-    const float maxAloneCutPercent = 0.8f, LonelyPeriod = 0.1f;
+    const float maxAloneCutPercent = 0.8f,
+        LonelyPeriod = 0.1f;
 
     /// <summary>The distances to the nearest enemy at which loneliness begins and is at its worst.</summary>
     static readonly Vector2 aloneLengthVec2 = new(10, 40);
@@ -15,12 +16,14 @@ partial class Player
     /// <summary>Every hit on an ordinary enemy takes a fifth of its hit points besides.</summary>
     public bool isAdditionalDeductionsHp;
 
-    public bool isDoubleEnemyHp, isEnemyCantBeatBack;
+    public bool isDoubleEnemyHp,
+        isEnemyCantBeatBack;
 
     /// <summary>A factor on the damage of enemy shots.</summary>
     public int enemyBullletHurtMul = 1;
 
-    bool isSelectTwiceSkill, isOpenSuckBlood;
+    bool isSelectTwiceSkill,
+        isOpenSuckBlood;
     float suckBloodPercent;
 
     /// <summary>The factor on the hit points, attack and speed of an enemy that enters now.</summary>
@@ -57,7 +60,8 @@ partial class Player
     void FeelLonely()
     {
         var distance = Director.CaulateMinDistanceEnemy(Transform.Position);
-        m_Struct.speedDown_AloneSlown = 1 - maxAloneCutPercent * Maths.Share(aloneLengthVec2.X, aloneLengthVec2.Y, distance);
+        m_Struct.speedDown_AloneSlown =
+            1 - maxAloneCutPercent * Maths.Share(aloneLengthVec2.X, aloneLengthVec2.Y, distance);
     }
 
     void UpdateSuckBloodNum() => suckBloodPercent = (1 - m_Struct.HpShare) * MostLifeSteal;

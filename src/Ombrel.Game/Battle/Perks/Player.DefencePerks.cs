@@ -10,15 +10,21 @@ partial class Player
     const int ShotsUntilGrace = 5;
 
     // Percent of the hero's attack.
-    const int ThornsDamage = 300, FrostNovaDamage = 1000;
+    const int ThornsDamage = 300,
+        FrostNovaDamage = 1000;
     const float ThornsPush = 40;
 
     float farDamageDownPercent;
-    int farDamageNum, beHurtNum;
+    int farDamageNum,
+        beHurtNum;
 
     // Each state has the seconds that it has left.
-    bool isBossOrEliteHurt, isBeHurtSpeedUp, isIceBoomCd;
-    float bossOrEliteHurtTime, curBeHurtSpeedUpTime, iceBoomCdTime;
+    bool isBossOrEliteHurt,
+        isBeHurtSpeedUp,
+        isIceBoomCd;
+    float bossOrEliteHurtTime,
+        curBeHurtSpeedUpTime,
+        iceBoomCdTime;
 
     void InitDefencePerks()
     {
@@ -114,5 +120,6 @@ partial class Player
     }
 
     /// <summary>A hit that no weapon dealt.</summary>
-    void Strike(Enemy enemy, int damage, float push) => enemy.EnemyHit(damage, Transform.Position, null, push, 1, 0, 0, null);
+    void Strike(Enemy enemy, int damage, float push) =>
+        enemy.EnemyHit(damage, Transform.Position, null, push, 1, 0, 0, null);
 }

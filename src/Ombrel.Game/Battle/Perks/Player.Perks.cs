@@ -8,7 +8,8 @@ partial class Player
     public bool Has(Perk perk) => perks.Contains(perk);
 
     /// <summary>The amount with the perk, and none without.</summary>
-    T With<T>(Perk perk, T amount) where T : struct => Has(perk) ? amount : default;
+    T With<T>(Perk perk, T amount)
+        where T : struct => Has(perk) ? amount : default;
 
     /// <param name="isResume">What a perk gives once is in the save already.</param>
     void InitPerks(bool isResume)

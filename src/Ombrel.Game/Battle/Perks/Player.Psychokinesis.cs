@@ -8,7 +8,10 @@ partial class Player
     const float FieldPush = 40;
 
     // Seconds: between two openings by itself, two pulses and two heals, and of the speed after a closing.
-    const float totalPsychokinesisTime = 30, totalBoomPsychokinesisTime = 10, totalPsychokinesisRecoveryHp = 3, FieldSpeedTime = 10;
+    const float totalPsychokinesisTime = 30,
+        totalBoomPsychokinesisTime = 10,
+        totalPsychokinesisRecoveryHp = 3,
+        FieldSpeedTime = 10;
 
     /// <summary>The share of all hit points whose loss opens the field.</summary>
     const float FieldHpLoss = 0.2f;
@@ -16,7 +19,9 @@ partial class Player
     public bool isPsychokinesis;
 
     readonly List<Collider> blasted = [];
-    float curPsychokinesisTime, curBoomPsychokinesisTime, curPsychokinesisRecoveryHp;
+    float curPsychokinesisTime,
+        curBoomPsychokinesisTime,
+        curPsychokinesisRecoveryHp;
     int hpLossStatistics;
     Routine? psychokinesisCoro;
 

@@ -4,15 +4,27 @@ namespace Ombrel.Game;
 partial class Player
 {
     // Shares of all hit points: what most of these perks heal, and the marks below which two of them work.
-    const float Sip = 0.01f, LowHp = 0.3f, HalfHp = 0.5f;
+    const float Sip = 0.01f,
+        LowHp = 0.3f,
+        HalfHp = 0.5f;
 
     // Seconds between two heals.
-    const float entryRecoveryTime = 3, IdleRecoveryTime = 2, LowHpPeriod = 2, HalfHpPeriod = 1.5f;
+    const float entryRecoveryTime = 3,
+        IdleRecoveryTime = 2,
+        LowHpPeriod = 2,
+        HalfHpPeriod = 1.5f;
 
     const float RecoveryHasteTime = 5; // seconds
 
-    bool isIdleRecovery, isThirtyPercentRecovery, isRecoverHpByHalf, isCDAddCountDown;
-    float curEntryRecovery, curIdleRecoveryTime, thirtyPercentRecoveryTime, recoverHpByHalfTime, curCDAddCountDownTime;
+    bool isIdleRecovery,
+        isThirtyPercentRecovery,
+        isRecoverHpByHalf,
+        isCDAddCountDown;
+    float curEntryRecovery,
+        curIdleRecoveryTime,
+        thirtyPercentRecoveryTime,
+        recoverHpByHalfTime,
+        curCDAddCountDownTime;
 
     /// <summary>The stick has been let go.</summary>
     public void StartRecoveryHpByIdle() => SetIdle(true);
@@ -77,9 +89,11 @@ partial class Player
 
     void UpdateEntryRecovery() => Regenerate(true, ref curEntryRecovery, entryRecoveryTime, m_Struct.hpRecovery_Entry1);
 
-    void UpdateRecoveryHpByIdle() => Regenerate(isIdleRecovery, ref curIdleRecoveryTime, IdleRecoveryTime, m_Struct.hpRecovery_Entry2);
+    void UpdateRecoveryHpByIdle() =>
+        Regenerate(isIdleRecovery, ref curIdleRecoveryTime, IdleRecoveryTime, m_Struct.hpRecovery_Entry2);
 
-    void UpdateThirtyPercentRecovery() => Regenerate(isThirtyPercentRecovery, ref thirtyPercentRecoveryTime, LowHpPeriod, Sip);
+    void UpdateThirtyPercentRecovery() =>
+        Regenerate(isThirtyPercentRecovery, ref thirtyPercentRecoveryTime, LowHpPeriod, Sip);
 
     void UpdateRecoverHpByHalf() => Regenerate(isRecoverHpByHalf, ref recoverHpByHalfTime, HalfHpPeriod, Sip);
 

@@ -49,5 +49,6 @@ partial class Player
         return true;
     }
 
-    void Entry_ReviveStrongth() => m_Struct.hpUp_ReviveTime = m_Struct.powerUp_ReviveTime = With(Perk.StrongerOnRevive, 0.15f);
+    void Entry_ReviveStrongth() =>
+        m_Struct.hpUp_ReviveTime = m_Struct.powerUp_ReviveTime = With(Perk.StrongerOnRevive, 0.15f);
 }

@@ -3,13 +3,16 @@ namespace Ombrel.Game;
 // The main talents.
 partial class Player
 {
-    const int Bounty = 50, KillsPerGoldBounty = 1000, KillsPerExpBounty = 1500;
+    const int Bounty = 50,
+        KillsPerGoldBounty = 1000,
+        KillsPerExpBounty = 1500;
 
     /// <summary>The share that each option owned adds to attack or hit points.</summary>
     const float BonusPerOption = 0.02f;
     const float GiantSlayerTime = 5; // seconds
 
-    bool isOpenUnyielding, isTenMultipleDamage;
+    bool isOpenUnyielding,
+        isTenMultipleDamage;
     Routine? giantSlaying;
 
     public int GetBountyHunter_Gold(int enemyNum) => With(Perk.BountyGold, Bounty) * (enemyNum / KillsPerGoldBounty);
@@ -48,7 +51,8 @@ partial class Player
     void TalentEntry_OnAttribute()
     {
         m_Struct.speedUp_BeforeAttributeSkill = 0;
-        m_Struct.hpUp_AddNewAttribute = With(Perk.WellRounded, BonusPerOption) * Options.GetOmbrelOptionStrList_Attribute().Count;
+        m_Struct.hpUp_AddNewAttribute =
+            With(Perk.WellRounded, BonusPerOption) * Options.GetOmbrelOptionStrList_Attribute().Count;
     }
 
     void LevelUpWeapon(Enums.WeaponType type) =>

@@ -10,7 +10,10 @@ partial class Player
     const int AimChance = 10; // percent
 
     // Chances in percent.
-    int orangeExpDropPro, oneGoldDropPro, petSkillReviveProbility, selectSkillAgainPro;
+    int orangeExpDropPro,
+        oneGoldDropPro,
+        petSkillReviveProbility,
+        selectSkillAgainPro;
 
     public bool CheckOrangeExpDrop() => RollPetSkill(PetSkillKind.Gem, orangeExpDropPro);
 
@@ -66,7 +69,11 @@ partial class Player
                 Weapons.CdReduction_Pet(value * 0.01f);
                 break;
             case PetSkillKind.Guard:
-                Repeat("PetSkillEntryHurtDown", GreatSkillPeriod, () => StartPetGuard(pet.lv * SharePerPetLevel, value));
+                Repeat(
+                    "PetSkillEntryHurtDown",
+                    GreatSkillPeriod,
+                    () => StartPetGuard(pet.lv * SharePerPetLevel, value)
+                );
                 break;
             case PetSkillKind.Encore:
                 selectSkillAgainPro = value;

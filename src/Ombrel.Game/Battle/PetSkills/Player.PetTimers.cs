@@ -17,11 +17,15 @@ partial class Player
     public bool GetForgetMeState() => isForgetMeState;
 
     void TendWounds(string timer, PetSkillKind kind, Action heal) =>
-        Repeat(timer, TendPeriod, () =>
-        {
-            if (m_Struct.HpShare < HalfHp && RollPetSkill(kind, TendChance))
-                heal();
-        });
+        Repeat(
+            timer,
+            TendPeriod,
+            () =>
+            {
+                if (m_Struct.HpShare < HalfHp && RollPetSkill(kind, TendChance))
+                    heal();
+            }
+        );
 
     void PetHeal(int hp)
     {

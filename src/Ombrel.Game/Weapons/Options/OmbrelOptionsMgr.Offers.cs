@@ -82,7 +82,8 @@ partial class OmbrelOptionsMgr
             return false;
         if (!_dicOmbrel.TryGetValue(kind, out var owned))
             return _dicOmbrel.Keys.Count(other => other.IsWeapon == kind.IsWeapon) < Slots;
-        return owned.level < OptionKinds.TopLevel || (kind.IsWeapon && owned.level == OptionKinds.TopLevel && HasPartner(owned));
+        return owned.level < OptionKinds.TopLevel
+            || (kind.IsWeapon && owned.level == OptionKinds.TopLevel && HasPartner(owned));
     }
 
     bool IsObtainable(OmbrelOptionsType weapon) => weapon.IsStartingWeapon ? Owns(weapon) : IsUnLockedSkill(weapon);

@@ -50,7 +50,9 @@ partial class OmbrelOptionsMgr
     public void RandomSomeRedSkill(int num)
     {
         var own = StartingWeapon;
-        var candidates = Enum.GetValues<OmbrelOptionsType>().Where(kind => kind.IsStartingWeapon ? kind == own : IsUnLockedSkill(kind)).ToArray();
+        var candidates = Enum.GetValues<OmbrelOptionsType>()
+            .Where(kind => kind.IsStartingWeapon ? kind == own : IsUnLockedSkill(kind))
+            .ToArray();
         Dice.Source.Shuffle(candidates);
         foreach (var kind in candidates.Take(num))
             for (var level = 0; level < OptionKinds.EvolvedLevel; level++)
@@ -58,5 +60,9 @@ partial class OmbrelOptionsMgr
     }
 
     int LevelsLeft(OmbrelOptionsType kind) =>
-        (kind.IsWeapon ? Tables._weaponSkillConfig.MaxLevel((WeaponType)kind) : Tables._attributeSkillConfig.MaxLevel((AttributeType)kind)) - GetSkillNumByType(kind);
+        (
+            kind.IsWeapon
+                ? Tables._weaponSkillConfig.MaxLevel((WeaponType)kind)
+                : Tables._attributeSkillConfig.MaxLevel((AttributeType)kind)
+        ) - GetSkillNumByType(kind);
 }

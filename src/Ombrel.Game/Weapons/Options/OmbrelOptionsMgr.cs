@@ -34,7 +34,8 @@ public sealed partial class OmbrelOptionsMgr
     static ConfigAssetsMgr Tables => ConfigAssetsMgr.Instance;
 
     /// <summary>The plain gun is in no collection and in no report.</summary>
-    IEnumerable<OmbrelOptionStr> Reported => _dicOmbrel.Values.Where(option => option.type != OmbrelOptionsType.GunOrigin);
+    IEnumerable<OmbrelOptionStr> Reported =>
+        _dicOmbrel.Values.Where(option => option.type != OmbrelOptionsType.GunOrigin);
 
     /// <summary>Empties the hero's hands for a fight.</summary>
     public void LoadingData()
@@ -49,19 +50,26 @@ public sealed partial class OmbrelOptionsMgr
     public bool Owns(OmbrelOptionsType type) => _dicOmbrel.ContainsKey(type);
 
     /// <summary>The level owned; 0 for none.</summary>
-    public int GetSkillNumByType(OmbrelOptionsType type) => _dicOmbrel.TryGetValue(type, out var option) ? option.level : 0;
+    public int GetSkillNumByType(OmbrelOptionsType type) =>
+        _dicOmbrel.TryGetValue(type, out var option) ? option.level : 0;
 
     /// <summary>The owned option; an empty one at level 0 if it is not owned. The heal is always at level 1.</summary>
     public OmbrelOptionStr GetOmbrelOptionStr(OmbrelOptionsType type) =>
         type.IsHeal ? OmbrelOptionStrInit(type, 1) : _dicOmbrel.GetValueOrDefault(type) ?? new(0, 0, "", "");
 
-    public List<OmbrelOptionStr> GetOmbrelOptionStrList_Weapon() => [.. _dicOmbrel.Values.Where(option => option.type.IsWeapon)];
+    public List<OmbrelOptionStr> GetOmbrelOptionStrList_Weapon() =>
+        [.. _dicOmbrel.Values.Where(option => option.type.IsWeapon)];
 
-    public List<OmbrelOptionStr> GetOmbrelOptionStrList_Attribute() => [.. _dicOmbrel.Values.Where(option => option.type.IsAttribute)];
+    public List<OmbrelOptionStr> GetOmbrelOptionStrList_Attribute() =>
+        [.. _dicOmbrel.Values.Where(option => option.type.IsAttribute)];
 
     /// <summary>An attribute's factor: 1.15 for 15 percent, and 1 while it is not owned.</summary>
     public float GetAddValue(OmbrelOptionsType type) =>
-        type.IsAttribute && Owns(type) && AttributeSkillMgr.Instance.GetAttributeSkillInfo((AttributeType)type) is { } row ? 1 + row.addNum / 100f : 1;
+        type.IsAttribute
+        && Owns(type)
+        && AttributeSkillMgr.Instance.GetAttributeSkillInfo((AttributeType)type) is { } row
+            ? 1 + row.addNum / 100f
+            : 1;
 
     /// <summary>Applies one pick. Every level that a weapon or an attribute gains comes through here.</summary>
     public void ChooseOmbrelOption(OmbrelOptionsType type)
@@ -86,7 +94,8 @@ public sealed partial class OmbrelOptionsMgr
         data.ombrelData = string.Concat(_dicOmbrel.Values.Select(option => $"{(int)option.type},{option.level}/"));
 
     /// <summary>The levels by option number, as the fight's report sends them.</summary>
-    public Dictionary<string, int> GameInsideSkillList() => Reported.ToDictionary(option => $"{(int)option.type}", option => option.level);
+    public Dictionary<string, int> GameInsideSkillList() =>
+        Reported.ToDictionary(option => $"{(int)option.type}", option => option.level);
 
     /// <summary>Enters the fight's weapons in the skill collection.</summary>
     public void UnlockedSkillList()
@@ -102,14 +111,24 @@ public sealed partial class OmbrelOptionsMgr
     public static OmbrelOptionStr OmbrelOptionStrInit(OmbrelOptionsType item, int level)
     {
         if (item.IsHeal)
-            return new(item, level, LanguageMgr.Text(Texts.Fight.HealName), LanguageMgr.Text(Texts.Fight.HealDescription));
+            return new(
+                item,
+                level,
+                LanguageMgr.Text(Texts.Fight.HealName),
+                LanguageMgr.Text(Texts.Fight.HealDescription)
+            );
         if (item.IsWeapon)
         {
             var weapon = Tables._weaponSkillConfig.GetInfo((WeaponType)item, level)!;
             return new(item, level, LanguageMgr.Text(weapon.nameId), LanguageMgr.Text(weapon.desId), weapon.redMust);
         }
         var attribute = Tables._attributeSkillConfig.GetInfo((AttributeType)item, level)!;
-        return new(item, level, LanguageMgr.Text(attribute.nameId), LanguageMgr.Format(attribute.desId, attribute.addNum));
+        return new(
+            item,
+            level,
+            LanguageMgr.Text(attribute.nameId),
+            LanguageMgr.Format(attribute.desId, attribute.addNum)
+        );
     }
 
     void InitWeaponLockedData()

@@ -19,7 +19,14 @@ public static class OptionKinds
 
         /// <summary>It comes with equipment or bare hands, and never as a new card.</summary>
         public bool IsStartingWeapon =>
-            kind is OmbrelOptionsType.Gun or OmbrelOptionsType.Bible or OmbrelOptionsType.Cross or OmbrelOptionsType.Bow or OmbrelOptionsType.Club or OmbrelOptionsType.Sickle or OmbrelOptionsType.GunOrigin;
+            kind
+                is OmbrelOptionsType.Gun
+                    or OmbrelOptionsType.Bible
+                    or OmbrelOptionsType.Cross
+                    or OmbrelOptionsType.Bow
+                    or OmbrelOptionsType.Club
+                    or OmbrelOptionsType.Sickle
+                    or OmbrelOptionsType.GunOrigin;
 
         public Sprite? GetSprite(int level)
         {
@@ -32,6 +39,9 @@ public static class OptionKinds
         }
 
         /// <summary>The colour of its card.</summary>
-        public Tone GetTone(int level) => level >= EvolvedLevel ? Tone.Red : kind.IsWeapon ? Tone.Amber : Tone.Green;
+        public Tone GetTone(int level) =>
+            level >= EvolvedLevel ? Tone.Red
+            : kind.IsWeapon ? Tone.Amber
+            : Tone.Green;
     }
 }
