@@ -27,6 +27,9 @@ public sealed partial class PlayWindow : View
     /// <summary>Not once the fight is decided, nor while a dead hero waits to be revived.</summary>
     static bool TakesPresses => GameManager.IsPlaying && !Player.Instance.isDie;
 
+    /// <summary>How full the experience bar is drawn.</summary>
+    public float ExpShown => fillImage.Fill;
+
     public static string ToTimeFormat(float time) => CountdownText.Hms((int)time);
 
     /// <param name="share">Of the experience that the next level needs.</param>

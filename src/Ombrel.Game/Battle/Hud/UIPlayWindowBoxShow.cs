@@ -3,7 +3,8 @@ namespace Ombrel.Game;
 /// <summary>A chest slot of a box stage: empty, grey while its chest is still to be earned, then in colour.</summary>
 public sealed class UIPlayWindowBoxShow : View
 {
-    const float Side = 64;
+    const float Side = 64,
+        ClosedWidth = 22;
     const float PopScale = 1.7f,
         PopTime = 0.4f;
 
@@ -18,6 +19,7 @@ public sealed class UIPlayWindowBoxShow : View
     {
         greyBox.Object.Active = boxId > 0;
         closeGo.Active = boxId <= 0;
+        Object.Width(boxId > 0 ? Side : ClosedWidth);
         iconImage.Object.Active = false;
         if (boxId > 0)
             greyBox.Sprite = iconImage.Sprite = ConfigAssetsMgr.Instance._itemConfig[boxId].iconName;
@@ -37,7 +39,7 @@ public sealed class UIPlayWindowBoxShow : View
         var slot = Kit.Box(
             Side,
             Side,
-            Kit.Box(Side - 16, Side - 16).On(Theme.DarkWell).As(out closeGo),
+            Kit.Box(14, 14).On(Theme.DarkWell).As(out closeGo),
             Kit.Icon(out greyBox, Side),
             Kit.Icon(out iconImage, Side)
         );

@@ -87,6 +87,8 @@ public sealed partial class GameInsideData : Component
         StopRoutines();
         ParseInsideData(dataStr = record);
         SceneMapControl.Instance.LoadingMap(curChapterId, curStageType);
+        // The HUD sets itself up when it is shown, so one that is still up has to go first.
+        Registry.Find<PlayWindow>()?.Object.Active = false;
         UIMgr.Instance.ChangeWindow(UIWindowID.Playing);
         WeaponSkillManager.Instance.Loading();
         AttributeSkillMgr.Instance.LoadingData();

@@ -17,8 +17,8 @@ partial class StoryTip
                         Kit.Make(new UIStoryItem(UIStoryItem.Role.Guest)).As(out rightItem),
                         Kit.Make(new UIStoryItem(UIStoryItem.Role.Narrator)).As(out centerItem),
                         Kit.Box(64, 64, Kit.Icon("icon-arrow-down", 56).Tint(Tone.Amber.Light).Bobbing(6))
-                            .Right(56)
-                            .Bottom(UIStoryItem.PanelInset - 22)
+                            .Right(40)
+                            .Bottom(UIStoryItem.PanelInset + 8)
                             .As(out nextGo)
                     )
                     .As(out moveTrans)

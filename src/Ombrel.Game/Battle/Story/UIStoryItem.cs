@@ -4,8 +4,8 @@ namespace Ombrel.Game;
 public sealed class UIStoryItem(UIStoryItem.Role role) : View
 {
     /// <summary>From the bottom of the screen.</summary>
-    public const float PanelInset = 70;
-    const float PanelHeight = 240;
+    public const float PanelInset = 24;
+    const float PanelHeight = 260;
     const float PortraitSize = 360;
     const int FramesPerLetter = 2;
 
@@ -41,20 +41,20 @@ public sealed class UIStoryItem(UIStoryItem.Role role) : View
             Role.Guest => Kit.Layer(
                 Portrait(
                         Kit.Box(PortraitSize, PortraitSize)
-                            .With(new ModelView { Yaw = 20, Zoom = 1.15f })
+                            .With(new ModelView { Yaw = -20, Zoom = 1.15f })
                             .As(out posTrans)
                     )
                     .Right(Theme.Margin),
                 Speech()
             ),
-            _ => Kit.Layer(Sheet(Tone.Night, Kit.Text("", 32).Tint(Theme.Cream))),
+            _ => Kit.Layer(Sheet(Tone.Night, Kit.Text("", 36).Tint(Theme.Cream))),
         };
 
     static SceneObject Portrait(SceneObject figure) =>
         Kit.Box(PortraitSize, PortraitSize, Kit.Glow(PortraitSize * 1.3f).Faded(0.5f), figure)
             .Bottom(PanelInset + PanelHeight - 50);
 
-    SceneObject Speech() => Sheet(Tone.Paper, Kit.Ink("", 32).AlignLeft().AlignTop());
+    SceneObject Speech() => Sheet(Tone.Paper, Kit.Ink("", 36).AlignLeft().AlignTop());
 
     SceneObject Sheet(Tone tone, SceneObject text) =>
         Kit.Panel(tone, text.FillHeight().With(textEffect))
