@@ -82,6 +82,20 @@ public class PushSocketTests
     }
 
     [Fact]
+    public void A_purchase_is_held_until_the_new_connection_is_confirmed()
+    {
+        using var link = new LinkRig().SignIn();
+        link.Network.Socket.Cut();
+
+        Assert.False(Driver.CreateOrderClick(1, _ => { }));
+        Assert.True(SocketClient.Instance.IsConnected);
+        Assert.False(Driver.CreateOrderClick(2, _ => { }));
+        link.Step();
+
+        Assert.True(Driver.CreateOrderClick(1, _ => { }));
+    }
+
+    [Fact]
     public void With_the_switch_off_no_socket_opens_and_no_purchase_is_held()
     {
         using var link = new LinkRig(settings => settings.IsOpenSocket = false).SignIn();

@@ -141,6 +141,6 @@ public sealed class SocketClientControl : Component
             return;
         var (payId, cb) = holdUpPayDic.GetAt(0);
         holdUpPayDic.Clear();
-        WindowNodeControl.Instance?.CreateOrder(payId, cb);
+        Registry.Find<WindowNodeControl>()?.CreateOrder(payId, cb);
     }
 }
