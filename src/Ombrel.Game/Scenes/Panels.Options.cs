@@ -2,5 +2,5 @@ namespace Ombrel.Game;
 
 partial class Panels
 {
-    static Panel[] Options() => [];
+    static Panel[] Options() => [new OmbrelOptionsDlg(), new RunHorseLampDlg()];
 }

@@ -32,5 +32,5 @@ partial class PauseDlg
                 .Pad(new Edges(0, 12, 0, 0))
         );
 
-    static SceneObject OptionCell() => Kit.Make(new UIHorseLampShowItem());
+    static SceneObject OptionCell() => Kit.Make(new UIHorseLampShowItem(92, showsLevel: true));
 }

@@ -3,8 +3,6 @@ namespace Ombrel.Game;
 /// <summary>Holds the fight and shows what the hero owns.</summary>
 public sealed partial class PauseDlg() : Dialog(UIDlgId.Pause)
 {
-    const int Slots = 6;
-
     static bool IsSoundOn => SoundManager.isSoundEffectOpen && SoundManager.isBgMusicOpen;
 
     protected override void OnEnable()
@@ -18,25 +16,7 @@ public sealed partial class PauseDlg() : Dialog(UIDlgId.Pause)
     }
 
     static void ShowOwned(Cells<UIHorseLampShowItem> cells, List<OmbrelOptionsMgr.OmbrelOptionStr> owned) =>
-        cells.Show(
-            Enumerable.Range(0, Slots),
-            (cell, i) =>
-            {
-                if (i < owned.Count)
-                    cell.InitData(true, GetSprite(owned[i]), owned[i].level);
-                else
-                    cell.InitData(false, null, 1);
-            }
-        );
-
-    static Sprite? GetSprite(OmbrelOptionsMgr.OmbrelOptionStr option) =>
-        (int)option.type < 100
-            ? ConfigAssetsMgr
-                .Instance._weaponSkillConfig.GetInfo((Enums.WeaponType)option.type, option.level)
-                ?.spriteName
-            : ConfigAssetsMgr
-                .Instance._attributeSkillConfig.GetInfo((Enums.AttributeType)option.type, option.level)
-                ?.spriteName;
+        cells.Show(owned.InSlots(), (cell, option) => cell.InitData(option));
 
     void RefreshVoice() => voiceCloseGo.Active = !IsSoundOn;
 

@@ -1,7 +1,7 @@
 namespace Ombrel.Game;
 
-/// <summary>Eases a bar to a new fill in scaled time. Every gem and every hit sets one, so it makes no tweens.</summary>
-sealed class SlidingBar(Picture fill, float seconds)
+/// <summary>Eases a bar to a new fill in scaled time, or in real. Every gem and every hit sets one, so it makes no tweens.</summary>
+sealed class SlidingBar(Picture fill, float seconds, bool inRealTime = false)
 {
     float from,
         to,
@@ -16,7 +16,7 @@ sealed class SlidingBar(Picture fill, float seconds)
     {
         if (secondsLeft <= 0)
             return false;
-        secondsLeft -= Clock.Delta;
+        secondsLeft -= inRealTime ? Clock.RealDelta : Clock.Delta;
         fill.Fill = Maths.Mix(from, to, Ease.OutQuad.At(Maths.Share(seconds, 0, secondsLeft)));
         return secondsLeft <= 0;
     }

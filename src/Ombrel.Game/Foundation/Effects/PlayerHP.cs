@@ -6,13 +6,13 @@ public sealed class PlayerHP : View
     const float FillTime = 0.3f; // seconds of real time
 
     Picture fillImage = null!;
-    Tween? m_Sequence;
+    SlidingBar bar = null!;
 
-    public void FillInfoShow(float percent)
-    {
-        m_Sequence?.Kill();
-        m_Sequence = Tween.Fill(fillImage, percent, FillTime).InRealTime();
-    }
+    public void FillInfoShow(float percent) => bar.SlideTo(percent);
+
+    protected override void OnWake() => bar = new(fillImage, FillTime, inRealTime: true);
+
+    protected override void OnFrame() => bar.Step();
 
     protected override SceneObject BuildView() =>
         Kit.Box(0, 0, Kit.Bar(Tone.Green, out fillImage, height: 18).Width(88).At(0, -34));

@@ -9,6 +9,11 @@ public static class OptionKinds
     public const int TopLevel = 5;
     public const int EvolvedLevel = 6;
 
+    /// <summary>The options, and after them none for each slot that is still free.</summary>
+    public static IEnumerable<OmbrelOptionsMgr.OmbrelOptionStr?> InSlots(
+        this List<OmbrelOptionsMgr.OmbrelOptionStr> owned
+    ) => Enumerable.Range(0, OmbrelOptionsMgr.Slots).Select(owned.ElementAtOrDefault);
+
     extension(OmbrelOptionsType kind)
     {
         public bool IsWeapon => (int)kind < 100;
