@@ -6,8 +6,8 @@ public sealed class OptionShots : IShots
 {
     public void Take(Album album)
     {
-        FirstPick(album);
         LateInAFight(album);
+        FirstPick(album);
     }
 
     static void FirstPick(Album album)

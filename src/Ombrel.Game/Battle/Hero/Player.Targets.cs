@@ -3,8 +3,8 @@ namespace Ombrel.Game;
 // What the weapons aim at: enemies and supply boxes within the radius of a queue.
 partial class Player
 {
-    /// <summary>A weapon names its queue by index: 0 is what is close on screen, 1 nearly all that can be seen.</summary>
-    public readonly List<AttackQueue> m_AttackQueues = [new(38), new(60)];
+    /// <summary>A weapon names its queue by index: 0 for aiming, 1 for what is close, 2 for nearly all that can be seen.</summary>
+    public readonly List<AttackQueue> m_AttackQueues = [new(40), new(32), new(60)];
 
     readonly List<SceneObject> distanceEnemyList = [];
 
