@@ -1,0 +1,104 @@
+using static Ombrel.Data.Enums;
+
+namespace Ombrel.Game;
+
+/// <summary>Dims the screen and points at the one control that a <see cref="UIGuideDriver"/> lifts above it.</summary>
+public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
+{
+    const float DimDelay = 0.2f, EnterDelay = 0.2f, FadeTime = 0.5f; // seconds of real time
+    const float bgAlpha = 0.5f;
+    const float FingerSize = 128;
+
+    /// <summary>Below this height on the canvas the finger comes from above, to stay on the screen.</summary>
+    const float LowestUpright = 220;
+
+    UIRect fingerRect = null!;
+    Picture bgImage = null!;
+    SceneObject closeBtnGo = null!;
+    Transform? target;
+    GuideStepEnum curStep;
+
+    static NoviceGuideDataMgr Guide => NoviceGuideDataMgr.Instance;
+
+    public static void Show(GuideStepEnum step) => UIMgr.Instance.ShowTip(UITipId.ForceGuide, Params.Factory.Create(step));
+
+    public static void Hide() => UIMgr.Instance.HideTip(UITipId.ForceGuide);
+
+    /// <summary>Goes on to the next step if the current one is on screen, and says whether it did.</summary>
+    public static bool Follow(GuideStepEnum current, GuideStepEnum next)
+    {
+        if (Guide.CurGuideStep != current)
+            return false;
+        Show(next);
+        return true;
+    }
+
+    /// <summary>Completes the step and hides the tip, if the step is on screen.</summary>
+    public static void Finish(GuideStepEnum step) => Guide.ChangeGuide(step, _ => Hide());
+
+    /// <summary>Shows the next queued step; false when there is none.</summary>
+    public static bool ShowNext()
+    {
+        if (Guide.m_ForceGuideQueue.Count == 0)
+            return false;
+        Show(Guide.ForceGuideDequeue());
+        return true;
+    }
+
+    public override void SetParams(Params.Params? p)
+    {
+        if (p is null)
+            return;
+        Guide.ResetGuideStep();
+        OpenGuide((GuideStepEnum)p.GetInt());
+    }
+
+    /// <summary>Skips the rest of the chain of taps that the step belongs to.</summary>
+    public void Btn_OnCloseClick()
+    {
+        if (curStep != GuideStepEnum.Empty)
+            Guide.AddGuideStep(NoviceGuideDataMgr.LastOfChain(curStep));
+        Guide.ResetGuideStep();
+        if (ShowNext())
+            return;
+        CloseAtOnce();
+        WindowNodeControl.Instance.OnDequeueActionInvoke();
+    }
+
+    /// <summary>The finger keeps to its target, which may still be popping in or sliding.</summary>
+    protected override void OnLateFrame()
+    {
+        fingerRect.Object.Active = target is { Object.ActiveInScene: true };
+        if (target is null)
+            return;
+        fingerRect.AnchoredPosition = UIDynamicEffectMgr.Instance.UIAnchoredPositionChange(target).XY();
+        fingerRect.Transform.LocalScale = new(1, target.Rect.CanvasPosition.Y < LowestUpright ? -1 : 1, 1);
+    }
+
+    protected override SceneObject BuildView() =>
+        Kit.Layer(
+            Kit.Dim().On(new(Colour.Black, 0)).As(out bgImage),
+            Kit.Layer().OnClick(Btn_OnCloseClick, sinks: false).Named("Close").As(out closeBtnGo),
+            Kit.Box(0, 0,
+                    Kit.Box(96, 96).On(Theme.Selection with { Radius = Theme.Round }).PassThrough().Pulsing(0.16f),
+                    Kit.Box(0, 0, Kit.Icon("icon-finger", FingerSize).Bobbing(12)).At(14, -FingerSize * 0.6f))
+                .Named("Finger").With(new Canvas { SortingOrder = UIGuideDriver.LiftedOrder + 1 }).Hidden().As(out fingerRect));
+
+    void OpenGuide(GuideStepEnum step)
+    {
+        (curStep, target) = (step, null);
+        closeBtnGo.Active = step != GuideStepEnum.Talent;
+        Tween.KillAll(bgImage.Object);
+        bgImage.Alpha = 0;
+        StopRoutines();
+        Run(ShowFinger(step));
+    }
+
+    IEnumerator<Wait> ShowFinger(GuideStepEnum step)
+    {
+        yield return Wait.RealSeconds(DimDelay);
+        Tween.Fade(bgImage, bgAlpha, FadeTime).InRealTime();
+        yield return Wait.RealSeconds(EnterDelay);
+        target = Guide.OpenGuideByStep(step);
+    }
+}
