@@ -55,7 +55,7 @@ public sealed class GameRun : IDisposable
     {
         var run = StartEmpty(dataFolder, platform, adjust);
         GameScenes.Define();
-        Scene.Load("Loading");
+        Scene.Load(LoadingScene.Name);
         return run;
     }
 

@@ -27,6 +27,12 @@ public static class StoredSettings
 
     public static void Delete(string key) => Current.HasChanged |= Current.Values.Remove(key);
 
+    public static void DeleteAll()
+    {
+        Current.HasChanged = true;
+        Current.Values.Clear();
+    }
+
     /// <summary>Returns when the values are on the disk.</summary>
     public static void Flush() => Current.Save().Wait();
 

@@ -7,6 +7,7 @@ public sealed class EnemySpawnerMgr
         totalTargetTime = 600;
     public string fightId = "";
     public int killBossNum;
+    public float TestEnemyMul;
 
     public void InitData(int stageId, Enums.StageType sType) { }
 

@@ -10,6 +10,7 @@ public static class GameScene
             Name,
             // What the screens call on from their first moment
             Kit.Make<UIDynamicEffectMgr>(),
+            new SceneObject("Controller").With(new WindowNodeControl()).With(new SaveOnLeaving()),
             // The world of the fight
             new SceneObject("Fight").With(new GameInsideData()),
             Player.Build(),
@@ -17,8 +18,8 @@ public static class GameScene
             new SceneObject("Map").With(new SceneMapControl()),
             // The screens
             Panels.Build(
-                Panels.Window(UIWindowID.Main, Kit.Backdrop("bg-home")),
-                Panels.Window(UIWindowID.Playing, Kit.Make<PlayWindow>())
+                Panels.Window(UIWindowID.Main, Kit.Make<MainWindow>()),
+                Panels.Window(UIWindowID.Playing, Kit.Canvas(0, Kit.Make<PlayWindow>()))
             )
         );
 }

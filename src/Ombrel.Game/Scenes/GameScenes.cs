@@ -4,7 +4,7 @@ public static class GameScenes
 {
     public static void Define()
     {
-        Scene.Define("Loading", () => new SceneObject("Loading"));
+        Scene.Define(LoadingScene.Name, LoadingScene.Build);
         Scene.Define(GameScene.Name, GameScene.Build);
     }
 }

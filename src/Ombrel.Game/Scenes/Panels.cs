@@ -23,7 +23,12 @@ public static partial class Panels
 
     /// <summary>The canvas of the game scene: the windows, all panels above them, and the <see cref="UIMgr"/>.</summary>
     public static SceneObject Build(params ReadOnlySpan<SceneObject> windows) =>
-        Kit.Canvas(0, [.. windows, .. All().OrderBy(Depth).Select(Place)]).Named("UI").With(new UIMgr());
+        Kit.Canvas(
+                HomeLayers.Tabs,
+                [.. windows, Kit.Canvas(0, [.. MissingPanel.Around(All()).OrderBy(Depth).Select(Place)])]
+            )
+            .Named("UI")
+            .With(new UIMgr());
 
     public static SceneObject Window(UIWindowID id, SceneObject view) => view.Fill().Hidden().With(new NewUIWindow(id));
 

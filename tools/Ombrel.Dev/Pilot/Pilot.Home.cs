@@ -34,24 +34,64 @@ partial class Pilot
         GoHome();
     }
 
-    /// <summary>From a run that has just started to a quiet home.</summary>
+    /// <summary>From a run that has just started to a quiet home, past the opening story.</summary>
     public void GoHome()
     {
-        Step();
-        LanguageMgr.Instance.LocalLanguageCheck();
-        ServerSystem.Instance.SetServerURL(Enums.PublisherType.TK, Enums.ServerURLType.Product, false, "0");
-        SDKControl.Instance.InitSDKData();
-        Pass(0.5f);
-        ServerSystem.Instance.Game_RegisterNew(
-            CoroutineHelper.GetInstance(),
-            body =>
-            {
-                LoadingDataMgr.Instance.LogIn(body);
-                Scene.Load(GameScene.Name);
-            },
-            null
-        );
-        Until(() => UIMgr.Current is not null);
-        Pass(0.5f);
+        AppData.Instance.isFirstPlayPPT = true;
+        SignIn();
+        DismissPopups();
+    }
+
+    /// <summary>From the start-up screen into the game scene, until whatever greets the player there is up.</summary>
+    public void SignIn()
+    {
+        Until(() => CanTap("Btn_OnLogInClick"), what: "the log-in button");
+        if (!AppData.Instance.isSelectUserSet)
+            Tap("Btn_OnUserSelectClick");
+        Tap("Btn_OnLogInClick");
+        if (CommonParam.isOpenTest)
+            Tap("Btn_OnSignInClick");
+        Until(() => UIMgr.Current is not null, what: "the game scene");
+        Pass(0.3f);
+    }
+
+    /// <summary>Closes one pop-up after the other. The offer to go on with a saved fight is left standing.</summary>
+    public void DismissPopups()
+    {
+        for (var turns = 0; Within(0.1f, IsBusy) && !IsShown(UITipId.GameContiue); turns++)
+        {
+            if (turns > 100)
+                throw Stuck("The pop-ups never end.");
+            if (CanTap("Close"))
+                Tap("Close");
+            else if (CanTap("TabLevel"))
+                Tap("TabLevel");
+            Within(0.3f, () => !IsBusy());
+        }
+
+        static bool IsBusy() =>
+            UIMgr.Instance.IsHaveDlgOrTip() || UIMenuBar.Instance.GetCurMenuType != UIMenuBar.MenuType.Level;
+    }
+
+    public void OpenTab(UIMenuBar.MenuType tab)
+    {
+        Tap($"Tab{tab}");
+        Until(() => UIMenuBar.Instance.GetCurMenuType == tab, Patience, $"the {tab} tab");
+        Pass(0.4f);
+    }
+
+    /// <summary>Swipes a stage page on to the next card (1) or back to the one before (-1).</summary>
+    public void Swipe(int direction)
+    {
+        var middle = new Vector2(Screen.Width / 2, 900);
+        Drag(middle + new Vector2(100 * direction, 0), middle - new Vector2(100 * direction, 0));
+        Pass(0.3f);
+    }
+
+    /// <summary>Presses an entry of the home screen's menu: sign-in, mail or settings.</summary>
+    public void TapInMenu(string button)
+    {
+        Tap("Btn_OnDirectoryClick");
+        Tap(button);
     }
 }

@@ -69,7 +69,7 @@ partial class NoviceGuideDataMgr
         cb?.Invoke(m_ForceGuideQueue.Count > 0);
     }
 
-    static GuideStepEnum LastOfChain(GuideStepEnum step) =>
+    public static GuideStepEnum LastOfChain(GuideStepEnum step) =>
         step switch
         {
             Talent_FirstTalent_01 => Talent_UnlockButton_01,

@@ -40,7 +40,7 @@ public sealed partial class NoviceGuideDataMgr : AccountModel
     public void SendGuideData()
     {
         var ids = guideList.Concat(guideStepList.Select(step => (int)step));
-        if (WindowNodeControl.Instance is { } home)
+        if (WindowNodeControl.Current is { } home)
             ServerSystem.Instance.SendGuideData(home, null, string.Concat(ids.Select(id => $"{id},")));
     }
 

@@ -41,7 +41,7 @@ public sealed class AddSpeedTip() : Tip(UITipId.AddSpeed)
         Close();
     }
 
-    void Btn_OnSpeedVedioClick() => WindowNodeControl.Instance!.ShowAd(AdLocation.AddSpeed, Unlock);
+    void Btn_OnSpeedVedioClick() => WindowNodeControl.Instance.ShowAd(AdLocation.AddSpeed, Unlock);
 
     void Unlock()
     {

@@ -51,6 +51,6 @@ public sealed class GameContiueTip() : Tip(UITipId.GameContiue)
     {
         CloseAtOnce();
         GameInsideData.Instance.ClearGameInsideData();
-        WindowNodeControl.Instance!.OnAddActionQueueClick(PropTriggerType.LogIn);
+        WindowNodeControl.Instance.OnAddActionQueueClick(PropTriggerType.LogIn);
     }
 }

@@ -43,6 +43,6 @@ public sealed partial class PauseDlg() : Dialog(UIDlgId.Pause)
         GameManager.Instance.SetTimeScale_Force(1);
         CloseAtOnce();
         GameInsideData.Instance.Leave();
-        WindowNodeControl.Instance!.OnAddActionQueueClick(PropTriggerType.Pause);
+        WindowNodeControl.Instance.OnAddActionQueueClick(PropTriggerType.Pause);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class ResultDlg() : FightResultDlg(UIDlgId.Result)
         UIDynamicEffectMgr.Instance.CreateCurrencyEffect(ItemId.Gold, enemyNumText.Transform);
         UIDynamicEffectMgr.Instance.CreateCurrencyEffect(ItemId.RoleExp, enemyNumText.Transform);
         GameInsideData.Instance.Leave();
-        WindowNodeControl.Instance!.OnAddActionQueueClick(
+        WindowNodeControl.Instance.OnAddActionQueueClick(
             Report.isSuccess ? PropTriggerType.Result_Success : PropTriggerType.Result_Default
         );
     }

@@ -33,7 +33,7 @@ public sealed class ReviveDlg() : Dialog(UIDlgId.Revive)
     void ShowCount(float seconds) => countDownText.SetCount(Maths.Round(timeCount = seconds));
 
     void Btn_OnReviveAdClick() =>
-        WindowNodeControl.Instance!.ShowAd(AdLocation.Revive, () => Revive(AdHealth, AdRevive));
+        WindowNodeControl.Instance.ShowAd(AdLocation.Revive, () => Revive(AdHealth, AdRevive));
 
     void Btn_OnReviveDiamondClick()
     {
@@ -48,7 +48,7 @@ public sealed class ReviveDlg() : Dialog(UIDlgId.Revive)
         GameManager.Instance.Thaw();
         Player.Instance.NormalRevive(hpPercent);
         CloseAtOnce();
-        WindowNodeControl.Instance!.ServerType(serverType);
+        WindowNodeControl.Instance.ServerType(serverType);
     }
 
     void Btn_OnCloseClik()

@@ -71,7 +71,7 @@ public sealed partial class FightReport
     static PlayerDataMgr Profile => PlayerDataMgr.Instance;
 
     /// <summary>The requests' host, which outlives the dialog.</summary>
-    static Component Home => WindowNodeControl.Instance!;
+    static Component Home => WindowNodeControl.Instance;
 
     /// <summary>Sends the report, and does all else that follows from the end of a fight at once.</summary>
     public void File()

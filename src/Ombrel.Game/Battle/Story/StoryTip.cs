@@ -133,7 +133,7 @@ public sealed partial class StoryTip() : Tip(UITipId.Story)
 
     static void ReportSeen(int index) =>
         ServerSystem.Instance.SubmitStoryRecord(
-            WindowNodeControl.Instance!,
+            WindowNodeControl.Instance,
             null,
             index,
             (text, code) =>

@@ -3,12 +3,16 @@ namespace Ombrel.Game;
 /// <summary>Holds the player's hand still while a request is out. A quick reply never shows the spinner.</summary>
 public sealed class WaitingTip() : Tip(UITipId.Waiting)
 {
+    const int RequestTimeOut = 5; // seconds
     const float SpinnerDelay = 1; // seconds
     const float SpinSpeed = 360; // degrees per second
 
     SceneObject spinner = null!;
     float timeOut;
     float showCd;
+
+    /// <summary>Shows it for as long as a request may reasonably take.</summary>
+    public static void Show() => UIMgr.Instance.ShowTip(UITipId.Waiting, Params.Factory.Create(RequestTimeOut));
 
     /// <param name="p">Seconds until it gives up and closes itself.</param>
     public override void SetParams(Params.Params? p)

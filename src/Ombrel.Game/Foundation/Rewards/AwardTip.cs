@@ -45,7 +45,7 @@ public sealed partial class AwardTip() : Tip(UITipId.Award)
             waiting();
         }
         else
-            WindowNodeControl.Instance?.CheckLevelUpClick();
+            WindowNodeControl.Current?.CheckLevelUpClick();
     }
 
     IEnumerator<Wait> PopIn()

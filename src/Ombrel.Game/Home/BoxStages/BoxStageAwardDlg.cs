@@ -6,7 +6,11 @@ public sealed class BoxStageAwardDlg() : Dialog(UIDlgId.BoxStageAward)
     readonly Cells<UIBoxStageAwardItem> itemList = new(Kit.Make<UIBoxStageAwardItem>);
 
     protected override void OnEnable() =>
-        itemList.Show(Enumerable.Range(1, ConfigAssetsMgr.Instance._boxStageRewardConfig.GetMaxChapter()), (row, level) => row.InitData(level));
+        itemList.Show(
+            Enumerable.Range(1, ConfigAssetsMgr.Instance._boxStageRewardConfig.GetMaxChapter()),
+            (row, level) => row.InitData(level)
+        );
 
-    protected override SceneObject BuildView() => Kit.Dialog(Texts.Home.StarRewards, CloseAtOnce, Kit.ScrollList(itemList).Height(860));
+    protected override SceneObject BuildView() =>
+        Kit.Dialog(Texts.Home.StarRewards, CloseAtOnce, Kit.ScrollList(itemList).Height(860));
 }

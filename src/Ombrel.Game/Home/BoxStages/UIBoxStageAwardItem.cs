@@ -13,5 +13,6 @@ public sealed class UIBoxStageAwardItem : View
         itemList.Show(tables._boxStageRewardConfig.GetInfoList(stageId), (cell, task) => cell.InitData(task.indexId));
     }
 
-    protected override SceneObject BuildView() => Kit.Well(Kit.Ink(out nameText, 32), Kit.Column().Gap(10).Listing(itemList)).Pad(12);
+    protected override SceneObject BuildView() =>
+        Kit.Well(Kit.Ink(out nameText, 32), Kit.Column().Gap(10).Listing(itemList)).Pad(12);
 }

@@ -20,5 +20,10 @@ public sealed class UIBoxStageItem : StageCard
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(Screen.Width, Height, Island(380).Top(0), Kit.Row([.. starList.Select(Kit.Make)]).Gap(8).Hug().Bottom(4).As(out starsGo));
+        Kit.Box(
+            Screen.Width,
+            Height,
+            Island(380).Top(0),
+            Kit.Row([.. starList.Select(Kit.Make)]).Gap(8).Hug().Bottom(4).As(out starsGo)
+        );
 }

@@ -22,18 +22,26 @@ public sealed partial class UILevelAtBox : View
         var stageId = _boxStageConfig.GetInfoList(curSelectChapter)[0].stageId;
 
         // The fight hides this page before the result is reported, so the page cannot own the request.
-        ServerSystem.Instance.StartBoxStageFight(WindowNodeControl.Instance, body => StartFight(stageId, body), stageId, ResultCb);
+        ServerSystem.Instance.StartBoxStageFight(
+            WindowNodeControl.Instance,
+            body => StartFight(stageId, body),
+            stageId,
+            ResultCb
+        );
     }
 
     protected override void OnEnable()
     {
         Listen(Boxes.OnStarDataRefreshAction, RefreshBoxStarRedPoint);
         Listen(Boxes.OnTimeBoxRefreshAction, RefreshBox);
-        boxItemList.Show(Enumerable.Range(1, _boxStageConfig.MaxChapterNum() + 1), (card, level) =>
-        {
-            card.InitData(level);
-            card.OnSetIndex(curSelectChapter - 1);
-        });
+        boxItemList.Show(
+            Enumerable.Range(1, _boxStageConfig.MaxChapterNum() + 1),
+            (card, level) =>
+            {
+                card.InitData(level);
+                card.OnSetIndex(curSelectChapter - 1);
+            }
+        );
         Delay.DelayInvoke(this, SelectFurthest, SelectDelay, timeScale: false);
         RefreshBox();
         RefreshBoxStarRedPoint();

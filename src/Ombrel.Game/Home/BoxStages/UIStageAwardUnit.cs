@@ -7,9 +7,12 @@ public sealed class UIStageAwardUnit : View
 
     readonly Cells<UIAwardItem> itemList = Kit.Awards(76);
     UIStarItem star = null!;
-    Label desText = null!, fillText = null!;
+    Label desText = null!,
+        fillText = null!;
     Picture fillImage = null!;
-    SceneObject finishGo = null!, usedGo = null!, progressGo = null!;
+    SceneObject finishGo = null!,
+        usedGo = null!,
+        progressGo = null!;
     BoxStageRewardInfo m_Info = null!;
 
     int m_Index => m_Info.indexId;
@@ -30,15 +33,21 @@ public sealed class UIStageAwardUnit : View
                         Kit.Bar(Tone.Green, out fillImage, out fillText),
                         Kit.SmallButton(Texts.Kit.Claim, Tone.Green, Btn_OnGetAwardClick).As(out finishGo),
                         Kit.Stamp(Texts.Kit.Claimed).As(out usedGo),
-                        Kit.Ink(Texts.Kit.InProgress, 24).Tint(Theme.FaintInk).Width(164).As(out progressGo))
-                    .Gap(12))
-            .Gap(6).Pad(14, 12);
+                        Kit.Ink(Texts.Kit.InProgress, 24).Tint(Theme.FaintInk).Width(164).As(out progressGo)
+                    )
+                    .Gap(12)
+            )
+            .Gap(6)
+            .Pad(14, 12);
 
     void Refresh()
     {
         var record = BoxStageDataMgr.Instance.GetBoxStageStarRecord(m_Index);
         star.SetActive(record.state != ClaimState.Pending);
-        desText.SetText(m_Info.type == ClearTask ? Texts.Stages.StarForClear : Texts.Stages.StarForKills, m_Info.targetValue);
+        desText.SetText(
+            m_Info.type == ClearTask ? Texts.Stages.StarForClear : Texts.Stages.StarForKills,
+            m_Info.targetValue
+        );
         fillImage.Fill = (float)record.value / m_Info.targetValue;
         fillText.Text = $"{record.value}/{m_Info.targetValue}";
         progressGo.Active = record.state == ClaimState.Pending;
@@ -46,7 +55,8 @@ public sealed class UIStageAwardUnit : View
         usedGo.Active = record.state == ClaimState.Claimed;
     }
 
-    void Btn_OnGetAwardClick() => ServerSystem.Instance.GetBoxStageStarReaward(WindowNodeControl.Instance, CallBack_GetAward, m_Index);
+    void Btn_OnGetAwardClick() =>
+        ServerSystem.Instance.GetBoxStageStarReaward(WindowNodeControl.Instance, CallBack_GetAward, m_Index);
 
     void CallBack_GetAward(string body)
     {

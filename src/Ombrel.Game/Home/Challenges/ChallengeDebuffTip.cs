@@ -3,7 +3,8 @@ namespace Ombrel.Game;
 /// <summary>Holds a challenge still at its start while its rules slide by.</summary>
 public sealed class ChallengeDebuffTip() : Tip(UITipId.ChallengeDebuff)
 {
-    const float SlideTime = 0.15f, Pause = 0.5f; // seconds of real time
+    const float SlideTime = 0.15f,
+        Pause = 0.5f; // seconds of real time
 
     readonly Cells<UIDebuffItem> entryList = new(() => Kit.Make(new UIDebuffItem(isBanner: true)));
     Label tierText = null!;
@@ -22,18 +23,21 @@ public sealed class ChallengeDebuffTip() : Tip(UITipId.ChallengeDebuff)
     {
         var (rules, tier) = (ChallengeTiers.Rules(chapterId), ChallengeTiers.Next(chapterId));
         tierText.SetText(ChallengeTiers.NameId(tier));
-        entryList.Show(rules.Take(ChallengeTiers.RulesIn(tier)), (line, rule) =>
-        {
-            line.ShowText(rule);
-            line.Park();
-        });
+        entryList.Show(
+            rules.Take(ChallengeTiers.RulesIn(tier)),
+            (line, rule) =>
+            {
+                line.ShowText(rule);
+                line.Park();
+            }
+        );
         StopRoutines();
         Run(SlideBy(rules.Count));
     }
 
     IEnumerator<Wait> SlideBy(int allRules)
     {
-        GameManager.SetTimeScale_Force(0);
+        GameManager.Instance.SetTimeScale_Force(0);
 
         // The rules of later tiers take their turn unseen, which leaves time to read the others.
         for (var line = 0; line < allRules; line++)
@@ -48,7 +52,7 @@ public sealed class ChallengeDebuffTip() : Tip(UITipId.ChallengeDebuff)
             line.Remove(SlideTime);
         }
         yield return Wait.RealSeconds(Pause);
-        GameManager.SetTimeScale_Recover();
+        GameManager.Instance.SetTimeScale_Recover();
         CloseAtOnce();
     }
 }

@@ -17,15 +17,26 @@ public sealed class UIChallengePanel : View
                 Kit.Ribbon(Texts.Home.TabChallenge, Tone.Violet),
                 Kit.Scroll(
                     Kit.Column().Gap(Theme.Margin).Listing(itemList),
-                    Kit.Row(Kit.Icon("icon-lock", 64), Kit.Text(out lockedText).Lines(2).AlignLeft()).Pad(30, 24).On(Theme.DarkWell).As(out lockedGo),
-                    Kit.Box(0, 20)))
-            .Fill().Gap(6)
-            .Pad(new Edges(Theme.Margin, MainWindow.TopBarHeight + Theme.Margin, Theme.Margin, MainWindow.TabBarHeight));
+                    Kit.Row(Kit.Icon("icon-lock", 64), Kit.Text(out lockedText).Lines(2).AlignLeft())
+                        .Pad(30, 24)
+                        .On(Theme.DarkWell)
+                        .As(out lockedGo),
+                    Kit.Box(0, 20)
+                )
+            )
+            .Fill()
+            .Gap(6)
+            .Pad(
+                new Edges(Theme.Margin, MainWindow.TopBarHeight + Theme.Margin, Theme.Margin, MainWindow.TabBarHeight)
+            );
 
     void CreateStageItem()
     {
         var stages = ConfigAssetsMgr.Instance._stageConfig;
-        var cleared = Enumerable.Range(1, PlayerDataMgr.Instance.curChapterId - 1).Where(id => stages[id].isHaveChallenge).ToList();
+        var cleared = Enumerable
+            .Range(1, PlayerDataMgr.Instance.curChapterId - 1)
+            .Where(id => stages[id].isHaveChallenge)
+            .ToList();
         itemList.Show(cleared.Index(), (card, entry) => card.InitData(entry.Item, entry.Index + 1));
         var next = cleared.LastOrDefault() + Spacing;
         lockedGo.Active = next < stages.MaxStageNum(); // the last stage never counts as cleared

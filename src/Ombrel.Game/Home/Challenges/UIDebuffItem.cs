@@ -24,7 +24,14 @@ public sealed class UIDebuffItem(bool isBanner) : View
 
     protected override SceneObject BuildView() =>
         isBanner
-            ? Kit.Box(680, 104, Kit.Row(Kit.Icon("icon-skull", 60), Kit.Text(out m_text).Lines(2).AlignLeft()).Pad(new Edges(20, 12, 20, 18)).On(Tone.Red.Panel()).As(out loadRect))
+            ? Kit.Box(
+                680,
+                104,
+                Kit.Row(Kit.Icon("icon-skull", 60), Kit.Text(out m_text).Lines(2).AlignLeft())
+                    .Pad(new Edges(20, 12, 20, 18))
+                    .On(Tone.Red.Panel())
+                    .As(out loadRect)
+            )
             : Kit.Row(Kit.Icon("icon-skull", 30), Kit.Ink(out m_text, 23).Wrap().AlignLeft()).Gap(8);
 
     void Slide(float x, float seconds)

@@ -5,7 +5,8 @@ namespace Ombrel.Game;
 /// <summary>The ladder of rewards for lasting in a stage or clearing it.</summary>
 public sealed class StageAwardDlg() : Dialog(UIDlgId.StageAward)
 {
-    public const float RowPitch = 186, RowGap = 14;
+    public const float RowPitch = 186,
+        RowGap = 14;
 
     /// <summary>The row of interest is scrolled to this place in the window.</summary>
     const int RowsInSight = 3;
@@ -33,14 +34,20 @@ public sealed class StageAwardDlg() : Dialog(UIDlgId.StageAward)
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Dialog(Texts.Home.StageRewards, Btn_OnCloseClick,
-            Kit.Scrolling(Kit.Column().Gap(RowGap).Listing(itemList)).Height(4.5f * RowPitch).As(out scroll));
+        Kit.Dialog(
+            Texts.Home.StageRewards,
+            Btn_OnCloseClick,
+            Kit.Scrolling(Kit.Column().Gap(RowGap).Listing(itemList)).Height(4.5f * RowPitch).As(out scroll)
+        );
 
     /// <summary>The first row that can be claimed, or else the last that has been.</summary>
     static int RowOfInterest(int count)
     {
         var profile = PlayerDataMgr.Instance;
-        var claimed = Enumerable.Range(1, count).TakeWhile(id => profile.JudgeStageAwardStatue(id) == ChapterBoxState.Claimed).Count();
+        var claimed = Enumerable
+            .Range(1, count)
+            .TakeWhile(id => profile.JudgeStageAwardStatue(id) == ChapterBoxState.Claimed)
+            .Count();
         return profile.JudgeStageAwardStatue(claimed + 1) == ChapterBoxState.Claimable ? claimed + 1 : claimed;
     }
 

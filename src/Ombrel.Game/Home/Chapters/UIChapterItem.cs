@@ -9,9 +9,12 @@ public sealed class UIChapterItem : StageCard
     const float CellPitch = 140;
 
     readonly UIChapterUnitItem[] unitList = [.. Enumerable.Range(0, StageCells).Select(_ => new UIChapterUnitItem())];
-    Label nameText = null!, maxTimeText = null!;
+    Label nameText = null!,
+        maxTimeText = null!;
     Picture fillImage = null!;
-    SceneObject stagesGo = null!, captionGo = null!, heroGo = null!;
+    SceneObject stagesGo = null!,
+        captionGo = null!,
+        heroGo = null!;
     UILevelAtNormal m_Panel = null!;
 
     static StageConfig Stages => ConfigAssetsMgr.Instance._stageConfig;
@@ -52,15 +55,28 @@ public sealed class UIChapterItem : StageCard
     protected override void OnEnable() => Listen(LanguageMgr.RefreshTextEvent, RefreshText);
 
     protected override SceneObject BuildView() =>
-        Kit.Box(Screen.Width, Height,
+        Kit.Box(
+            Screen.Width,
+            Height,
             Island(520, Kit.Icon("hero-portrait", 200).At(0, 56).As(out heroGo)).Top(70),
-            Kit.Column(Kit.Text(out nameText, 34), Kit.Text(out maxTimeText, Theme.SmallTextSize).Tint(Theme.Cream)).Gap(0).Width(420).Top(16).As(out captionGo),
-            Kit.Box(CellPitch * (StageCells - 1), 100,
-                [
-                    Kit.Bar(Tone.Amber, out fillImage, 20),
-                    .. unitList.Select((cell, index) => Kit.Make(cell).At((index - (StageCells - 1) / 2f) * CellPitch, 0)),
-                ])
-                .Bottom(14).As(out stagesGo));
+            Kit.Column(Kit.Text(out nameText, 34), Kit.Text(out maxTimeText, Theme.SmallTextSize).Tint(Theme.Cream))
+                .Gap(0)
+                .Width(420)
+                .Top(16)
+                .As(out captionGo),
+            Kit.Box(
+                    CellPitch * (StageCells - 1),
+                    100,
+                    [
+                        Kit.Bar(Tone.Amber, out fillImage, 20),
+                        .. unitList.Select(
+                            (cell, index) => Kit.Make(cell).At((index - (StageCells - 1) / 2f) * CellPitch, 0)
+                        ),
+                    ]
+                )
+                .Bottom(14)
+                .As(out stagesGo)
+        );
 
     void Mark(int stageId)
     {

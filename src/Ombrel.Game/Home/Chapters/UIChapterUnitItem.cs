@@ -5,11 +5,13 @@ public sealed class UIChapterUnitItem : View
 {
     const float ChosenScale = 1.3f;
 
-    static readonly Sprite normalSp = "stage-open", passSp = "stage-passed";
+    static readonly Sprite normalSp = "stage-open",
+        passSp = "stage-passed";
 
     Label unitText = null!;
     Picture loadImage = null!;
-    SceneObject selectHandGo = null!, selectGo = null!;
+    SceneObject selectHandGo = null!,
+        selectGo = null!;
     UIChapterItem m_ChapterItem = null!;
 
     public int m_StageId { get; private set; }
@@ -38,10 +40,15 @@ public sealed class UIChapterUnitItem : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(84, 84,
+        Kit.Box(
+                84,
+                84,
                 Kit.Glow(130).As(out selectGo),
                 Kit.Icon(out loadImage, 72),
                 Kit.Text(out unitText, 32).At(0, 2),
-                Kit.Box(0, 0, Kit.Icon("icon-arrow-down", 32).Tint(Theme.Lantern).Bobbing(4)).At(0, 52).As(out selectHandGo))
+                Kit.Box(0, 0, Kit.Icon("icon-arrow-down", 32).Tint(Theme.Lantern).Bobbing(4))
+                    .At(0, 52)
+                    .As(out selectHandGo)
+            )
             .OnClick(Btn_OnSelectClick);
 }

@@ -5,15 +5,19 @@ namespace Ombrel.Game;
 /// <summary>The chapter page, where a stage is chosen and started. It also decides what greets the player after the sign-in.</summary>
 public sealed class UILevelAtNormal(SceneObject redPointGo_BoxStageBtn) : View
 {
-    const float EntryDelay = 0.05f, SelectDelay = 0.01f; // seconds
+    const float EntryDelay = 0.05f,
+        SelectDelay = 0.01f; // seconds
     const int FirstResumableStage = 3;
     const int FightType = 1;
 
     readonly Cells<UIChapterItem> chapterItemList = new(Kit.Make<UIChapterItem>);
-    Label chapterNumText = null!, maxTimeText = null!, normalPowText = null!;
+    Label chapterNumText = null!,
+        maxTimeText = null!,
+        normalPowText = null!;
     UIChapterScroller _uiChapterScroll = null!;
     SceneObject startBtnGo = null!;
-    int curSelectChapter = 1, curStage = 1;
+    int curSelectChapter = 1,
+        curStage = 1;
     bool isPointStart;
 
     static StageConfig _stageConfig => ConfigAssetsMgr.Instance._stageConfig;
@@ -46,21 +50,27 @@ public sealed class UILevelAtNormal(SceneObject redPointGo_BoxStageBtn) : View
     }
 
     public void Btn_OnChapterBoxClick() =>
-        ServerSystem.Instance.RoleChapterData(this, body =>
-        {
-            Profile.LoadingChapterData(body);
-            UIMgr.Instance.ShowDlg(UIDlgId.StageAward);
-            TAStatisticsControl.Instance.DoStatistics_WindowOrButtonClick("ChapterBox");
-        });
+        ServerSystem.Instance.RoleChapterData(
+            this,
+            body =>
+            {
+                Profile.LoadingChapterData(body);
+                UIMgr.Instance.ShowDlg(UIDlgId.StageAward);
+                TAStatisticsControl.Instance.DoStatistics_WindowOrButtonClick("ChapterBox");
+            }
+        );
 
     protected override void OnEnable()
     {
         Listen(LanguageMgr.RefreshTextEvent, RefreshText);
-        chapterItemList.Show(Enumerable.Range(1, _stageConfig.MaxChapterNum() + 1), (card, chapter) =>
-        {
-            card.InitData(chapter, this);
-            card.OnSetIndex(curSelectChapter - 1);
-        });
+        chapterItemList.Show(
+            Enumerable.Range(1, _stageConfig.MaxChapterNum() + 1),
+            (card, chapter) =>
+            {
+                card.InitData(chapter, this);
+                card.OnSetIndex(curSelectChapter - 1);
+            }
+        );
         var boxes = BoxStageDataMgr.Instance;
         redPointGo_BoxStageBtn.Active = boxes.CheckBoxStageStarReward() || boxes.IsCheckBoxRedPoint();
 
@@ -79,24 +89,30 @@ public sealed class UILevelAtNormal(SceneObject redPointGo_BoxStageBtn) : View
 
     protected override SceneObject BuildView() =>
         Kit.Layer(
-            UIChapterScroller.Over(chapterItemList, UIChapterItem.Height, OnChangeChapter, out _uiChapterScroll).Top(230),
+            UIChapterScroller
+                .Over(chapterItemList, UIChapterItem.Height, OnChangeChapter, out _uiChapterScroll)
+                .Top(230),
             StagePage.Title(Kit.Text(out chapterNumText, 50), Kit.Text(out maxTimeText, 26).Tint(Theme.Cream)),
-            StagePage.StartButton(Btn_OnStartGameClick, Kit.Amount("stamina", out normalPowText)).Guided(GuideStepEnum.PlayGame_StartBtn).As(out startBtnGo),
+            StagePage
+                .StartButton(Btn_OnStartGameClick, Kit.Amount("stamina", out normalPowText))
+                .Guided(GuideStepEnum.PlayGame_StartBtn)
+                .As(out startBtnGo),
             Kit.Shortcut("chest-gold", Texts.Home.ChapterBox, Btn_OnChapterBoxClick)
                 .Holding(HomeRedPoint.For(HomeRedPoint.Kind.ChapterBox))
-                .Bottom(StagePage.LowerRow).Left(StagePage.SideInset).Guided(GuideStepEnum.ChapterBox_BtnClick));
+                .Bottom(StagePage.LowerRow)
+                .Left(StagePage.SideInset)
+                .Guided(GuideStepEnum.ChapterBox_BtnClick)
+        );
 
     void Greet()
     {
         if (!NoviceGuideDataMgr.Instance.IsCheckGuidePassState(GuideStep.FirstEnterGame))
             FirstPlayTip.StartFirstFight(curStage);
-        else if (Profile.curChapterId >= FirstResumableStage && HasLivingSave())
+        else if (Profile.curChapterId >= FirstResumableStage && GameInsideData.StoredFight is { isDie: false })
             UIMgr.Instance.ShowTip(UITipId.GameContiue);
         else
             WindowNodeControl.Instance.OnAddActionQueueClick(PropTriggerType.LogIn);
     }
-
-    static bool HasLivingSave() => JsonTree.TryParse(AppData.Instance.gameInsideData, out var save) && save.Find("isDie") is { Bool: false };
 
     void SelectRememberedStage()
     {

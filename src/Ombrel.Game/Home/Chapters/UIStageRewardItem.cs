@@ -11,10 +11,18 @@ public sealed class UIStageRewardItem : View
     const int SurviveCondition = 1;
 
     readonly Cells<UIAwardItem> awardList = Kit.Awards(76);
-    Label chapterText = null!, timeText = null!;
+    Label chapterText = null!,
+        timeText = null!;
     Picture islandImage = null!;
-    SceneObject getBtnGo = null!, usedGetGo = null!, notReachedGo = null!;
-    SceneObject barLoadGo = null!, barLightingGo = null!, lightLoadGo = null!, selectGo = null!, chapterSelectIcon = null!, chapterParent = null!;
+    SceneObject getBtnGo = null!,
+        usedGetGo = null!,
+        notReachedGo = null!;
+    SceneObject barLoadGo = null!,
+        barLightingGo = null!,
+        lightLoadGo = null!,
+        selectGo = null!,
+        chapterSelectIcon = null!,
+        chapterParent = null!;
     int m_Index;
 
     static PlayerDataMgr Profile => PlayerDataMgr.Instance;
@@ -26,14 +34,18 @@ public sealed class UIStageRewardItem : View
         var stage = tables._stageConfig[reward.chapterId];
         Object.Name = $"StageReward{index}";
         chapterText.Text = $"{LanguageMgr.Text(stage.desId)} {stage.unitId}";
-        timeText.Text = reward.type == SurviveCondition
-            ? $"{reward.timeCondition / 60}{LanguageMgr.Text(Texts.Stages.MinutesSurvived)}"
-            : LanguageMgr.Text(Texts.Stages.Cleared);
+        timeText.Text =
+            reward.type == SurviveCondition
+                ? $"{reward.timeCondition / 60}{LanguageMgr.Text(Texts.Stages.MinutesSurvived)}"
+                : LanguageMgr.Text(Texts.Stages.Cleared);
         islandImage.Sprite = tables._chapterIconConfig.GetSprite(stage.iconName);
         awardList.Show(reward.passAward);
         barLoadGo.Active = !isLast;
         Refresh();
-        if (reward.chapterId == GuidedStage && NoviceGuideDataMgr.Instance.IsFullGuideStep(GuideStepEnum.ChapterBox_GetReward))
+        if (
+            reward.chapterId == GuidedStage
+            && NoviceGuideDataMgr.Instance.IsFullGuideStep(GuideStepEnum.ChapterBox_GetReward)
+        )
             Object.Guided(getBtnGo, GuideStepEnum.ChapterBox_GetReward);
     }
 
@@ -45,22 +57,44 @@ public sealed class UIStageRewardItem : View
 
     protected override SceneObject BuildView() =>
         Kit.Row(
-                Kit.Box(96, 96,
-                    Kit.Box(14, StageAwardDlg.RowPitch, Kit.Layer().Fill(3).On(Tone.Amber.Liquid).As(out barLightingGo)).On(Theme.Track).Top(48).As(out barLoadGo),
+                Kit.Box(
+                    96,
+                    96,
+                    Kit.Box(14, StageAwardDlg.RowPitch, Kit.Layer().Fill(3).On(Tone.Amber.Liquid).As(out barLightingGo))
+                        .On(Theme.Track)
+                        .Top(48)
+                        .As(out barLoadGo),
                     Kit.Glow(150).As(out lightLoadGo),
-                    Kit.Box(92, 92, Kit.Icon(out islandImage, 84)).On(Tone.Violet.Panel(Theme.Round) with { LipHeight = 0 }).As(out chapterParent),
-                    Kit.Icon("icon-flag", 48).Top(-22).Right(-4).As(out chapterSelectIcon)),
-                Kit.Box(516, StageAwardDlg.RowPitch - StageAwardDlg.RowGap,
+                    Kit.Box(92, 92, Kit.Icon(out islandImage, 84))
+                        .On(Tone.Violet.Panel(Theme.Round) with { LipHeight = 0 })
+                        .As(out chapterParent),
+                    Kit.Icon("icon-flag", 48).Top(-22).Right(-4).As(out chapterSelectIcon)
+                ),
+                Kit.Box(
+                        516,
+                        StageAwardDlg.RowPitch - StageAwardDlg.RowGap,
                         Kit.Layer().On(Theme.LitCard).As(out selectGo),
                         Kit.Ink(out chapterText).Width(480).AlignLeft().Top(10).Left(18),
-                        Kit.Ink(out timeText, Theme.SmallTextSize).Tint(Theme.FaintInk).Width(300).AlignLeft().Top(46).Left(18),
+                        Kit.Ink(out timeText, Theme.SmallTextSize)
+                            .Tint(Theme.FaintInk)
+                            .Width(300)
+                            .AlignLeft()
+                            .Top(46)
+                            .Left(18),
                         Kit.Row().Gap(6).Hug().Listing(awardList).Bottom(14).Left(16),
                         Kit.Row(
-                                Kit.SmallButton(Texts.Kit.Claim, Tone.Green, Btn_OnGetRewardClick).Width(152).As(out getBtnGo),
+                                Kit.SmallButton(Texts.Kit.Claim, Tone.Green, Btn_OnGetRewardClick)
+                                    .Width(152)
+                                    .As(out getBtnGo),
                                 Kit.Stamp(Texts.Kit.Claimed).Width(152).As(out usedGetGo),
-                                Kit.Box(152, 76, Kit.Icon("icon-lock", 60)).As(out notReachedGo))
-                            .Hug().Bottom(14).Right(14))
-                    .On(Theme.Card))
+                                Kit.Box(152, 76, Kit.Icon("icon-lock", 60)).As(out notReachedGo)
+                            )
+                            .Hug()
+                            .Bottom(14)
+                            .Right(14)
+                    )
+                    .On(Theme.Card)
+            )
             .Gap(12);
 
     void Refresh()

@@ -110,7 +110,9 @@ partial class WindowNodeControl
     void CallBack_LevelUp(string body)
     {
         var reply = JsonTree.Parse(body);
-        var rewards = reply["rewards"].Map(entry => new PropItem(entry["f_itemid"].Int, entry["num"].Int)).FindAll(item => item.itemId > 0);
+        var rewards = reply["rewards"]
+            .Map(entry => new PropItem(entry["f_itemid"].Int, entry["num"].Int))
+            .FindAll(item => item.itemId > 0);
         Rewards.Grant(rewards, "RoleLevelUp");
         if (reply["addLv"].Int <= 0)
         {

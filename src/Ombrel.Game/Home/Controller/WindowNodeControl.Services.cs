@@ -41,16 +41,34 @@ partial class WindowNodeControl
 
     /// <summary>Reports the start of a fight, for which the server takes the stamina.</summary>
     public void StartGame(int fightType) =>
-        Server.Result(this, null, time: 0, killCount: 0, maxWave: 0, stageId: 0, itemList: [], isSuccess: false, fightType,
-            maxChallenge: 0, killBossCount: 0, rNum: 0, sgNum: 0, bcNum: 0, skillDic: new Dictionary<string, int>());
+        Server.Result(
+            this,
+            null,
+            time: 0,
+            killCount: 0,
+            maxWave: 0,
+            stageId: 0,
+            itemList: [],
+            isSuccess: false,
+            fightType,
+            maxChallenge: 0,
+            killBossCount: 0,
+            rNum: 0,
+            sgNum: 0,
+            bcNum: 0,
+            skillDic: new Dictionary<string, int>()
+        );
 
     /// <summary>Replaces the equipment bag by the server's.</summary>
     public void EquiipmentData(Action? cb) =>
-        Server.GetEquipmentData(this, body =>
-        {
-            EquipmentDataMgr.Instance.LoadingData(body);
-            cb?.Invoke();
-        });
+        Server.GetEquipmentData(
+            this,
+            body =>
+            {
+                EquipmentDataMgr.Instance.LoadingData(body);
+                cb?.Invoke();
+            }
+        );
 
     /// <summary>Fetches the VIP state and announces a new level.</summary>
     public void GetVipData()

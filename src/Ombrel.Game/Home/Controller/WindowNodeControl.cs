@@ -91,6 +91,10 @@ public sealed partial class WindowNodeControl : Component
     {
         Shop.LoadingRedPoint(body);
         var reply = JsonTree.Parse(body);
-        PowMgr.Instance.CheckServerPowerInfo(reply["strength"].Int, reply["strengthSeconds"].Int, reply["maxStrength"].Int);
+        PowMgr.Instance.CheckServerPowerInfo(
+            reply["strength"].Int,
+            reply["strengthSeconds"].Int,
+            reply["maxStrength"].Int
+        );
     }
 }

@@ -3,13 +3,22 @@ namespace Ombrel.Game;
 /// <summary>Spells out today's modifiers, once their cells on the page have stopped rolling.</summary>
 public sealed class DailyBuffShowTip() : Tip(UITipId.DailyBuffShow)
 {
-    const float RollTime = 2, CloseLock = 2.8f, FadeTime = 0.2f, DropTime = 0.5f, DropPause = 0.3f; // seconds
-    const float StartHeight = 1000, FirstHeight = 300, Pitch = 120; // canvas units
+    const float RollTime = 2,
+        CloseLock = 2.8f,
+        FadeTime = 0.2f,
+        DropTime = 0.5f,
+        DropPause = 0.3f; // seconds
+    const float StartHeight = 1000,
+        FirstHeight = 300,
+        Pitch = 120; // canvas units
 
     /// <summary>Makes the cards as tall as their pitch allows.</summary>
     const float CardScale = 0.88f;
 
-    readonly UIDailyBuffShowItem[] dailyBuffList = [.. Enumerable.Range(0, UILevelAtDaily.Modifiers).Select(_ => new UIDailyBuffShowItem())];
+    readonly UIDailyBuffShowItem[] dailyBuffList =
+    [
+        .. Enumerable.Range(0, UILevelAtDaily.Modifiers).Select(_ => new UIDailyBuffShowItem()),
+    ];
     SceneObject tipsGo = null!;
     Picture bgImage = null!;
 
@@ -33,16 +42,17 @@ public sealed class DailyBuffShowTip() : Tip(UITipId.DailyBuffShow)
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Layer(
-            [
+        Kit.Layer([
                 Kit.Dim().As(out bgImage),
                 .. dailyBuffList.Select(cell => Kit.Make(cell).Width(720).Scaled(CardScale)),
                 Kit.Layer(
                         Kit.Ribbon(Texts.Home.TodaysRules, Tone.Violet).At(0, FirstHeight + 2 * Pitch + 20),
-                        Kit.Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).At(0, 160).Pulsing())
+                        Kit.Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).At(0, 160).Pulsing()
+                    )
                     .As(out tipsGo),
             ])
-            .OnClick(Btn_OnCloseClick, sinks: false).Named("Close");
+            .OnClick(Btn_OnCloseClick, sinks: false)
+            .Named("Close");
 
     IEnumerator<Wait> DropIn()
     {

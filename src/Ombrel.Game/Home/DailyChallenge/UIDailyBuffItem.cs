@@ -3,20 +3,27 @@ namespace Ombrel.Game;
 /// <summary>One of today's modifiers. A new one rolls in like the reel of a slot machine.</summary>
 public sealed class UIDailyBuffItem : View
 {
-    public const int FirstBuff = 8001, FirstDebuff = 9001, Kinds = 6;
+    public const int FirstBuff = 8001,
+        FirstDebuff = 9001,
+        Kinds = 6;
 
     const float Reach = 70; // canvas units from the middle to where an icon leaves or enters
     const float speed = 1000; // canvas units per second
-    const int Passes = 20, PassesPerCell = 2;
-    const float ShakeAngle = 10, ShakeStep = 0.025f;
+    const int Passes = 20,
+        PassesPerCell = 2;
+    const float ShakeAngle = 10,
+        ShakeStep = 0.025f;
 
-    Picture iconImage = null!, iconImage_2 = null!, loadImage = null!;
+    Picture iconImage = null!,
+        iconImage_2 = null!,
+        loadImage = null!;
     int m_BuffId;
 
     /// <summary>Icons that have yet to pass before the reel stops.</summary>
     int times;
 
-    Sequence? m_Sequence, ScaleSq;
+    Sequence? m_Sequence,
+        ScaleSq;
 
     static ItemConfig itemConfig => ConfigAssetsMgr.Instance._itemConfig;
 
@@ -40,7 +47,9 @@ public sealed class UIDailyBuffItem : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Icon(out loadImage, 96).Holding(Kit.Box(96, 70, Kit.Icon(out iconImage, 68), Kit.Icon(out iconImage_2, 68)).Clipping()).OnClick(Btn_OnShowClick);
+        Kit.Icon(out loadImage, 96)
+            .Holding(Kit.Box(96, 70, Kit.Icon(out iconImage, 68), Kit.Icon(out iconImage_2, 68)).Clipping())
+            .OnClick(Btn_OnShowClick);
 
     int RandomBuffId() => (m_BuffId >= FirstDebuff ? FirstDebuff : FirstBuff) + Dice.Range(0, Kinds);
 
@@ -69,12 +78,22 @@ public sealed class UIDailyBuffItem : View
     void Land()
     {
         Rest();
-        m_Sequence = Tween.Sequence(Object).Then(Tween.Scale(iconImage.Transform, 1.5f, 0.2f)).Call(Shake).Then(Tween.Scale(iconImage.Transform, 1, 0.1f));
+        m_Sequence = Tween
+            .Sequence(Object)
+            .Then(Tween.Scale(iconImage.Transform, 1.5f, 0.2f))
+            .Call(Shake)
+            .Then(Tween.Scale(iconImage.Transform, 1, 0.1f));
     }
 
     void Shake()
     {
-        ScaleSq = Tween.Sequence(Object).Then(Turn(0, ShakeAngle)).Then(Turn(ShakeAngle, 0)).Then(Turn(0, -ShakeAngle)).Then(Turn(-ShakeAngle, 0)).Looped(3);
+        ScaleSq = Tween
+            .Sequence(Object)
+            .Then(Turn(0, ShakeAngle))
+            .Then(Turn(ShakeAngle, 0))
+            .Then(Turn(0, -ShakeAngle))
+            .Then(Turn(-ShakeAngle, 0))
+            .Looped(3);
 
         Tween Turn(float from, float to) => Tween.Number(Object, from, to, ShakeStep, angle => Object.Turned(angle));
     }
@@ -82,6 +101,9 @@ public sealed class UIDailyBuffItem : View
     void Btn_OnShowClick()
     {
         if (ConfigAssetsMgr.Instance._entryConfig.GetInfo(m_BuffId) is { } entry)
-            UIMgr.Instance.ShowTip(UITipId.ShowDescribe, Params.Factory.Create(new UIMgr.DescribeClass(Transform, LanguageMgr.Text(entry.desId))));
+            UIMgr.Instance.ShowTip(
+                UITipId.ShowDescribe,
+                Params.Factory.Create(new UIMgr.DescribeClass(Transform, LanguageMgr.Text(entry.desId)))
+            );
     }
 }

@@ -27,8 +27,12 @@ public sealed class UIDailyChallengeBoxItem : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Column(Kit.Icon(out chestImage, 92).WithRedPoint(out redPointGo), Kit.Text("", Theme.LeastTextSize).Lines(2).With(condition))
-            .Gap(0).OnClick(Btn_OnOpenClick);
+        Kit.Column(
+                Kit.Icon(out chestImage, 92).WithRedPoint(out redPointGo),
+                Kit.Text("", Theme.LeastTextSize).Lines(2).With(condition)
+            )
+            .Gap(0)
+            .OnClick(Btn_OnOpenClick);
 
     void Refresh()
     {

@@ -5,13 +5,19 @@ namespace Ombrel.Game;
 /// <summary>The page of the daily challenge: today's two modifiers, its chests and the fights that are left.</summary>
 public sealed class UILevelAtDaily : View
 {
-    public const int Modifiers = 2, Chests = 3;
+    public const int Modifiers = 2,
+        Chests = 3;
 
     const int FightType = 3;
 
     readonly UIDailyBuffItem[] buffList = [.. Enumerable.Range(0, Modifiers).Select(_ => new UIDailyBuffItem())];
-    readonly UIDailyChallengeBoxItem[] dailyBoxList = [.. Enumerable.Range(0, Chests).Select(_ => new UIDailyChallengeBoxItem())];
-    Label cdTimeText = null!, dailyPowText = null!, dailyChallengeTimesText = null!;
+    readonly UIDailyChallengeBoxItem[] dailyBoxList =
+    [
+        .. Enumerable.Range(0, Chests).Select(_ => new UIDailyChallengeBoxItem()),
+    ];
+    Label cdTimeText = null!,
+        dailyPowText = null!,
+        dailyChallengeTimesText = null!;
 
     /// <summary>The player has not seen today's modifiers before, so their cells roll.</summary>
     bool isTheSame;
@@ -58,13 +64,17 @@ public sealed class UILevelAtDaily : View
         Kit.Layer(
             StagePage.Title(Kit.Text(Texts.Stages.DailyChallenge, 50), Kit.Text(out cdTimeText, 26).Tint(Theme.Cream)),
             Kit.Box(420, 420, Kit.Glow(520).Faded(0.4f), Kit.Icon("island-daily-challenge", 420).Bobbing(6)).Top(236),
-            Kit.Panel(Tone.Night,
+            Kit.Panel(
+                    Tone.Night,
                     Kit.Row([Kit.Text(Texts.Home.TodaysRules, 26).Lines(2), .. buffList.Select(Kit.Make)]),
                     Kit.Divider(onPaper: false),
-                    Kit.Row([.. dailyBoxList.Select(Kit.Make)]).Gap(6))
-                .Width(476).Bottom(392),
+                    Kit.Row([.. dailyBoxList.Select(Kit.Make)]).Gap(6)
+                )
+                .Width(476)
+                .Bottom(392),
             Kit.Text(out dailyChallengeTimesText, 26).Tint(Theme.Cream).Width(460).Bottom(340),
-            StagePage.StartButton(Btn_OnStartDailyGameClick, Kit.Amount("stamina", out dailyPowText)));
+            StagePage.StartButton(Btn_OnStartDailyGameClick, Kit.Amount("stamina", out dailyPowText))
+        );
 
     void RefreshDailyData()
     {

@@ -5,16 +5,22 @@ namespace Ombrel.Game;
 /// <summary>The opening story, a line at a time. It ends in the first fight.</summary>
 public sealed class FirstPlayTip() : Tip(UITipId.FirstPlay)
 {
-    const int minLanguageId = Texts.Intro.FirstLine, maxLanguageId = Texts.Intro.LastLine;
-    const float CurrentHeight = 200, LinePitch = 100; // canvas units
+    const int minLanguageId = Texts.Intro.FirstLine,
+        maxLanguageId = Texts.Intro.LastLine;
+    const float CurrentHeight = 200,
+        LinePitch = 100; // canvas units
     const int LitLines = 3;
-    const float StepTime = 1, FastStepTime = 0.3f; // seconds that a line takes to move
+    const float StepTime = 1,
+        FastStepTime = 0.3f; // seconds that a line takes to move
     const float StepsPerLine = 1.5f;
-    const float DoubleTapTime = 0.3f, FastTime = 1, SeenDelay = 0.5f; // seconds
+    const float DoubleTapTime = 0.3f,
+        FastTime = 1,
+        SeenDelay = 0.5f; // seconds
 
     Label[] itemList = [];
     SceneObject nextBtnGo = null!;
-    float lastTap = float.NegativeInfinity, fastUntil;
+    float lastTap = float.NegativeInfinity,
+        fastUntil;
 
     /// <summary>Starts the free first fight, with the hint on moving.</summary>
     public static void StartFirstFight(int stageId)
@@ -55,13 +61,23 @@ public sealed class FirstPlayTip() : Tip(UITipId.FirstPlay)
 
     protected override SceneObject BuildView()
     {
-        itemList = [.. Enumerable.Range(minLanguageId, maxLanguageId - minLanguageId + 1).Select(id => Kit.Text(id, 34).Lines(2).Width(690).Get<Label>())];
+        itemList =
+        [
+            .. Enumerable
+                .Range(minLanguageId, maxLanguageId - minLanguageId + 1)
+                .Select(id => Kit.Text(id, 34).Lines(2).Width(690).Get<Label>()),
+        ];
         return Kit.Layer(
             Kit.Backdrop("bg-start"),
             Kit.Dim().Faded(0.45f),
             Kit.Layer([.. itemList.Select(line => line.Object)]).OnClick(Btn_OnPointFastClick, sinks: false),
             Kit.Text(Texts.Guide.HurryHint, 24).Tint(Theme.Cream).Bottom(44),
-            Kit.Button(Texts.Guide.Next, Tone.Amber, Btn_OnCloseClick).Size(340, 112).Bottom(120).Pulsing(0.03f).As(out nextBtnGo));
+            Kit.Button(Texts.Guide.Next, Tone.Amber, Btn_OnCloseClick)
+                .Size(340, 112)
+                .Bottom(120)
+                .Pulsing(0.03f)
+                .As(out nextBtnGo)
+        );
     }
 
     IEnumerator<Wait> ItemMove()

@@ -5,7 +5,9 @@ namespace Ombrel.Game;
 /// <summary>Dims the screen and points at the one control that a <see cref="UIGuideDriver"/> lifts above it.</summary>
 public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
 {
-    const float DimDelay = 0.2f, EnterDelay = 0.2f, FadeTime = 0.5f; // seconds of real time
+    const float DimDelay = 0.2f,
+        EnterDelay = 0.2f,
+        FadeTime = 0.5f; // seconds of real time
     const float bgAlpha = 0.5f;
     const float FingerSize = 128;
 
@@ -20,7 +22,8 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
 
     static NoviceGuideDataMgr Guide => NoviceGuideDataMgr.Instance;
 
-    public static void Show(GuideStepEnum step) => UIMgr.Instance.ShowTip(UITipId.ForceGuide, Params.Factory.Create(step));
+    public static void Show(GuideStepEnum step) =>
+        UIMgr.Instance.ShowTip(UITipId.ForceGuide, Params.Factory.Create(step));
 
     public static void Hide() => UIMgr.Instance.HideTip(UITipId.ForceGuide);
 
@@ -79,10 +82,17 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
         Kit.Layer(
             Kit.Dim().On(new(Colour.Black, 0)).As(out bgImage),
             Kit.Layer().OnClick(Btn_OnCloseClick, sinks: false).Named("Close").As(out closeBtnGo),
-            Kit.Box(0, 0,
+            Kit.Box(
+                    0,
+                    0,
                     Kit.Box(96, 96).On(Theme.Selection with { Radius = Theme.Round }).PassThrough().Pulsing(0.16f),
-                    Kit.Box(0, 0, Kit.Icon("icon-finger", FingerSize).Bobbing(12)).At(14, -FingerSize * 0.6f))
-                .Named("Finger").With(new Canvas { SortingOrder = UIGuideDriver.LiftedOrder + 1 }).Hidden().As(out fingerRect));
+                    Kit.Box(0, 0, Kit.Icon("icon-finger", FingerSize).Bobbing(12)).At(14, -FingerSize * 0.6f)
+                )
+                .Named("Finger")
+                .With(new Canvas { SortingOrder = UIGuideDriver.LiftedOrder + 1 })
+                .Hidden()
+                .As(out fingerRect)
+        );
 
     void OpenGuide(GuideStepEnum step)
     {

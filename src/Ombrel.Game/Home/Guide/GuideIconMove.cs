@@ -18,6 +18,8 @@ public sealed class GuideIconMove(Vector2 startPos) : Component
         if (targetIcon is null)
             return;
         Tween.Scale(Transform, LandedScale, time).InRealTime();
-        Tween.MoveAnchored(Object.Rect, UIDynamicEffectMgr.Instance.UIAnchoredPositionChange(targetIcon).XY(), time).InRealTime();
+        Tween
+            .MoveAnchored(Object.Rect, UIDynamicEffectMgr.Instance.UIAnchoredPositionChange(targetIcon).XY(), time)
+            .InRealTime();
     }
 }

@@ -1,6 +1,6 @@
+using static Ombrel.Data.Enums;
 using static Ombrel.Data.Enums.GuideStep;
 using static Ombrel.Data.Enums.GuideStepEnum;
-using static Ombrel.Data.Enums;
 
 namespace Ombrel.Game;
 

@@ -10,7 +10,11 @@ public static class Guiding
         target.Guided(target, steps);
 
     /// <summary>Lifts the whole object during those steps, while the finger points at a part of it.</summary>
-    public static SceneObject Guided(this SceneObject target, SceneObject fingerTarget, params ReadOnlySpan<GuideStepEnum> steps)
+    public static SceneObject Guided(
+        this SceneObject target,
+        SceneObject fingerTarget,
+        params ReadOnlySpan<GuideStepEnum> steps
+    )
     {
         var driver = target.Find<UIGuideDriver>() ?? target.Add<UIGuideDriver>();
         driver.fingerTrans = fingerTarget.Transform;
@@ -20,7 +24,8 @@ public static class Guiding
     }
 
     /// <summary>Makes this the place that the icons of those soft steps fly to.</summary>
-    public static SceneObject AnnouncedBy(this SceneObject target, params GuideStep[] steps) => target.With(new Landing(steps));
+    public static SceneObject AnnouncedBy(this SceneObject target, params GuideStep[] steps) =>
+        target.With(new Landing(steps));
 
     public static Transform? LandingOf(GuideStep step) =>
         UIMgr.Instance.Object.AllBelow<Landing>().FirstOrDefault(landing => landing.Steps.Contains(step))?.Transform;

@@ -1,5 +1,5 @@
-using static Ombrel.Data.Enums.GuideStep;
 using static Ombrel.Data.Enums;
+using static Ombrel.Data.Enums.GuideStep;
 
 namespace Ombrel.Game;
 
@@ -20,7 +20,13 @@ partial class NoviceGuideTip
         new(UnlockedDailyGift, "home-gift-packs", Texts.Home.GiftPacks, Texts.Home.GiftPackPitch, "NormalGift"),
         new(UnlockedTask, "home-tasks", Texts.Home.Tasks, Texts.Guide.Tasks, "Task"),
         new(UnlockedPiggBank, "home-piggy-bank", Texts.Home.PiggyBank, Texts.Guide.PiggyBank, "PiggBank"),
-        new(UnlockedDialChallenge, "home-daily-challenge", Texts.Stages.DailyChallenge, Texts.Guide.Daily, "DailyChallenge"),
+        new(
+            UnlockedDialChallenge,
+            "home-daily-challenge",
+            Texts.Stages.DailyChallenge,
+            Texts.Guide.Daily,
+            "DailyChallenge"
+        ),
         new(UnlockedFreeEarningBox, "home-free-box", Texts.Home.FreeBox, Texts.Guide.FreeBox, "FreeEarningBox"),
         new(UnlockedBoxStage, "home-box-stage", Texts.Home.BoxStage, Texts.Guide.BoxStage),
         new(UnlockedPet, "tab-pet", Texts.Home.Pets, Texts.Guide.Pets),

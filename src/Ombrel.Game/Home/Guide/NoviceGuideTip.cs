@@ -5,7 +5,9 @@ namespace Ombrel.Game;
 /// <summary>Announces the queued features one after the other, and gives the first fight its hint on moving.</summary>
 public sealed partial class NoviceGuideTip() : Tip(UITipId.NoviceGuide)
 {
-    const float HintTime = 2, FlightTime = 1, NextDelay = 1.1f; // seconds of real time
+    const float HintTime = 2,
+        FlightTime = 1,
+        NextDelay = 1.1f; // seconds of real time
     const string UnlockClip = "Unlock_New";
     const string StepKind = "Normal";
 
@@ -42,7 +44,7 @@ public sealed partial class NoviceGuideTip() : Tip(UITipId.NoviceGuide)
             Delay.DelayInvoke(this, EndMoveHint, HintTime, timeScale: false);
             return;
         }
-        GameManager.SetTimeScale_Force(0);
+        GameManager.Instance.SetTimeScale_Force(0);
         Present(Info);
         ani.Replay(UnlockClip);
         SoundSys.Instance.PlayerSoundEffect(openNewClip);
@@ -53,7 +55,7 @@ public sealed partial class NoviceGuideTip() : Tip(UITipId.NoviceGuide)
     void EndMoveHint()
     {
         CloseAtOnce();
-        UIMgr.Instance.Object.FindBelow<PlayWindow>()?.SetEatExpHintActive(true);
+        PlayWindow.Instance.SetEatExpHintActive(true);
     }
 
     void GoOn()
@@ -64,7 +66,7 @@ public sealed partial class NoviceGuideTip() : Tip(UITipId.NoviceGuide)
             InitData();
             return;
         }
-        GameManager.SetTimeScale_Recover();
+        GameManager.Instance.SetTimeScale_Recover();
         CloseAtOnce();
         if (!ForceGuideTip.ShowNext())
             WindowNodeControl.Instance.OnDequeueActionInvoke();

@@ -3,7 +3,8 @@ using static Ombrel.Data.Enums;
 namespace Ombrel.Game;
 
 /// <summary>Raises a layer that has a sorting order of its own during some forced steps.</summary>
-public sealed class UICanvasOrderCtrl(int normalOrder, int targetOrder, params GuideStepEnum[] curGuideEnums) : Component
+public sealed class UICanvasOrderCtrl(int normalOrder, int targetOrder, params GuideStepEnum[] curGuideEnums)
+    : Component
 {
     protected override void OnEnable()
     {

@@ -24,7 +24,8 @@ public sealed class UIGuideDriver : Component
         curGuideEnum.AddOnce(newEnum);
     }
 
-    protected override void OnEnable() => Listen(NoviceGuideDataMgr.Instance.OnGruideStepEnterAction, OnGuideConductAction);
+    protected override void OnEnable() =>
+        Listen(NoviceGuideDataMgr.Instance.OnGruideStepEnterAction, OnGuideConductAction);
 
     /// <summary>A hidden object would miss the end of its step and come back above every dialog.</summary>
     protected override void OnDisable() => CloseCurrentGuideStep();

@@ -4,13 +4,17 @@ namespace Ombrel.Game;
 static class StagePage
 {
     /// <summary>Where the buttons in the corners stand: from the side and from the bottom of the screen.</summary>
-    public const float SideInset = 20, LowerRow = 150, UpperRow = 266;
+    public const float SideInset = 20,
+        LowerRow = 150,
+        UpperRow = 266;
 
     public static SceneObject Title(SceneObject name, SceneObject subtitle) =>
         Kit.Column(name, subtitle).Gap(0).Width(490).Top(MainWindow.TopBarHeight + 16);
 
     public static SceneObject StartButton(Action onClick, params ReadOnlySpan<SceneObject> price) =>
-        Kit.Button(Tone.Amber, onClick, [Kit.Text(Texts.Home.Start, 52), .. price]).Size(330, price.IsEmpty ? 112 : 136).Bottom(190);
+        Kit.Button(Tone.Amber, onClick, [Kit.Text(Texts.Home.Start, 52), .. price])
+            .Size(330, price.IsEmpty ? 112 : 136)
+            .Bottom(190);
 
     public static string BestTime(int seconds) => LanguageMgr.Format(Texts.Stages.BestTime, seconds / 60, seconds % 60);
 
@@ -28,6 +32,15 @@ static class StagePage
 
     /// <summary>Shows in a bubble what a chest holds.</summary>
     public static void Preview(int titleId, Transform chest, List<AwardClassInfo> awards) =>
-        UIMgr.Instance.ShowTip(UITipId.ShowAward,
-            Params.Factory.Create(new SevenDayDataMgr.ScoreAwardClass { titleId = titleId, boxTrans = chest, itemList = awards.ToPropItems() }));
+        UIMgr.Instance.ShowTip(
+            UITipId.ShowAward,
+            Params.Factory.Create(
+                new SevenDayDataMgr.ScoreAwardClass
+                {
+                    titleId = titleId,
+                    boxTrans = chest,
+                    itemList = awards.ToPropItems(),
+                }
+            )
+        );
 }

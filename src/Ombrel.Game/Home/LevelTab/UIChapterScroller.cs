@@ -13,13 +13,20 @@ public sealed class UIChapterScroller : Component
 
     List<float> posList = [];
     int currentPageIndex = -1;
-    float targethorizontal, startDragHorizontal, startTime;
+    float targethorizontal,
+        startDragHorizontal,
+        startTime;
     bool stopMove = true;
 
     ScrollView rect => Object.Get<ScrollView>();
 
     /// <summary>A window of that height onto a row of cards, each as wide as the screen.</summary>
-    public static SceneObject Over<T>(Cells<T> cards, float height, Action<int> onPageChanged, out UIChapterScroller scroller)
+    public static SceneObject Over<T>(
+        Cells<T> cards,
+        float height,
+        Action<int> onPageChanged,
+        out UIChapterScroller scroller
+    )
         where T : StageCard
     {
         var made = scroller = new();
@@ -31,11 +38,13 @@ public sealed class UIChapterScroller : Component
             foreach (var card in cards)
                 card.OnSetIndex(page);
         });
-        scroller.OnScrollValueChange.Add((value, positions) =>
-        {
-            foreach (var (card, position) in cards.Zip(positions))
-                card.OnValueChange((position - value) * positions.Count);
-        });
+        scroller.OnScrollValueChange.Add(
+            (value, positions) =>
+            {
+                foreach (var (card, position) in cards.Zip(positions))
+                    card.OnValueChange((position - value) * positions.Count);
+            }
+        );
         return window;
     }
 

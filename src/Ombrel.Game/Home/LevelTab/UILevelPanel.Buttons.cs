@@ -48,22 +48,28 @@ partial class UILevelPanel
 
     void Btn_OnSevenDayClick()
     {
-        Server.SevenDayData(this, body =>
-        {
-            SevenDayDataMgr.Instance.LoadingData_Server(body);
-            if (SevenDayDataMgr.Instance.remainTime > 0)
-                UIMgr.Instance.ShowDlg(UIDlgId.SevenDay, Params.Factory.Create(body));
-        });
+        Server.SevenDayData(
+            this,
+            body =>
+            {
+                SevenDayDataMgr.Instance.LoadingData_Server(body);
+                if (SevenDayDataMgr.Instance.remainTime > 0)
+                    UIMgr.Instance.ShowDlg(UIDlgId.SevenDay, Params.Factory.Create(body));
+            }
+        );
         Report("SevenDay");
     }
 
     void Btn_OnTaskClick()
     {
-        Server.DailyTaskData(this, body =>
-        {
-            TaskDataMgr.Instance.LoadingDailyTaskData(body);
-            UIMgr.Instance.ShowDlg(UIDlgId.Task);
-        });
+        Server.DailyTaskData(
+            this,
+            body =>
+            {
+                TaskDataMgr.Instance.LoadingDailyTaskData(body);
+                UIMgr.Instance.ShowDlg(UIDlgId.Task);
+            }
+        );
         Server.AchievementData(this, TaskDataMgr.Instance.LoadingAchievemtData);
         Report("Task");
     }

@@ -14,9 +14,11 @@ public sealed partial class UILevelPanel : View
         DateText.IsOpen(SurpriseBoxDataMgr.instance.boxActivityStart, SurpriseBoxDataMgr.instance.boxActivityEnd);
 
     public static bool GoToLuckyTurntable() =>
-        LuckyTurntableDataMgr.instance.turntableData is var data && DateText.IsOpen(data.activityStart, data.activityEnd);
+        LuckyTurntableDataMgr.instance.turntableData is var data
+        && DateText.IsOpen(data.activityStart, data.activityEnd);
 
-    public static bool GoToPaidLeaderboard() => PaidLeaderboardMgr.instance.pData is var data && DateText.IsOpen(data.start, data.end);
+    public static bool GoToPaidLeaderboard() =>
+        PaidLeaderboardMgr.instance.pData is var data && DateText.IsOpen(data.start, data.end);
 
     public void LevelPanelActive(LevelPanelType _type)
     {
@@ -63,7 +65,8 @@ public sealed partial class UILevelPanel : View
 
     static bool IsCheckGuide(GuideStep step) => NoviceGuideDataMgr.Instance.IsCheckGuidePassState(step);
 
-    static bool IsUnlocked(int stage, GuideStep step) => PlayerDataMgr.Instance.curChapterId >= stage && IsCheckGuide(step);
+    static bool IsUnlocked(int stage, GuideStep step) =>
+        PlayerDataMgr.Instance.curChapterId >= stage && IsCheckGuide(step);
 
     void RefreshBtnActive()
     {
@@ -92,19 +95,31 @@ public sealed partial class UILevelPanel : View
     void RefreshTimeSurpriseBoxBtn(bool opens = false)
     {
         Server.GetSurpriseBoxData(this, SurpriseBoxDataMgr.instance.GetSurpriseBoxDataBack);
-        SurpriseBoxDataMgr.instance.ActionBack2 = AfterEventReply(btn_SurpriseBox, IsCheckSurpriseBox, opens ? UIDlgId.SurpriseBoxDlg : null);
+        SurpriseBoxDataMgr.instance.ActionBack2 = AfterEventReply(
+            btn_SurpriseBox,
+            IsCheckSurpriseBox,
+            opens ? UIDlgId.SurpriseBoxDlg : null
+        );
     }
 
     void RefreshTimeTurntableBtn(bool opens = false)
     {
         Server.GetLuckyTurntableData(this, LuckyTurntableDataMgr.instance.GetLuckyTurntableDataBack);
-        LuckyTurntableDataMgr.instance.ActionBack = AfterEventReply(btn_TurntableBtn, GoToLuckyTurntable, opens ? UIDlgId.LuckyTurntableDlg : null);
+        LuckyTurntableDataMgr.instance.ActionBack = AfterEventReply(
+            btn_TurntableBtn,
+            GoToLuckyTurntable,
+            opens ? UIDlgId.LuckyTurntableDlg : null
+        );
     }
 
     void RefreshTimeSpendBtn(bool opens = false)
     {
         Server.GetPaidLeaderboardData(this, PaidLeaderboardMgr.instance.GetPaidLeaderboardDataBack);
-        PaidLeaderboardMgr.instance.ActionBack = AfterEventReply(btnSpend, GoToPaidLeaderboard, opens ? UIDlgId.PaidLeaderboardDlg : null);
+        PaidLeaderboardMgr.instance.ActionBack = AfterEventReply(
+            btnSpend,
+            GoToPaidLeaderboard,
+            opens ? UIDlgId.PaidLeaderboardDlg : null
+        );
     }
 
     void GetVipData()

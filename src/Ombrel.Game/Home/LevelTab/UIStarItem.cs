@@ -7,5 +7,6 @@ public sealed class UIStarItem(float size = 56) : View
 
     public void SetActive(bool isShow) => lightGo.Active = isShow;
 
-    protected override SceneObject BuildView() => Kit.Icon("star-off", size).Holding(Kit.Icon("star-on", size).As(out lightGo));
+    protected override SceneObject BuildView() =>
+        Kit.Icon("star-off", size).Holding(Kit.Icon("star-on", size).As(out lightGo));
 }

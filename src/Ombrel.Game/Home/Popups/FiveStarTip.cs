@@ -34,10 +34,13 @@ public sealed class FiveStarTip() : Tip(UITipId.FiveStarScore)
     protected override SceneObject BuildView()
     {
         starList = [.. Enumerable.Range(1, Stars).Select(number => new UIStarScoreItem(this, number))];
-        return Kit.Dialog(Texts.Home.RateTitle, Close,
+        return Kit.Dialog(
+            Texts.Home.RateTitle,
+            Close,
             Kit.Icon("hero-portrait", 240),
             Kit.Ink(Texts.Home.RateQuestion, 30).Wrap(),
             Kit.Well(Kit.Row([.. starList.Select(Kit.Make)])),
-            Kit.Button(Texts.Home.Rate, Tone.Amber, Btn_OnScoreClick).As(out btnImage));
+            Kit.Button(Texts.Home.Rate, Tone.Amber, Btn_OnScoreClick).As(out btnImage)
+        );
     }
 }

@@ -6,7 +6,10 @@ public sealed class PopupTip() : Tip(UITipId.Popup)
     /// <summary>Openings within which the S chest is sure to give its best.</summary>
     const int SChestGuarantee = 50;
 
-    SceneObject monthyCardGo = null!, foundationGo = null!, normalGiftGo = null!, sBoxGo = null!;
+    SceneObject monthyCardGo = null!,
+        foundationGo = null!,
+        normalGiftGo = null!,
+        sBoxGo = null!;
     Label desText = null!;
     int m_Id;
 
@@ -38,21 +41,60 @@ public sealed class PopupTip() : Tip(UITipId.Popup)
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Dialog(Texts.Home.OfferTitle, Btn_OnCloseClick,
-            Poster(Tone.Blue, Texts.Home.MonthCards, "home-month-card", "diamond-pile-4", "icon-no-ads", Kit.Ink(Texts.Home.MonthCardPitch, 30)).As(out monthyCardGo),
-            Poster(Tone.Green, Texts.Home.Funds, "home-fund", "gold-pile-5", "diamond-pile-5", Kit.Ink(Texts.Home.FundPitch, 30)).As(out foundationGo),
-            Poster(Tone.Red, Texts.Home.GiftPacks, "home-gift-packs", "key-yellow", "diamond-pile-3", Kit.Ink(Texts.Home.GiftPackPitch, 30)).As(out normalGiftGo),
-            Poster(Tone.Night, Texts.Home.SChest, "chest-violet-open", "gear-moon-sickle", "gear-eclipse-amulet", Kit.Ink(out desText, 30)).As(out sBoxGo),
-            Kit.Button(Texts.Home.TakeALook, Tone.Amber, Btn_OnGoClick).Width(320));
+        Kit.Dialog(
+            Texts.Home.OfferTitle,
+            Btn_OnCloseClick,
+            Poster(
+                    Tone.Blue,
+                    Texts.Home.MonthCards,
+                    "home-month-card",
+                    "diamond-pile-4",
+                    "icon-no-ads",
+                    Kit.Ink(Texts.Home.MonthCardPitch, 30)
+                )
+                .As(out monthyCardGo),
+            Poster(
+                    Tone.Green,
+                    Texts.Home.Funds,
+                    "home-fund",
+                    "gold-pile-5",
+                    "diamond-pile-5",
+                    Kit.Ink(Texts.Home.FundPitch, 30)
+                )
+                .As(out foundationGo),
+            Poster(
+                    Tone.Red,
+                    Texts.Home.GiftPacks,
+                    "home-gift-packs",
+                    "key-yellow",
+                    "diamond-pile-3",
+                    Kit.Ink(Texts.Home.GiftPackPitch, 30)
+                )
+                .As(out normalGiftGo),
+            Poster(
+                    Tone.Night,
+                    Texts.Home.SChest,
+                    "chest-violet-open",
+                    "gear-moon-sickle",
+                    "gear-eclipse-amulet",
+                    Kit.Ink(out desText, 30)
+                )
+                .As(out sBoxGo),
+            Kit.Button(Texts.Home.TakeALook, Tone.Amber, Btn_OnGoClick).Width(320)
+        );
 
     static SceneObject Poster(Tone tone, Words name, Sprite main, Sprite left, Sprite right, SceneObject pitch) =>
         Kit.Column(
-            Kit.Box(626, 420,
+            Kit.Box(
+                    626,
+                    420,
                     Kit.Layer(Kit.Rays(640).At(0, 24).Faded(0.7f), Kit.Glow(420).At(0, 24)).Fill(6).Clipping(),
                     Kit.Icon(left, 150).At(-205, -10).Turned(12),
                     Kit.Icon(right, 150).At(205, -10).Turned(-12),
                     Kit.Box(270, 270, Kit.Icon(main, 270).Bobbing()).At(0, 44),
-                    Kit.Text(name, 46).Width(580).Bottom(26))
+                    Kit.Text(name, 46).Width(580).Bottom(26)
+                )
                 .On(tone.Panel(26)),
-            pitch.Lines(2));
+            pitch.Lines(2)
+        );
 }

@@ -10,5 +10,7 @@ public sealed class UIStarScoreItem(FiveStarTip tip, int startId) : View
     public void InitData(int chosen) => startGo.Active = chosen >= startId;
 
     protected override SceneObject BuildView() =>
-        Kit.Icon("star-off", Size).Holding(Kit.Icon("star-on", Size).As(out startGo)).OnClick(() => tip.Refresh(startId));
+        Kit.Icon("star-off", Size)
+            .Holding(Kit.Icon("star-on", Size).As(out startGo))
+            .OnClick(() => tip.Refresh(startId));
 }

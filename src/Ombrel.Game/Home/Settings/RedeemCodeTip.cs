@@ -9,14 +9,22 @@ public sealed class RedeemCodeTip() : Tip(UITipId.RedeemCode)
     {
         // The server spends the code even if the tip is closed meanwhile.
         if (registField.Text != "")
-            ServerSystem.Instance.RedeemCode(WindowNodeControl.Instance, CallBack_Redeem, registField.Text, ResultCallBack);
+            ServerSystem.Instance.RedeemCode(
+                WindowNodeControl.Instance,
+                CallBack_Redeem,
+                registField.Text,
+                ResultCallBack
+            );
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Dialog(Texts.Settings.RedeemCode, Close,
+        Kit.Dialog(
+            Texts.Settings.RedeemCode,
+            Close,
             Kit.Icon("icon-ticket", 150),
             Kit.TextField(Texts.Settings.EnterCode, out registField),
-            Kit.Button(Texts.Settings.Redeem, Tone.Green, Btn_OnRedeemClick));
+            Kit.Button(Texts.Settings.Redeem, Tone.Green, Btn_OnRedeemClick)
+        );
 
     static void ResultCallBack(string text, int result)
     {

@@ -19,7 +19,11 @@ public sealed class UIChangeLanguagePanel : View
     protected override SceneObject BuildView()
     {
         list = [.. Enum.GetValues<LanguageType>().Select(type => new UISelectLanguageItem(this, type))];
-        return Kit.Layer(Kit.Dim(), Kit.Frame(Texts.Settings.Language, () => Object.Active = false, [.. list.Select(item => item.Made())]).Width(560));
+        return Kit.Layer(
+            Kit.Dim(),
+            Kit.Frame(Texts.Settings.Language, () => Object.Active = false, [.. list.Select(item => item.Made())])
+                .Width(560)
+        );
     }
 
     void Mark()

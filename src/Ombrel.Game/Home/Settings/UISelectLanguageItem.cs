@@ -12,8 +12,12 @@ public sealed class UISelectLanguageItem(UIChangeLanguagePanel m_Panel, Language
     public void Select(LanguageType type) => selectGo.Active = type == m_Type;
 
     protected override SceneObject BuildView() =>
-        Kit.Box(500, 92,
+        Kit.Box(
+                500,
+                92,
                 Kit.Layer(Kit.Icon("icon-check", 56).Right(20)).On(Theme.LitCard).As(out selectGo),
-                Kit.Ink(Texts.Settings.FirstLanguage + (int)m_Type - 1, 34))
-            .On(Theme.Card).OnClick(() => m_Panel.Choose(m_Type));
+                Kit.Ink(Texts.Settings.FirstLanguage + (int)m_Type - 1, 34)
+            )
+            .On(Theme.Card)
+            .OnClick(() => m_Panel.Choose(m_Type));
 }

@@ -12,5 +12,6 @@ public static class HomeLayers
 
     public static SceneObject OverBothBars(this SceneObject screen) => screen.InLayer(TopBar + 1);
 
-    internal static SceneObject InLayer(this SceneObject target, int order) => target.With(new Canvas { SortingOrder = order });
+    internal static SceneObject InLayer(this SceneObject target, int order) =>
+        target.With(new Canvas { SortingOrder = order });
 }

@@ -7,13 +7,39 @@ public sealed class HomeRedPoint(HomeRedPoint.Kind kind) : Component
 {
     const int OfflineSeconds = 600;
 
-    static readonly CurrencyType[] Keys = [CurrencyType.WhiteKey, CurrencyType.YellowKey, CurrencyType.SBoxKey, CurrencyType.PetBoxKey];
+    static readonly CurrencyType[] Keys =
+    [
+        CurrencyType.WhiteKey,
+        CurrencyType.YellowKey,
+        CurrencyType.SBoxKey,
+        CurrencyType.PetBoxKey,
+    ];
 
     public enum Kind
     {
-        Mail, MonthCard, Shop, SevenDay, Foundation, FirstGift, OneRMGGift, OffLine, Equipment, Talent, ChapterBox,
-        NormalGift, Task, SignIn, PiggBank, Challenge, ActivityGift, DailyChallenge, Directory, Turntable, SurpriseBox,
-        Spend, Vip,
+        Mail,
+        MonthCard,
+        Shop,
+        SevenDay,
+        Foundation,
+        FirstGift,
+        OneRMGGift,
+        OffLine,
+        Equipment,
+        Talent,
+        ChapterBox,
+        NormalGift,
+        Task,
+        SignIn,
+        PiggBank,
+        Challenge,
+        ActivityGift,
+        DailyChallenge,
+        Directory,
+        Turntable,
+        SurpriseBox,
+        Spend,
+        Vip,
     }
 
     static ShopDataMgr Shop => ShopDataMgr.Instance;
@@ -33,8 +59,9 @@ public sealed class HomeRedPoint(HomeRedPoint.Kind kind) : Component
             Kind.Foundation => Shop.isHavePoint_Foundation,
             Kind.FirstGift => Shop.isHavePoint_FirstGift,
             Kind.OneRMGGift => !Shop.isBuyOneRMGGift,
-            Kind.OffLine => OfflineDataMgr.Instance.IsNeverFastOffLineUnLocked() || OfflineDataMgr.Instance.curOffLineSeconds > OfflineSeconds,
-            Kind.Equipment => EquipmentDataMgr.Instance.IsCheckRedPoint() || PetDataMgr.Instance.isAddNewPet,
+            Kind.OffLine => OfflineDataMgr.Instance.IsNeverFastOffLineUnLocked()
+                || OfflineDataMgr.Instance.curOffLineSeconds > OfflineSeconds,
+            Kind.Equipment => EquipmentDataMgr.Instance.IsCheckRedPoint() || PetDataMgr.Instance.IsAddNewPet,
             Kind.Talent => Profile.IsCheckTanlent() || Profile.IsCheckSkillCollectRedPoint(),
             Kind.ChapterBox => Profile.IsCkeckChapterBoxAward(),
             Kind.NormalGift => Shop.isHavePoint_NormalGift,
@@ -42,9 +69,12 @@ public sealed class HomeRedPoint(HomeRedPoint.Kind kind) : Component
             Kind.SignIn => TaskDataMgr.Instance.IsCheckTodaySignable(),
             Kind.PiggBank => Shop.IsCheckPiggBankRedPoint(),
             Kind.Challenge => Profile.IsCheckChallengeRedPoint(),
-            Kind.ActivityGift => Shop.IsCheckActivityGiftShow() || Shop.IsActivityTaskRedPoint() || Shop.IsActivityExchangeRedPoint(),
+            Kind.ActivityGift => Shop.IsCheckActivityGiftShow()
+                || Shop.IsActivityTaskRedPoint()
+                || Shop.IsActivityExchangeRedPoint(),
             Kind.DailyChallenge => Profile.IsDailyChallengeRedPoint(),
-            Kind.Directory => IsDue(Kind.Mail) || (IsDue(Kind.SignIn) && NoviceGuideDataMgr.Instance.IsCheckGuidePassState(GuideStep.UnlockedSignIn)),
+            Kind.Directory => IsDue(Kind.Mail)
+                || (IsDue(Kind.SignIn) && NoviceGuideDataMgr.Instance.IsCheckGuidePassState(GuideStep.UnlockedSignIn)),
             Kind.Turntable => LuckyTurntableDataMgr.instance.IsCheckRedPoint(),
             Kind.SurpriseBox => SurpriseBoxDataMgr.instance.IsCheckRedPoint(),
             Kind.Spend => PaidLeaderboardMgr.instance.IsCheckRedPoint(),

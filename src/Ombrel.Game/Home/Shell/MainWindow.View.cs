@@ -5,7 +5,8 @@ namespace Ombrel.Game;
 partial class MainWindow
 {
     /// <summary>What the bars cover of a tab, in canvas units.</summary>
-    public const float TopBarHeight = 112, TabBarHeight = 130;
+    public const float TopBarHeight = 112,
+        TabBarHeight = 130;
 
     UILevelPanel levelPanel = null!;
 
@@ -20,8 +21,11 @@ partial class MainWindow
             Tab(MenuType.Challenge, "bg-page", Kit.Make<UIChallengePanel>()).Hidden(),
         ];
         var bar = new UIMenuBar([.. tabs.Select(tab => tab.Get<UIPanelType>())]);
-        return Kit.Layer([Kit.Make(bar).InLayer(HomeLayers.TabBar), Kit.Make<UITopGroup>().InLayer(HomeLayers.TopBar), .. tabs])
-            .InLayer(HomeLayers.Tabs);
+        return Kit.Layer([
+            Kit.Make(bar).InLayer(HomeLayers.TabBar),
+            Kit.Make<UITopGroup>().InLayer(HomeLayers.TopBar),
+            .. tabs,
+        ]);
     }
 
     static SceneObject Tab(MenuType type, Sprite backdrop, SceneObject view) =>

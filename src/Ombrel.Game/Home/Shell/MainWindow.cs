@@ -18,9 +18,12 @@ public sealed partial class MainWindow : View
     {
         Signal[] changes =
         [
-            ShopDataMgr.Instance.OnRefreshRedPointAction, Offline.OnRefreshFastOffLineAction,
-            ProbabilityDropMgr.Instance.OnRefreshPoropItem, SurpriseBoxDataMgr.instance.OnRefreshRedPointAction,
-            LuckyTurntableDataMgr.instance.OnRefreshRedPointAction, PaidLeaderboardMgr.instance.OnRefreshRedPointAction,
+            ShopDataMgr.Instance.OnRefreshRedPointAction,
+            Offline.OnRefreshFastOffLineAction,
+            ProbabilityDropMgr.Instance.OnRefreshPoropItem,
+            SurpriseBoxDataMgr.instance.OnRefreshRedPointAction,
+            LuckyTurntableDataMgr.instance.OnRefreshRedPointAction,
+            PaidLeaderboardMgr.instance.OnRefreshRedPointAction,
             VipDataMgr.instance.OnRefreshRedPointAction,
         ];
         foreach (var change in changes)
@@ -28,7 +31,7 @@ public sealed partial class MainWindow : View
         Listen(Offline.OnOffLineChangeAction, ShowOffLineIcon);
         Delay.DelayInvoke(this, Settle, SettleDelay, timeScale: true);
         ShowOffLineIcon();
-        GameManager.SetTimeScale_Init(1);
+        GameManager.Instance.SetTimeScale_Init(1);
     }
 
     void RefreshRedPoint()

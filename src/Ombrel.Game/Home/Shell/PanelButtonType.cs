@@ -3,6 +3,19 @@ namespace Ombrel.Game;
 /// <summary>The kinds of side buttons.</summary>
 public enum PanelButtonType
 {
-    FirstGift, MonthlyCard, Foundation, NormalGift, BiggBank, Vip, Spend, SevenDay, Task, Activity, TimeGift_Eq,
-    TimeGift_Lv, SurpriseBox, Turntable, OneRMBGift = 50,
+    FirstGift,
+    MonthlyCard,
+    Foundation,
+    NormalGift,
+    BiggBank,
+    Vip,
+    Spend,
+    SevenDay,
+    Task,
+    Activity,
+    TimeGift_Eq,
+    TimeGift_Lv,
+    SurpriseBox,
+    Turntable,
+    OneRMBGift = 50,
 }

@@ -6,9 +6,13 @@ public sealed class UIButtonStorageGroup(int inwards, params UIButtonStorageItem
 {
     const int maxTuckNum = 6;
     const float OpenDelay = 0.05f; // seconds of real time
-    const float RowPitch = 116, ColumnPitch = 116, FoldOffset = 34; // canvas units
+    const float RowPitch = 116,
+        ColumnPitch = 116,
+        FoldOffset = 34; // canvas units
 
-    SceneObject tuckBtnGo = null!, arrowGo = null!, redPointGo = null!;
+    SceneObject tuckBtnGo = null!,
+        arrowGo = null!,
+        redPointGo = null!;
     bool isTuckOpen = true;
     bool isStale;
 
@@ -22,7 +26,10 @@ public sealed class UIButtonStorageGroup(int inwards, params UIButtonStorageItem
         foreach (var item in storgeList)
         {
             // A hidden button has a place too: the guide's icon flies there before it appears.
-            item.Object.Rect.AnchoredPosition = new(inwards * (shown / maxTuckNum) * ColumnPitch, -(shown % maxTuckNum) * RowPitch);
+            item.Object.Rect.AnchoredPosition = new(
+                inwards * (shown / maxTuckNum) * ColumnPitch,
+                -(shown % maxTuckNum) * RowPitch
+            );
             var isWanted = item.isShowButton;
             item.Object.Active = isWanted && (open || wanted == 0);
             wanted += isWanted ? 1 : 0;
@@ -34,7 +41,8 @@ public sealed class UIButtonStorageGroup(int inwards, params UIButtonStorageItem
         redPointGo.Active = !open && storgeList.Any(item => item.HasRedPoint);
     }
 
-    protected override void OnEnable() => Delay.DelayInvoke(this, () => RefreshSwitch(true), OpenDelay, timeScale: false);
+    protected override void OnEnable() =>
+        Delay.DelayInvoke(this, () => RefreshSwitch(true), OpenDelay, timeScale: false);
 
     protected override void OnLateFrame()
     {
@@ -43,12 +51,19 @@ public sealed class UIButtonStorageGroup(int inwards, params UIButtonStorageItem
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(100, 104,
-        [
-            .. storgeList.Select(Kit.Make),
-            Kit.Box(84, 34, Kit.Icon("icon-arrow-up", 30).As(out arrowGo))
-                .On(Theme.Pill).OnClick(Btn_OnTuckClick).WithRedPoint(out redPointGo).Hidden().As(out tuckBtnGo),
-        ]);
+        Kit.Box(
+            100,
+            104,
+            [
+                .. storgeList.Select(Kit.Make),
+                Kit.Box(84, 34, Kit.Icon("icon-arrow-up", 30).As(out arrowGo))
+                    .On(Theme.Pill)
+                    .OnClick(Btn_OnTuckClick)
+                    .WithRedPoint(out redPointGo)
+                    .Hidden()
+                    .As(out tuckBtnGo),
+            ]
+        );
 
     void Btn_OnTuckClick() => RefreshSwitch(!isTuckOpen);
 }

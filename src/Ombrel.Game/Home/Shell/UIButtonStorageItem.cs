@@ -50,5 +50,6 @@ public sealed class UIButtonStorageItem(PanelButtonType m_BtnType, SceneObject b
 
     protected override void OnChildrenChanged() => Object.FindAbove<UIButtonStorageGroup>()?.Reconsider();
 
-    static bool IsRunningGift(int giftType) => Shop.GetTimeGiftRecord(giftType) is { curGiftId: not 0, SecondsLeft: >= 1 };
+    static bool IsRunningGift(int giftType) =>
+        Shop.GetTimeGiftRecord(giftType) is { curGiftId: not 0, SecondsLeft: >= 1 };
 }

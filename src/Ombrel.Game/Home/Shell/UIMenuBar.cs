@@ -10,7 +10,14 @@ public sealed class UIMenuBar(UIPanelType[] panelList) : View
 
     MenuType curMenuType = MenuType.Level;
 
-    public enum MenuType { Shop, Equipment, Level, Talent, Challenge }
+    public enum MenuType
+    {
+        Shop,
+        Equipment,
+        Level,
+        Talent,
+        Challenge,
+    }
 
     public static UIMenuBar Instance => Registry.Require<UIMenuBar>();
 
@@ -35,14 +42,20 @@ public sealed class UIMenuBar(UIPanelType[] panelList) : View
 
     protected override void OnWake() => Registry.Publish(this);
 
-    protected override void OnEnable() => Listen(PlayerDataMgr.Instance.OnInsideSkillFirstUnLockedAction, ShowNewSkills);
+    protected override void OnEnable() =>
+        Listen(PlayerDataMgr.Instance.OnInsideSkillFirstUnLockedAction, ShowNewSkills);
 
     protected override void OnStart() => OnChangePanel(curMenuType);
 
     protected override SceneObject BuildView() =>
-        Kit.Box(Screen.Width, MainWindow.TabBarHeight,
-                Kit.Box(Screen.Width + 12, MainWindow.TabBarHeight + 8).On(Tone.Night.Panel(0) with { LipHeight = 0 }).Top(0),
-                Kit.Row([.. Enum.GetValues<MenuType>().Select(type => Kit.Make(new UIMenuItem(this, type)))]).Gap(0))
+        Kit.Box(
+                Screen.Width,
+                MainWindow.TabBarHeight,
+                Kit.Box(Screen.Width + 12, MainWindow.TabBarHeight + 8)
+                    .On(Tone.Night.Panel(0) with { LipHeight = 0 })
+                    .Top(0),
+                Kit.Row([.. Enum.GetValues<MenuType>().Select(type => Kit.Make(new UIMenuItem(this, type)))]).Gap(0)
+            )
             .Bottom(0);
 
     void ShowPanel(MenuType type)

@@ -1,5 +1,5 @@
-using static Ombrel.Game.UIMenuBar;
 using static Ombrel.Data.Enums;
+using static Ombrel.Game.UIMenuBar;
 
 namespace Ombrel.Game;
 
@@ -16,7 +16,8 @@ public sealed partial class UIMenuItem(UIMenuBar bar, MenuType m_Type) : View
         m_Type switch
         {
             MenuType.Equipment => HasFirstReward && Guide.IsCheckGuidePassState(GuideStep.UnlockedEquipment),
-            MenuType.Challenge => Profile.curChapterId >= ChallengeStage - 1 && Guide.IsCheckGuidePassState(GuideStep.UnlockedChallenge),
+            MenuType.Challenge => Profile.curChapterId >= ChallengeStage - 1
+                && Guide.IsCheckGuidePassState(GuideStep.UnlockedChallenge),
             _ => Refusal is null,
         };
 
@@ -24,9 +25,14 @@ public sealed partial class UIMenuItem(UIMenuBar bar, MenuType m_Type) : View
     int? Refusal =>
         m_Type switch
         {
-            MenuType.Shop or MenuType.Equipment when !HasFirstReward || !Guide.IsCheckGuidePassState(GuideStep.UnlockedShop) => Texts.Stages.ClearFirstStage,
+            MenuType.Shop
+            or MenuType.Equipment when !HasFirstReward || !Guide.IsCheckGuidePassState(GuideStep.UnlockedShop) => Texts
+                .Stages
+                .ClearFirstStage,
             MenuType.Talent when !Guide.IsCheckGuidePassState(GuideStep.UnlockedTalent) => Texts.General.NotUnlocked,
-            MenuType.Challenge when Profile.curChapterId < ChallengeStage || !Guide.IsCheckGuidePassState(GuideStep.UnlockedChallenge) => Texts.Challenge.TabLocked,
+            MenuType.Challenge
+                when Profile.curChapterId < ChallengeStage
+                    || !Guide.IsCheckGuidePassState(GuideStep.UnlockedChallenge) => Texts.Challenge.TabLocked,
             _ => null,
         };
 

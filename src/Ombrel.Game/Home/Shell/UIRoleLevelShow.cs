@@ -9,8 +9,11 @@ public sealed class UIRoleLevelShow : View
     const int FillSteps = 10;
     const float FillPause = 0.1f; // seconds between two steps
 
-    Label levelText = null!, idNameText = null!;
-    Picture fillImage = null!, iconImage = null!, vipNumImg = null!;
+    Label levelText = null!,
+        idNameText = null!;
+    Picture fillImage = null!,
+        iconImage = null!,
+        vipNumImg = null!;
     float lastFill;
     Routine? showCoro;
 
@@ -34,14 +37,26 @@ public sealed class UIRoleLevelShow : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(216, 88,
-            Kit.Box(84, 84, Kit.Icon("avatar-default", 76).As(out iconImage), Kit.Icon(out vipNumImg, 52).Height(28).Bottom(-10))
-                .On(Tone.Blue.Panel(20) with { LipHeight = 0 }).Left(0),
+        Kit.Box(
+            216,
+            88,
+            Kit.Box(
+                    84,
+                    84,
+                    Kit.Icon("avatar-default", 76).As(out iconImage),
+                    Kit.Icon(out vipNumImg, 52).Height(28).Bottom(-10)
+                )
+                .On(Tone.Blue.Panel(20) with { LipHeight = 0 })
+                .Left(0),
             Kit.Column(
                     Kit.Text(out levelText, 26).AlignLeft(),
                     Kit.Bar(Tone.Green, out fillImage, 20),
-                    Kit.Text(out idNameText, Theme.LeastTextSize).Tint(Theme.Cream).AlignLeft())
-                .Gap(1).Width(122).Right(0));
+                    Kit.Text(out idNameText, Theme.LeastTextSize).Tint(Theme.Cream).AlignLeft()
+                )
+                .Gap(1)
+                .Width(122)
+                .Right(0)
+        );
 
     void Refresh()
     {

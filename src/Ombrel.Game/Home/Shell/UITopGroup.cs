@@ -5,7 +5,12 @@ namespace Ombrel.Game;
 /// <summary>The top bar: the role, and the currencies that matter on the current tab.</summary>
 public sealed class UITopGroup : View
 {
-    SceneObject powerGo = null!, petPieceGo = null!, talentGo = null!, diamondGo = null!, goldGo = null!, roleLevelGo = null!;
+    SceneObject powerGo = null!,
+        petPieceGo = null!,
+        talentGo = null!,
+        diamondGo = null!,
+        goldGo = null!,
+        roleLevelGo = null!;
 
     protected override void OnStart()
     {
@@ -25,20 +30,33 @@ public sealed class UITopGroup : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(Screen.Width, MainWindow.TopBarHeight,
+        Kit.Box(
+                Screen.Width,
+                MainWindow.TopBarHeight,
                 Kit.Make<UIRoleLevelShow>().Left(14).As(out roleLevelGo),
                 Kit.Row(
                         Kit.Make<UIPowerShow>().As(out powerGo),
                         Kit.Make<UIPetPieceShow>().Hidden().As(out petPieceGo),
                         Kit.Make(new UICurrencyShow(CurrencyType.Talent)).Hidden().As(out talentGo),
                         Kit.Make(new UICurrencyShow(CurrencyType.Diamond)).As(out diamondGo),
-                        Kit.Make(new UICurrencyShow(CurrencyType.Gold)).As(out goldGo))
-                    .Gap(16).Hug().Right(12))
+                        Kit.Make(new UICurrencyShow(CurrencyType.Gold)).As(out goldGo)
+                    )
+                    .Gap(16)
+                    .Hug()
+                    .Right(12)
+            )
             .On(Theme.DarkWell with { Radius = 0 })
             .Top(0)
             // While the guide buys talents, the player sees what they cost him.
-            .With(new UICanvasOrderCtrl(HomeLayers.TopBar, UIGuideDriver.LiftedOrder,
-                GuideStepEnum.Talent_UnlockButton_01, GuideStepEnum.Talent_UnlockButton_02, GuideStepEnum.Talent_UnlockButton_03));
+            .With(
+                new UICanvasOrderCtrl(
+                    HomeLayers.TopBar,
+                    UIGuideDriver.LiftedOrder,
+                    GuideStepEnum.Talent_UnlockButton_01,
+                    GuideStepEnum.Talent_UnlockButton_02,
+                    GuideStepEnum.Talent_UnlockButton_03
+                )
+            );
 
     void Refresh(bool isPower, bool isPetP, bool isTalent) =>
         (powerGo.Active, petPieceGo.Active, talentGo.Active) = (isPower, isPetP, isTalent);

@@ -11,7 +11,8 @@ static class Links
     {
         return Kit.Row(
             Link(Texts.Settings.Terms, CommonParam.termsOfService, "Terms"),
-            Link(Texts.Settings.Privacy, CommonParam.PrivacyPolicy, "Privacy"));
+            Link(Texts.Settings.Privacy, CommonParam.PrivacyPolicy, "Privacy")
+        );
 
         SceneObject Link(Words words, string url, string name) =>
             Kit.Ink(words, 24).Tint(colour).Height(48).OnClick(Opening(url)).Named(name).ShownFor(url);

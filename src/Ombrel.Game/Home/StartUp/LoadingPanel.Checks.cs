@@ -43,7 +43,12 @@ partial class LoadingPanel
         if (file["reviewVersionList"].Any(version => version.Text == App.Device.AppVersion))
             CommonParam.isAudit = isAduit = true;
         var publisher = m_PublisherData.publishType;
-        ServerSystem.Instance.SetServerURL(publisher, m_PublisherData.m_UrlType, isAduit, file["arraignmentUserName"].Text);
+        ServerSystem.Instance.SetServerURL(
+            publisher,
+            m_PublisherData.m_UrlType,
+            isAduit,
+            file["arraignmentUserName"].Text
+        );
         ConfigAssetsMgr.Instance.SetOSSURL(publisher, m_PublisherData.cdnType, isAduit);
         assetHotVersion = file["version"].Text;
         assetNameList = file["versionName"].Map(name => name.Text); // the download refuses all but plain file names
@@ -61,7 +66,12 @@ partial class LoadingPanel
     void UpdateContent()
     {
         fillGo.Active = true;
-        ConfigAssetsMgr.Instance.LoadAssets(OnContentLoaded, assetHotVersion, ConfigAssetsMgr.BuiltInVersion, assetNameList);
+        ConfigAssetsMgr.Instance.LoadAssets(
+            OnContentLoaded,
+            assetHotVersion,
+            ConfigAssetsMgr.BuiltInVersion,
+            assetNameList
+        );
     }
 
     void OnContentLoaded(string message, bool isSuccess)
@@ -84,7 +94,9 @@ partial class LoadingPanel
 
         IEnumerator<Wait> Steps()
         {
-            var fetch = Transfer.Get(CommonParam.StartUpFileBase(m_PublisherData.publishType, m_PublisherData.cdnType) + path);
+            var fetch = Transfer.Get(
+                CommonParam.StartUpFileBase(m_PublisherData.publishType, m_PublisherData.cdnType) + path
+            );
             yield return Wait.For(fetch);
             if ((fetch.Error ?? FaultOf(fetch.Text)) is not { } error)
                 yield break;
@@ -99,7 +111,15 @@ partial class LoadingPanel
                 read(text);
                 return null;
             }
-            catch (Exception fault) when (fault is System.Text.Json.JsonException or KeyNotFoundException or FormatException or ArgumentException or InvalidOperationException or OverflowException)
+            catch (Exception fault)
+                when (fault
+                        is System.Text.Json.JsonException
+                            or KeyNotFoundException
+                            or FormatException
+                            or ArgumentException
+                            or InvalidOperationException
+                            or OverflowException
+                )
             {
                 return $"{path}: {fault.Message}";
             }

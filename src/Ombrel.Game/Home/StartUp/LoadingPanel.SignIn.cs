@@ -16,7 +16,12 @@ partial class LoadingPanel
     public void SDKInitFinishEvent(string name)
     {
         ServerSystem.Instance.SetUserName(name);
-        Delay.DelayInvoke(this, CommonParam.isOpenTest ? OfferTestSignIn : Btn_OnSignInClick, SignInDelay, timeScale: true);
+        Delay.DelayInvoke(
+            this,
+            CommonParam.isOpenTest ? OfferTestSignIn : Btn_OnSignInClick,
+            SignInDelay,
+            timeScale: true
+        );
         Delay.DelayInvoke(ConfigAssetsMgr.Instance.Host, ReportAttribution, AttributionDelay, timeScale: true);
     }
 
@@ -116,7 +121,9 @@ partial class LoadingPanel
             return;
         Saved.netWorkAttribution = text;
         Saved.SaveData();
-        foreach (var (property, key) in new[] { ("channel", "network"), ("creative", "creative"), ("campaign", "campaign") })
+        foreach (
+            var (property, key) in new[] { ("channel", "network"), ("creative", "creative"), ("campaign", "campaign") }
+        )
             Analytics.UserSet(TAStatisticsControl.UserSetType.UserSetOnce, property, source.Find(key)?.Text ?? "");
     }
 }

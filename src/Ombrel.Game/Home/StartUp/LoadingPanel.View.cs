@@ -2,10 +2,23 @@ namespace Ombrel.Game;
 
 partial class LoadingPanel
 {
-    SceneObject allLoginBtnGo = null!, logInBtn = null!, reLogInBtn = null!, registBtnGo = null!, fillGo = null!;
-    SceneObject userParentGo = null!, userSelectGo = null!, userSelectHintGo = null!, suitableAgeHintGo = null!;
-    SceneObject updateGo = null!, smallUpdateGo = null!, bulletinGo = null!, normalBulletinGo = null!;
-    Label logInDefeate = null!, fillText = null!, showLanguageText = null!, normalBulletinText = null!;
+    SceneObject allLoginBtnGo = null!,
+        logInBtn = null!,
+        reLogInBtn = null!,
+        registBtnGo = null!,
+        fillGo = null!;
+    SceneObject userParentGo = null!,
+        userSelectGo = null!,
+        userSelectHintGo = null!,
+        suitableAgeHintGo = null!;
+    SceneObject updateGo = null!,
+        smallUpdateGo = null!,
+        bulletinGo = null!,
+        normalBulletinGo = null!;
+    Label logInDefeate = null!,
+        fillText = null!,
+        showLanguageText = null!,
+        normalBulletinText = null!;
     Picture fillImage = null!;
     TextInput registField = null!;
 
@@ -18,17 +31,34 @@ partial class LoadingPanel
             Kit.Button(Texts.StartUp.AgeMark, Tone.Green, Btn_OnShowAgeHintClick).Size(92, 76).Top(24).Left(28),
             Entrance().Bottom(64),
             Kit.Dialog(
-                    Texts.StartUp.News, Btn_OnCloseBulletinClick,
-                    Kit.Scroll(Kit.Ink(out normalBulletinText).Wrap().AlignLeft()).Height(640))
-                .Hidden().As(out normalBulletinGo),
-            Notice(Texts.StartUp.AgeTitle, "icon-shield", Texts.StartUp.AgeNote,
-                    Kit.Button(Texts.Kit.Confirm, Tone.Amber, Btn_OnHideAgeHintClick))
+                    Texts.StartUp.News,
+                    Btn_OnCloseBulletinClick,
+                    Kit.Scroll(Kit.Ink(out normalBulletinText).Wrap().AlignLeft()).Height(640)
+                )
+                .Hidden()
+                .As(out normalBulletinGo),
+            Notice(
+                    Texts.StartUp.AgeTitle,
+                    "icon-shield",
+                    Texts.StartUp.AgeNote,
+                    Kit.Button(Texts.Kit.Confirm, Tone.Amber, Btn_OnHideAgeHintClick)
+                )
                 .As(out suitableAgeHintGo),
-            Notice(Texts.StartUp.UpdateTitle, "icon-upgrade", Texts.StartUp.UpdateNeeded,
-                    Links.Button(Texts.StartUp.Contact, Tone.Blue, CommonParam.CallMeURL, "Contact"), StoreButton())
+            Notice(
+                    Texts.StartUp.UpdateTitle,
+                    "icon-upgrade",
+                    Texts.StartUp.UpdateNeeded,
+                    Links.Button(Texts.StartUp.Contact, Tone.Blue, CommonParam.CallMeURL, "Contact"),
+                    StoreButton()
+                )
                 .As(out updateGo),
-            Notice(Texts.StartUp.UpdateTitle, "icon-upgrade", Texts.StartUp.UpdateOffered,
-                    Kit.Button(Texts.StartUp.Later, Tone.Blue, Btn_OnSmallUpdateClick), StoreButton())
+            Notice(
+                    Texts.StartUp.UpdateTitle,
+                    "icon-upgrade",
+                    Texts.StartUp.UpdateOffered,
+                    Kit.Button(Texts.StartUp.Later, Tone.Blue, Btn_OnSmallUpdateClick),
+                    StoreButton()
+                )
                 .As(out smallUpdateGo),
             Kit.Make<Bulletin>().Hidden().As(out bulletinGo)
         );
@@ -37,34 +67,56 @@ partial class LoadingPanel
         Kit.Column(
                 Kit.Row(
                         Kit.TextField(Texts.StartUp.UserName, out registField),
-                        Kit.SmallButton(Texts.StartUp.Register, Tone.Blue, Btn_OnRegistClick))
-                    .Hidden().As(out registBtnGo),
+                        Kit.SmallButton(Texts.StartUp.Register, Tone.Blue, Btn_OnRegistClick)
+                    )
+                    .Hidden()
+                    .As(out registBtnGo),
                 Kit.Text(out logInDefeate, 24).Lines(3).Tint(Tone.Red.Light),
                 Kit.Column(Kit.Text(Texts.StartUp.Unreachable, 30).Wrap(), Big(Texts.StartUp.Retry, Btn_OnRetryClick))
-                    .Hidden().As(out reLogInBtn),
+                    .Hidden()
+                    .As(out reLogInBtn),
                 Big(Texts.StartUp.LogIn, Btn_OnLogInClick).Pulsing(0.02f).Hidden().As(out allLoginBtnGo),
                 Big(Texts.StartUp.LogIn, Btn_OnSignInClick).Hidden().As(out logInBtn),
                 Kit.Column(Kit.Text(Texts.StartUp.Loading), Kit.Bar(Tone.Amber, out fillImage, out fillText, 44))
-                    .Pad(0, 30).Hidden().As(out fillGo),
-                Agreement().As(out userParentGo))
-            .Gap(28).Width(640);
+                    .Pad(0, 30)
+                    .Hidden()
+                    .As(out fillGo),
+                Agreement().As(out userParentGo)
+            )
+            .Gap(28)
+            .Width(640);
 
     SceneObject Agreement() =>
         Kit.Column(
                 Kit.Row(
-                        Kit.Box(52, 52, Kit.Icon("icon-check", 50).Hidden().As(out userSelectGo)).On(Theme.Card with { Radius = 14 }),
-                        Kit.Text(Texts.StartUp.Agreement, 26).Hug().AtMost(520))
-                    .Hug().OnClick(Btn_OnUserSelectClick),
+                        Kit.Box(52, 52, Kit.Icon("icon-check", 50).Hidden().As(out userSelectGo))
+                            .On(Theme.Card with { Radius = 14 }),
+                        Kit.Text(Texts.StartUp.Agreement, 26).Hug().AtMost(520)
+                    )
+                    .Hug()
+                    .OnClick(Btn_OnUserSelectClick),
                 Links.Legal(Tone.Blue.Light),
-                Kit.Badge(Texts.StartUp.TickFirst, Tone.Red).Top(-22).Pulsing().Hidden().As(out userSelectHintGo))
-            .Gap(6).Pad(new Edges(20, 24, 20, 12)).On(Theme.DarkWell);
+                Kit.Badge(Texts.StartUp.TickFirst, Tone.Red).Top(-22).Pulsing().Hidden().As(out userSelectHintGo)
+            )
+            .Gap(6)
+            .Pad(new Edges(20, 24, 20, 12))
+            .On(Theme.DarkWell);
 
-    static SceneObject Big(Words words, Action onClick) => Kit.Button(Tone.Amber, onClick, Kit.Text(words, 50)).Size(380, 128);
+    static SceneObject Big(Words words, Action onClick) =>
+        Kit.Button(Tone.Amber, onClick, Kit.Text(words, 50)).Size(380, 128);
 
-    static SceneObject StoreButton() => Links.Button(Texts.StartUp.ToStore, Tone.Amber, CommonParam.AppStoreURL_Android, "Store");
+    static SceneObject StoreButton() =>
+        Links.Button(Texts.StartUp.ToStore, Tone.Amber, CommonParam.AppStoreURL_Android, "Store");
 
     static SceneObject Notice(Words title, Sprite icon, Words message, params SceneObject[] buttons) =>
-        Kit.Dialog(title, null, Kit.Icon(icon, 150), Kit.Ink(message, 30).Wrap().AtLeast(0, 110), Kit.Row(buttons).Gap(30)).Hidden();
+        Kit.Dialog(
+                title,
+                null,
+                Kit.Icon(icon, 150),
+                Kit.Ink(message, 30).Wrap().AtLeast(0, 110),
+                Kit.Row(buttons).Gap(30)
+            )
+            .Hidden();
 
     void Btn_OnOpenBulletinClick() => normalBulletinGo.Active = true;
 

@@ -29,8 +29,18 @@ public sealed partial class LoadingPanel : View
         userSelectGo.Active = isSelectUserSet = Saved.isSelectUserSet;
         SceneObject[] later =
         [
-            userSelectHintGo, suitableAgeHintGo, allLoginBtnGo, reLogInBtn, bulletinGo, registBtnGo, logInBtn,
-            logInDefeate.Object, normalBulletinGo, fillGo, updateGo, smallUpdateGo,
+            userSelectHintGo,
+            suitableAgeHintGo,
+            allLoginBtnGo,
+            reLogInBtn,
+            bulletinGo,
+            registBtnGo,
+            logInBtn,
+            logInDefeate.Object,
+            normalBulletinGo,
+            fillGo,
+            updateGo,
+            smallUpdateGo,
         ];
         foreach (var part in later)
             part.Active = false;
@@ -56,7 +66,7 @@ public sealed partial class LoadingPanel : View
         CommonParam.isAudit = isAduit;
 
         // An account change can bring the player here from a frozen fight.
-        GameManager.SetTimeScale_Init(1);
+        GameManager.Instance.SetTimeScale_Init(1);
     }
 
     void StartChecks()
@@ -78,7 +88,11 @@ public sealed partial class LoadingPanel : View
 
     static void ReportLogInDay()
     {
-        Analytics.UserSet(TAStatisticsControl.UserSetType.UserSetOnce, "platform_channels", $"{m_PublisherData.channelType}");
+        Analytics.UserSet(
+            TAStatisticsControl.UserSetType.UserSetOnce,
+            "platform_channels",
+            $"{m_PublisherData.channelType}"
+        );
         Analytics.DoStatistics_OpenApp();
         LogInControl.Instance.LogIn();
         var days = DateText.DaysSince(DateText.Read(Saved.logInTime) ?? DateTime.MinValue);

@@ -16,20 +16,23 @@ public sealed class ReLogInTip() : Tip(UITipId.ReLogIn)
     protected override void OnEnable()
     {
         isLogInStay = false;
-        GameManager.SetTimeScale_Force(0);
+        GameManager.Instance.SetTimeScale_Force(0);
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Dialog(Texts.StartUp.Notice, null,
+        Kit.Dialog(
+            Texts.StartUp.Notice,
+            null,
             Kit.Icon("icon-warning", 150),
             Kit.Ink(Texts.StartUp.SessionEnded, 30).Wrap().AtLeast(0, 110),
-            Kit.Button(Texts.StartUp.LogIn, Tone.Amber, Btn_OnLogInClick));
+            Kit.Button(Texts.StartUp.LogIn, Tone.Amber, Btn_OnLogInClick)
+        );
 
     void CallBack_LogIn(string body)
     {
         LoadingDataMgr.Instance.LogIn(body);
         SocketClientControl.Instance.ReConnectSocket();
-        GameManager.SetTimeScale_Recover();
+        GameManager.Instance.SetTimeScale_Recover();
         Close();
     }
 }

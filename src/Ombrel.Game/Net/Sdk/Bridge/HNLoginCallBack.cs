@@ -38,7 +38,7 @@ sealed class HNLoginCallBack : SdkProxy, ILoginCallBack
             {
                 notify();
                 if (Scene.Name == GameScene.Name)
-                    Scene.Load("Loading");
+                    Scene.Load(LoadingScene.Name);
                 else
                     SDKControl.Instance.OnReLoadingAction.Raise();
             }

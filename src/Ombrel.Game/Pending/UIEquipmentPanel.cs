@@ -1,0 +1,6 @@
+namespace Ombrel.Game;
+
+public sealed class UIEquipmentPanel : View
+{
+    protected override SceneObject BuildView() => Kit.Layer();
+}

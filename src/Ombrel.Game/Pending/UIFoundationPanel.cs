@@ -1,0 +1,6 @@
+namespace Ombrel.Game;
+
+public sealed class UIFoundationPanel : View
+{
+    protected override SceneObject BuildView() => Kit.Page("", () => Object.Active = false);
+}

@@ -1,0 +1,6 @@
+namespace Ombrel.Game;
+
+public sealed class UIFreeBoxShow : View
+{
+    protected override SceneObject BuildView() => Kit.Shortcut("home-free-box", "", () => { });
+}

@@ -1,6 +1,0 @@
-namespace Ombrel.Game;
-
-public sealed class UIMenuBar : Component
-{
-    public Enum? GetCurMenuType => null;
-}

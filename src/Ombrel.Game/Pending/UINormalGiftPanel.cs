@@ -1,0 +1,6 @@
+namespace Ombrel.Game;
+
+public sealed class UINormalGiftPanel : View
+{
+    protected override SceneObject BuildView() => Kit.Page("", () => Object.Active = false);
+}

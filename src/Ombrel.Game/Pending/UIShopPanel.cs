@@ -1,0 +1,6 @@
+namespace Ombrel.Game;
+
+public sealed class UIShopPanel : View
+{
+    protected override SceneObject BuildView() => Kit.Layer();
+}
