@@ -11,6 +11,7 @@ static class DerivedSheets
         AddEquipment(bundle, recipe("equipment-bodies"), recipe("equipment-steps"));
         AddPets(bundle, recipe("pet-forms"));
         AddGoldPacks(bundle, recipe("gold-packs"));
+        WaveSheets.AddTo(bundle, recipe("fights"), recipe("wave-script"));
     }
 
     /// <summary>Every body in every quality step, with its item row.</summary>

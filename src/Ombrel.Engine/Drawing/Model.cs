@@ -65,6 +65,9 @@ public sealed class Model(string name) : Drawable
     public static SceneObject Create(string name, out Model model) =>
         new SceneObject(name).With(new Model(name), out model);
 
+    /// <summary>A template for objects that do nothing but show the model.</summary>
+    public static Template Template(string name) => new(name, () => Create(name));
+
     /// <summary>Shows or hides the groups of that name, which the model must have.</summary>
     public void Show(string group, bool shown)
     {

@@ -16,6 +16,10 @@ public static class TemplateCatalog
             .. MapLook.All,
             .. StageBoxFly.Templates,
             .. StoryGuests.Templates,
+            // Enemies and what they leave
+            .. EnemyTemplates.All,
+            BossBehavior.Template,
+            .. PickupTemplates.All,
             // Heroes and pets
             .. HeroTemplates.All,
         ];

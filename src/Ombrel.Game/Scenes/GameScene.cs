@@ -16,6 +16,9 @@ public static class GameScene
             Player.Build(),
             CameraFollow.Build(),
             new SceneObject("Map").With(new SceneMapControl()),
+            new SceneObject("Waves").With(new EnemySpawnerMgr()),
+            new SceneObject("Drops").With(new EnemyDropSpawner()),
+            new SceneObject("Supplies").With(new SupplyBoxSpawner()),
             // The screens
             Panels.Build(
                 Panels.Window(UIWindowID.Main, Kit.Make<MainWindow>()),

@@ -10,7 +10,7 @@ public sealed class WaveEnemyInfo(SheetRow row = default)
 {
     public int id = row.Int();
 
-    /// <summary>Seconds between spawn rounds.</summary>
+    /// <summary>Seconds from the wave's start to its first group.</summary>
     public float interval = row.Float();
 
     /// <summary>Fight time in seconds at which the wave begins.</summary>
@@ -47,9 +47,39 @@ public sealed class WaveEnemyInfo(SheetRow row = default)
 
     public float pullEnemyIntervial = row.Float();
 
+    public SpecialGroup SpecialGroup => specialEnemyIdList.Count > 0 ? (SpecialGroup)behaviorId : SpecialGroup.None;
+
+    public WaveWarning Warning => (WaveWarning)warningId;
+
     static Vector2 ToVector(string cell)
     {
         var parts = Common.ParseCommaStringToString(cell, ',');
         return new(parts.Int(0), parts.Int(1));
     }
+}
+
+/// <summary>How a wave's special enemies arrive.</summary>
+public enum SpecialGroup
+{
+    None = 0,
+
+    /// <summary>Four rounds, one from each corner of the screen.</summary>
+    FromCorners = 1,
+
+    /// <summary>Four rounds, one from each side of the screen.</summary>
+    FromSides = 2,
+
+    /// <summary>All at once, around the hero.</summary>
+    Ring = 3,
+    Boss = 4,
+}
+
+/// <summary>The banner that opens a wave.</summary>
+public enum WaveWarning
+{
+    None = 0,
+    BigWave = 1,
+
+    /// <summary>Also shows the boss bar.</summary>
+    Boss = 2,
 }

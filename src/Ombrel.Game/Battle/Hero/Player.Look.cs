@@ -7,15 +7,15 @@ partial class Player
 
     /// <summary>What enemies show when the club shocks them, and while they bleed.</summary>
     public readonly Template enemyThunderEffect = DieTimer.Effect("enemy-shock"),
-        beedEffect = Lasting("enemy-bleed");
+        beedEffect = Model.Template("enemy-bleed");
 
     readonly Template addHpEffect = DieTimer.Effect("hero-heal"),
         reviveEffectPrefab = DieTimer.Effect("hero-revive"),
         psychokinesisBoomEffect = DieTimer.Effect("mind-blast"),
         ft_HitEffect = DieTimer.Effect("fire-trail-hit"),
         iceBoomPrafab = DieTimer.Effect("frost-nova"),
-        iceBlockPrefab = Lasting("ice-block"),
-        petSkillEffect = Lasting("pet-cheer"),
+        iceBlockPrefab = Model.Template("ice-block"),
+        petSkillEffect = Model.Template("pet-cheer"),
         sheepPrefab = Sheep.Template,
         meteoritePrefab = Prop_Meteorite.Template;
 
@@ -93,9 +93,6 @@ partial class Player
         itemId is { } id && Tables._itemConfig.GetInfo(id) is { } item
             ? Tables.itemPrefabConfig.GetObject(item.prefabName)?.Create(parent)
             : null;
-
-    /// <summary>An effect that stays until its user takes it away.</summary>
-    static Template Lasting(string model) => new(model, () => Model.Create(model));
 
     static SceneObject Worn(string model) => Model.Create(model).Hidden();
 }

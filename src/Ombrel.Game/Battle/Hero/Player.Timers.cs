@@ -3,28 +3,15 @@ namespace Ombrel.Game;
 // The hero's clocks. They count scaled seconds, and only while the fight plays and the hero lives.
 partial class Player
 {
-    readonly List<TimerItem> timerList = [];
-
-    sealed class TimerItem(string name)
-    {
-        public readonly string m_Name = name;
-        public bool isOpen;
-        public float m_Cd;
-        public Action? cb;
-    }
+    readonly NamedTimers timerList = new();
 
     /// <summary>Calls back after that long. Starting a name that is running starts it over.</summary>
-    public void StartTimer(string name, float time, Action? cb)
-    {
-        if (FindTimer(name) is not { } timer)
-            timerList.Add(timer = new(name));
-        (timer.isOpen, timer.m_Cd, timer.cb) = (true, time, cb);
-    }
+    public void StartTimer(string name, float time, Action? cb) => timerList.Start(name, time, cb);
 
-    public void EndTimer(string name) => FindTimer(name)?.isOpen = false;
+    public void EndTimer(string name) => timerList.End(name);
 
     /// <summary>The seconds left; 0 for a timer that is not running.</summary>
-    public float GetCDTime(string name) => FindTimer(name) is { isOpen: true } timer ? timer.m_Cd : 0;
+    public float GetCDTime(string name) => timerList.SecondsLeft(name);
 
     /// <summary>Does something every so many seconds, for the rest of the fight.</summary>
     void Repeat(string name, float period, Action action)
@@ -45,21 +32,7 @@ partial class Player
         pending = Delay.DelayInvoke(this, action, seconds, timeScale: true);
     }
 
-    TimerItem? FindTimer(string name)
-    {
-        foreach (var timer in timerList)
-            if (timer.m_Name == name)
-                return timer;
-        return null;
-    }
-
-    void UpdateTimer()
-    {
-        // By index, because a callback may add timers.
-        for (var i = 0; i < timerList.Count; i++)
-            if (timerList[i] is var timer && RunsOut(ref timer.isOpen, ref timer.m_Cd))
-                timer.cb?.Invoke();
-    }
+    void UpdateTimer() => timerList.Step(Clock.Delta);
 
     /// <summary>Winds a clock on. True, and back at 0, when it has reached its period.</summary>
     static bool Ticks(ref float clock, float period)

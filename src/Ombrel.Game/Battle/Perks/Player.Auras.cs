@@ -59,9 +59,8 @@ partial class Player
             return;
         foreach (var enemy in Director.m_enemyList)
             enemy
-                .Get<Enemy>()
                 .SetSlownDownSpeedF_FullHp(
-                    SquaredDistanceTo(enemy) <= slownDownRadius * slownDownRadius ? ChillSpeed : 1
+                    SquaredDistanceTo(enemy.Object) <= slownDownRadius * slownDownRadius ? ChillSpeed : 1
                 );
     }
 }

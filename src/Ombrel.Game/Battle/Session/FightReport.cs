@@ -66,7 +66,7 @@ public sealed partial class FightReport
 
     public bool IsNewRecord => bestSeconds < curSeconds;
 
-    public bool IsChallenge => chapterType is >= Enums.StageType.Challenge_One and <= Enums.StageType.Challenge_Three;
+    public bool IsChallenge => chapterType.IsChallenge();
 
     static PlayerDataMgr Profile => PlayerDataMgr.Instance;
 

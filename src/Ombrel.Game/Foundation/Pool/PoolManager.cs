@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ombrel.Game;
 
 /// <summary>Lends short-lived objects and takes them back, with one pool for each template name.</summary>
@@ -16,6 +18,15 @@ public sealed class PoolManager
     /// <summary>An active copy of the template. It stands wherever it was left: the caller places it.</summary>
     public SceneObject GetObject(Template template, SceneObject? parent = null) =>
         PoolNamed(template.Name).Take(template, parent);
+
+    /// <summary>An active copy at that point; none without a template.</summary>
+    [return: NotNullIfNotNull(nameof(template))]
+    public SceneObject? Place(Template? template, Vector3 position)
+    {
+        var copy = template is null ? null : GetObject(template);
+        copy?.Transform.Position = position;
+        return copy;
+    }
 
     /// <summary>Moves the object out of sight now and switches it off a moment later.</summary>
     public void RecycleObject(SceneObject? go)
