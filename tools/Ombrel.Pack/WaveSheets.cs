@@ -30,7 +30,8 @@ static class WaveSheets
                 var startRunTime = line.Int("startRunTime");
                 var bossIds = bosses.Where(boss => boss.Second == startRunTime).Select(boss => boss.Id).ToList();
                 var (isBoss, density) = (bossIds.Count > 0, fight.Percent("density"));
-                var crowd = startRunTime == bosses[^1].Second ? [] : Cast("crowd", density * (isBoss ? BossCrowdShare : 1));
+                var crowd =
+                    startRunTime == bosses[^1].Second ? [] : Cast("crowd", density * (isBoss ? BossCrowdShare : 1));
                 var special = isBoss ? bossIds.CountBy(id => id).ToDictionary() : Cast("special", density);
                 waves.Add(
                     fight,
@@ -69,5 +70,9 @@ static class WaveSheets
 
     /// <summary>Reads "grunt 20 flier 8".</summary>
     static List<(string Name, int Count)> Roles(string cell) =>
-        [.. cell.Split(' ', StringSplitOptions.RemoveEmptyEntries).Chunk(2).Select(words => (words[0], int.Parse(words[^1])))];
+        [
+            .. cell.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Chunk(2)
+                .Select(words => (words[0], int.Parse(words[^1]))),
+        ];
 }

@@ -6,7 +6,10 @@ public sealed class BossBehavior : Component
 
     public static readonly Template Template = new(
         "stand-in-boss",
-        () => EnemyTemplates.Body("brute", 3.4f, new Enemy { additionalPercent = 0, dieEffect = EnemyTemplates.GreatDeath }).With(new BossBehavior())
+        () =>
+            EnemyTemplates
+                .Body("brute", 3.4f, new Enemy { additionalPercent = 0, dieEffect = EnemyTemplates.GreatDeath })
+                .With(new BossBehavior())
     );
 
     public void InitData() { }
@@ -16,6 +19,10 @@ public sealed class BossBehavior : Component
     protected override void OnFrame()
     {
         if (GameManager.IsPlaying && !Object.Get<Enemy>().IsDead)
-            Transform.Position = Maths.Approach(Transform.Position, Player.Instance.Transform.Position, m_runSpeed * Clock.Delta);
+            Transform.Position = Maths.Approach(
+                Transform.Position,
+                Player.Instance.Transform.Position,
+                m_runSpeed * Clock.Delta
+            );
     }
 }

@@ -58,9 +58,8 @@ partial class Player
         if (!Has(Perk.SlowAuraAtFullHp) || !m_Struct.IsFullHp || !Ticks(ref slownDownTimes, ChillPeriod))
             return;
         foreach (var enemy in Director.m_enemyList)
-            enemy
-                .SetSlownDownSpeedF_FullHp(
-                    SquaredDistanceTo(enemy.Object) <= slownDownRadius * slownDownRadius ? ChillSpeed : 1
-                );
+            enemy.SetSlownDownSpeedF_FullHp(
+                SquaredDistanceTo(enemy.Object) <= slownDownRadius * slownDownRadius ? ChillSpeed : 1
+            );
     }
 }

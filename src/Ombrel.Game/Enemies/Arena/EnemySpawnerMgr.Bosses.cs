@@ -24,7 +24,9 @@ partial class EnemySpawnerMgr
 
     /// <summary>Where each boss of the list appears, from the arena's centre. The third challenge sends pairs.</summary>
     Vector3[] BossSpots =>
-        m_StageType == Enums.StageType.Challenge_Three ? [new(-bossStepLength, 0, 0), new(bossStepLength, 0, 0)] : [Vector3.Zero];
+        m_StageType == Enums.StageType.Challenge_Three
+            ? [new(-bossStepLength, 0, 0), new(bossStepLength, 0, 0)]
+            : [Vector3.Zero];
 
     public bool IsLastWaveAndLastBoss() => curWave >= maxWave && bossNumber <= 1;
 
@@ -52,7 +54,8 @@ partial class EnemySpawnerMgr
     /// <summary>Puts what the closing story talks about in the middle of the arena.</summary>
     public SceneObject? CreateStoryProp(int id)
     {
-        var template = id == BossProp ? TemplateOf(listWaveEnemyInfo[^1].specialEnemyIdList[0]) : DropItems.TemplateOf(id);
+        var template =
+            id == BossProp ? TemplateOf(listWaveEnemyInfo[^1].specialEnemyIdList[0]) : DropItems.TemplateOf(id);
         var prop = PoolManager.Instance.Place(template, bossCenterPos);
         prop?.Find<Enemy>()?.PoseForStory();
         prop?.Transform.Face(Hero.WithY(bossCenterPos.Y));

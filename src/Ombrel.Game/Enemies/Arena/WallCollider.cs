@@ -11,7 +11,11 @@ public sealed class WallCollider : Component
 
     public static readonly Template Template = new(
         "arena-fence",
-        () => new SceneObject("Post") { Layer = Layer.Wall }.With(new Model("arena-fence")).With(Collider.Capsule(Radius, Height, new(0, Height / 4, 0))).With(new WallCollider { attackPower = 15 })
+        () =>
+            new SceneObject("Post") { Layer = Layer.Wall }
+                .With(new Model("arena-fence"))
+                .With(Collider.Capsule(Radius, Height, new(0, Height / 4, 0)))
+                .With(new WallCollider { attackPower = 15 })
     );
 
     public int attackPower = 3;

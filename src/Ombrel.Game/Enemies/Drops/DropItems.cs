@@ -3,8 +3,13 @@ namespace Ombrel.Game;
 /// <summary>The ids of the items that lie on the ground in a fight.</summary>
 public static class DropItems
 {
-    public const int SmallGem = 200, MediumGem = 201, BigGem = 202, LargeGem = 203;
-    public const int SmallTreasure = 209, MediumTreasure = 210, GreatTreasure = 211;
+    public const int SmallGem = 200,
+        MediumGem = 201,
+        BigGem = 202,
+        LargeGem = 203;
+    public const int SmallTreasure = 209,
+        MediumTreasure = 210,
+        GreatTreasure = 211;
 
     public static bool IsGem(int itemId) => itemId is >= SmallGem and <= LargeGem;
 

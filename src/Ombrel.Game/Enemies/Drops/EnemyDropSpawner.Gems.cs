@@ -23,7 +23,12 @@ partial class EnemyDropSpawner
     static readonly Vector2 expDistanceVec2_Keep = new(50, 75);
 
     /// <summary>How many of each kind make one large gem.</summary>
-    static readonly (int ItemId, int Ratio)[] FoldRatios = [(DropItems.SmallGem, 200), (DropItems.MediumGem, 50), (DropItems.BigGem, 20)];
+    static readonly (int ItemId, int Ratio)[] FoldRatios =
+    [
+        (DropItems.SmallGem, 200),
+        (DropItems.MediumGem, 50),
+        (DropItems.BigGem, 20),
+    ];
 
     FightField field = new(0, 0);
     bool isCreate;
@@ -73,7 +78,10 @@ partial class EnemyDropSpawner
         curExpStepTime = 0;
         var hero = Player.Instance.Transform.Position;
         for (var i = 0; i < expNum; i++)
-            SpawnerDrop(DropRows.ScatteredGems, field.PointAround(hero, expDistanceVec2_Keep, ScatterMargin).WithY(ScatterHeight));
+            SpawnerDrop(
+                DropRows.ScatteredGems,
+                field.PointAround(hero, expDistanceVec2_Keep, ScatterMargin).WithY(ScatterHeight)
+            );
     }
 
     void UpdateGems()

@@ -64,7 +64,9 @@ public sealed partial class EnemyDropSpawner : Component
     {
         if (!GameManager.IsPlaying || !isCreate)
             return;
-        CollectRadius = Player.Instance.collectLength * OmbrelOptionsMgr.Instance.GetAddValue(Enums.OmbrelOptionsType.AddExpDistance);
+        CollectRadius =
+            Player.Instance.collectLength
+            * OmbrelOptionsMgr.Instance.GetAddValue(Enums.OmbrelOptionsType.AddExpDistance);
         UpdateExpCreate();
         UpdateGems();
     }

@@ -21,7 +21,10 @@ public abstract class DroppedProp : Component
     {
         (propItemId, isTrigger, isDown, flight) = (itemId, false, false, new());
         var ground = Transform.Position;
-        Tween.Along(Transform, [ground + new Vector3(0, HopHeight, 0), ground], HopTime, PathShape.CatmullRom).Eased(Ease.InCubic).WhenDone(() => isDown = true);
+        Tween
+            .Along(Transform, [ground + new Vector3(0, HopHeight, 0), ground], HopTime, PathShape.CatmullRom)
+            .Eased(Ease.InCubic)
+            .WhenDone(() => isDown = true);
         Transform.SetScale(StartScale);
         Tween.Scale(Transform, 1, HopTime);
     }

@@ -28,7 +28,8 @@ public static class PickupTemplates
         Bag("loot-bag-rare"),
     ];
 
-    static Template Gem(string name, int experience) => new(name, () => Model.Create(name).With(new ExperiencePropTrigger(experience)));
+    static Template Gem(string name, int experience) =>
+        new(name, () => Model.Create(name).With(new ExperiencePropTrigger(experience)));
 
     static Template Pickup(string name, Enums.PropType type, SoundClip sound, int number = 0) =>
         new(name, () => Model.Create(name).With(new PropTrigger(type) { number = number, m_audioClip = sound }));

@@ -102,7 +102,10 @@ public sealed class PropTrigger(Enums.PropType propType) : DroppedProp
             // What lies behind the camera is projected to the opposite side.
             var limit = Screen.Size / 2 - new Vector2(ArrowMargin);
             var offCentre = (view.XY() * Screen.Size - Screen.Centre) * MathF.Sign(view.Z);
-            var (place, angles) = (new Vector3(Vector2.Clamp(offCentre, -limit, limit), 0), new Vector3(0, fromHero.Yaw(), 0));
+            var (place, angles) = (
+                new Vector3(Vector2.Clamp(offCentre, -limit, limit), 0),
+                new Vector3(0, fromHero.Yaw(), 0)
+            );
             hintBox ??= UIDynamicEffectMgr.Instance.CreateBoxHint(place, angles);
             hintBox.SetDirection(place, angles);
         }

@@ -13,7 +13,10 @@ public sealed class Prop_Meteorite(Template smallMeteoritePrefab) : Component
 
     public static readonly Template Template = new(
         "meteorite-shower",
-        () => new SceneObject("").With(new Prop_Meteorite(MeteoriteBullet.Template)).With(new DieTimer { isHide = true, dieTime = Duration })
+        () =>
+            new SceneObject("")
+                .With(new Prop_Meteorite(MeteoriteBullet.Template))
+                .With(new DieTimer { isHide = true, dieTime = Duration })
     );
 
     float cd;
@@ -24,7 +27,10 @@ public sealed class Prop_Meteorite(Template smallMeteoritePrefab) : Component
         if (!GameManager.IsPlaying || (cd += Clock.Delta) < intervalTime)
             return;
         var step = FightField.Towards(Quarters[quadrantIndex] + Dice.Range(0f, 90f), Dice.Range(0, radius));
-        PoolManager.Instance.Place(smallMeteoritePrefab, (Transform.Position + step).WithY(StartHeight)).Get<MeteoriteBullet>().InitData();
+        PoolManager
+            .Instance.Place(smallMeteoritePrefab, (Transform.Position + step).WithY(StartHeight))
+            .Get<MeteoriteBullet>()
+            .InitData();
         (cd, quadrantIndex) = (0, (quadrantIndex + 1) % Quarters.Length);
     }
 }

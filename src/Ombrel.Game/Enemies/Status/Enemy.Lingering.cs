@@ -23,13 +23,29 @@ partial class Enemy : IParticleTarget
 
     public void EndRegionHurt() => (region.isDamage, regionSlowDown) = (false, 1);
 
-    public void StartContinueHurt(SceneObject hurtGo, Template? effect, float cd, int damage, float repel, int level, int weaponId, Action<int>? cb = null) =>
-        Entry(continueDamageList, hurtGo).Start(new(effect, cd, damage, repel, level, weaponId, cb));
+    public void StartContinueHurt(
+        SceneObject hurtGo,
+        Template? effect,
+        float cd,
+        int damage,
+        float repel,
+        int level,
+        int weaponId,
+        Action<int>? cb = null
+    ) => Entry(continueDamageList, hurtGo).Start(new(effect, cd, damage, repel, level, weaponId, cb));
 
     public void EndContinueHurt(SceneObject go) => Existing(continueDamageList, go)?.isDamage = false;
 
     /// <summary>One hit for each start, and at most one in <paramref name="cd"/> seconds. A burn does not slow.</summary>
-    public void StartFireHurt(string fireName, Template? effect, float cd, int damage, float repel, int level, float downF = 1)
+    public void StartFireHurt(
+        string fireName,
+        Template? effect,
+        float cd,
+        int damage,
+        float repel,
+        int level,
+        float downF = 1
+    )
     {
         if (Entry(continueFireList, fireName) is { isDamage: false } burn)
             burn.Start(new(effect, cd, damage, repel, level, WeaponId: 0));
@@ -72,7 +88,15 @@ partial class Enemy : IParticleTarget
         return true;
     }
 
-    readonly record struct RepeatedHit(Template? Effect, float Interval, int Damage, float Repel, int Level, int WeaponId, Action<int>? Taken = null);
+    readonly record struct RepeatedHit(
+        Template? Effect,
+        float Interval,
+        int Damage,
+        float Repel,
+        int Level,
+        int WeaponId,
+        Action<int>? Taken = null
+    );
 
     sealed class ContinueSkillDamage : StatusRecord
     {

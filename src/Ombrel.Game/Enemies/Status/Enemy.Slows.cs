@@ -14,7 +14,10 @@ partial class Enemy
 
     public float slownDownSpeed_FullHp = 1;
 
-    TimedSlow bowSlow, activeDamageSlow, criticalSlow, stun;
+    TimedSlow bowSlow,
+        activeDamageSlow,
+        criticalSlow,
+        stun;
     float m_DizzyDamageMul = 1;
     float iceBlockSpeedF = 1;
     SceneObject? iceBlockEffect;

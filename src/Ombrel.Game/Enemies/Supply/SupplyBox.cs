@@ -8,7 +8,11 @@ public sealed class SupplyBox : Component, IObjectState, IParticleTarget
 
     public static readonly Template Template = new(
         "supply-crate",
-        () => new SceneObject("Crate") { Layer = Layer.Box }.With(new Model("supply-crate")).With(Collider.Box(Size, new(0, Size.Y / 2, 0))).With(new SupplyBox())
+        () =>
+            new SceneObject("Crate") { Layer = Layer.Box }
+                .With(new Model("supply-crate"))
+                .With(Collider.Box(Size, new(0, Size.Y / 2, 0)))
+                .With(new SupplyBox())
     );
 
     static readonly Template effect = DieTimer.Effect("supply-crate-break");
@@ -20,7 +24,8 @@ public sealed class SupplyBox : Component, IObjectState, IParticleTarget
     /// <summary>It is broken.</summary>
     public bool IsHide { get; set; }
 
-    public void InitData(SupplyBoxSpawner.GridPoint point, int id) => (m_GridPoint, m_ProbabilityId, IsHide) = (point, id, false);
+    public void InitData(SupplyBoxSpawner.GridPoint point, int id) =>
+        (m_GridPoint, m_ProbabilityId, IsHide) = (point, id, false);
 
     public SupplyBoxSpawner.GridPoint GetPoint() => m_GridPoint;
 

@@ -11,7 +11,8 @@ public sealed class SupplyBoxSpawner : Component
     const float interval = 10;
 
     /// <summary>A placement makes at least the first number of crates, and fewer than the second.</summary>
-    public int number_min = 0, number_max = 5;
+    public int number_min = 0,
+        number_max = 5;
 
     /// <summary>The drop row of new crates.</summary>
     public int probabilityId = DropRows.SupplyBox;
@@ -29,7 +30,8 @@ public sealed class SupplyBoxSpawner : Component
     public static SupplyBoxSpawner Instance => Registry.Require<SupplyBoxSpawner>();
 
     /// <summary>The nearest line of the grid.</summary>
-    public static int CalculatePoint(float point) => (int)MathF.Round(point / gridSide, MidpointRounding.AwayFromZero) * gridSide;
+    public static int CalculatePoint(float point) =>
+        (int)MathF.Round(point / gridSide, MidpointRounding.AwayFromZero) * gridSide;
 
     public void InitLimitData() => field = FightField.OfThisFight();
 

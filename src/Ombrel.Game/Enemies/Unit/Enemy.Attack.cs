@@ -70,7 +70,8 @@ partial class Enemy
             return;
 
         shootCd = 0;
-        var yaw = (m_player.Transform.Position - Transform.Position).Yaw() + Dice.Range(deviationAngle.X, deviationAngle.Y);
+        var yaw =
+            (m_player.Transform.Position - Transform.Position).Yaw() + Dice.Range(deviationAngle.X, deviationAngle.Y);
         Release(bulletPrefab, Transform.ToWorld(firePos), Rotations.Yaw(yaw));
         if (--comobNum > 0)
             WindUp();

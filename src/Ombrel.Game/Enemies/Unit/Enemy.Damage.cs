@@ -11,7 +11,16 @@ partial class Enemy
     /// <param name="weaponId">Under which the damage is booked; 0 for none.</param>
     /// <param name="addHurtNum">Hit points taken on top.</param>
     /// <param name="cb">Hears how many hit points were taken.</param>
-    public void EnemyHit(int _cutNum, Vector3 _hitPos, Template? hitEffect, float repelF, int level, int weaponId, int addHurtNum = 0, Action<int>? cb = null)
+    public void EnemyHit(
+        int _cutNum,
+        Vector3 _hitPos,
+        Template? hitEffect,
+        float repelF,
+        int level,
+        int weaponId,
+        int addHurtNum = 0,
+        Action<int>? cb = null
+    )
     {
         if (!CanBeHurt)
             return;
@@ -43,7 +52,15 @@ partial class Enemy
     }
 
     /// <summary>Damage without rolls and past any shield. It always takes a hit point.</summary>
-    public void CutHp(float cutNum, float repelP, int level, bool isCritical, int weaponId, int addHurtNum = 0, Action<int>? cb = null)
+    public void CutHp(
+        float cutNum,
+        float repelP,
+        int level,
+        bool isCritical,
+        int weaponId,
+        int addHurtNum = 0,
+        Action<int>? cb = null
+    )
     {
         if (!CanBeHurt)
             return;
@@ -74,7 +91,10 @@ partial class Enemy
     }
 
     /// <summary>The share of its hit points below which the hero's perks finish an enemy off.</summary>
-    float ExecutionShare => m_player.isTwentyPercentExecute ? 0.2f : m_player.isTenPercentExecute ? 0.1f : 0;
+    float ExecutionShare =>
+        m_player.isTwentyPercentExecute ? 0.2f
+        : m_player.isTenPercentExecute ? 0.1f
+        : 0;
 
     void Execute(int level, float repelF)
     {

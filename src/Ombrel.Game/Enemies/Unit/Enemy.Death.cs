@@ -75,7 +75,10 @@ partial class Enemy
             if (DropRows.IsGems(row) && m_player.CheckOrangeExpDrop())
                 drops.SpawnerDrop_Item(DropItems.LargeGem, fellAt);
             else
-                drops.SpawnerDrop(row == DropRows.Treasure && IsLateInFirstStage ? DropRows.FirstStageTreasure : row, fellAt);
+                drops.SpawnerDrop(
+                    row == DropRows.Treasure && IsLateInFirstStage ? DropRows.FirstStageTreasure : row,
+                    fellAt
+                );
     }
 
     static bool IsLateInFirstStage =>

@@ -3,7 +3,9 @@ namespace Ombrel.Game;
 // Clips, colours, the hit flash and the effects that it carries.
 partial class Enemy
 {
-    const string IdleClip = "Idle", WalkClip = "Walk", AttackClip = "Attack";
+    const string IdleClip = "Idle",
+        WalkClip = "Walk",
+        AttackClip = "Attack";
     const float ClipFade = 0.05f; // seconds
     const float QueuedClipFade = 0.1f; // seconds
     const float FlashTime = 0.05f; // seconds
@@ -17,13 +19,16 @@ partial class Enemy
     public bool isChangeMat;
 
     /// <summary>Multiplies the model's colours.</summary>
-    public Colour normalColor_1 = Colour.White, normalColor_2 = Colour.White;
+    public Colour normalColor_1 = Colour.White,
+        normalColor_2 = Colour.White;
 
     /// <summary>A glow over the model, as strong as its opacity.</summary>
-    public Colour crizyColor_1 = Colour.Clear, crizyColor_2 = Colour.Clear;
+    public Colour crizyColor_1 = Colour.Clear,
+        crizyColor_2 = Colour.Clear;
 
     Colour glow;
-    (Colour Tint, Colour Glow) colourFrom, colourTo;
+    (Colour Tint, Colour Glow) colourFrom,
+        colourTo;
     float colourAge;
     float colourTime;
     bool isChangingColour;

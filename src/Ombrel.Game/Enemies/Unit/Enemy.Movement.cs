@@ -26,7 +26,15 @@ partial class Enemy
     public readonly record struct MoveBehaviour(EnemyBehaviour behaviour, float interival, float speedP);
 
     public float GetRunSpeed() =>
-        moveList[moveId].speedP * m_runSpeed * regionSlowDown * slownDownSpeed_FullHp * bowSlow.Factor * stun.Factor * activeDamageSlow.Factor * criticalSlow.Factor * iceBlockSpeedF;
+        moveList[moveId].speedP
+        * m_runSpeed
+        * regionSlowDown
+        * slownDownSpeed_FullHp
+        * bowSlow.Factor
+        * stun.Factor
+        * activeDamageSlow.Factor
+        * criticalSlow.Factor
+        * iceBlockSpeedF;
 
     public void ChangeMoveBehaviour()
     {

@@ -43,7 +43,14 @@ public sealed partial class Enemy : Component, IObjectState
     bool CanBeHurt => !IsDead && GameManager.IsPlaying;
 
     /// <summary>Begins a new life where the object stands. The hosts are the stage's and the wave's factors.</summary>
-    public void InitData(float _hphost, float _powHost, float _speedHost, int _enemyId, EnemySpawnerMgr.SpawnerType type, Enums.StageType stageType)
+    public void InitData(
+        float _hphost,
+        float _powHost,
+        float _speedHost,
+        int _enemyId,
+        EnemySpawnerMgr.SpawnerType type,
+        Enums.StageType stageType
+    )
     {
         m_player = Player.Instance;
         (m_EnemyId, spawnerType) = (_enemyId, type);

@@ -16,25 +16,54 @@ public static class EnemyTemplates
     const float Agility = 0.1f;
 
     /// <summary>Effects that the dying carry. They do not end by themselves: the enemy hands them back.</summary>
-    public static readonly Template Death = Model.Template("enemy-death"), GreatDeath = Model.Template("enemy-death-great");
+    public static readonly Template Death = Model.Template("enemy-death"),
+        GreatDeath = Model.Template("enemy-death-great");
 
     public static readonly Template[] All =
     [
         // Walkers
         .. Family(["imp", "imp-dune", "imp-frost", "imp-ember", "rattler", "rattler-charred"], 1.6f, () => new()),
         .. Family(["mite", "mite-frost", "mite-ember"], 1.2f, () => new() { additionalPercent = 1.2f }),
-        .. Family(["burr", "burr-cactus", "burr-ice", "burr-coal", "beetle", "beetle-bog"], 1.9f, () => new() { additionalPercent = 0.7f }),
+        .. Family(
+            ["burr", "burr-cactus", "burr-ice", "burr-coal", "beetle", "beetle-bog"],
+            1.9f,
+            () => new() { additionalPercent = 0.7f }
+        ),
         // Hoppers: a leap and a rest, in step with their clip
-        .. Family(["gloop", "gloop-snow", "gloop-bog", "gloop-lava"], 1.6f, () => new() { moveList = [new(Normal, 0.5f, 1.5f), new(Normal, 0.3f, 0.2f)] }),
+        .. Family(
+            ["gloop", "gloop-snow", "gloop-bog", "gloop-lava"],
+            1.6f,
+            () => new() { moveList = [new(Normal, 0.5f, 1.5f), new(Normal, 0.3f, 0.2f)] }
+        ),
         // Fliers: they line up, then swoop without steering
-        .. Family(["bat", "bat-dune", "bat-bog", "bat-ember", "shade", "shade-bog"], 1.5f, () => new() { moveList = [new(Normal, 2, 0.9f), new(Other, 0.6f, 1.35f)] }),
-        .. Family(["hexling", "hexling-frost", "hexling-ember"], 1.6f, () => Shooter(range: 34, interval: 7, shots: 1, stray: 4)),
-        .. Family(["sporeling", "sporeling-frost"], 1.7f, () => new() { diePoisonPrefab = EnemyProjectiles.PoisonPool }),
+        .. Family(
+            ["bat", "bat-dune", "bat-bog", "bat-ember", "shade", "shade-bog"],
+            1.5f,
+            () => new() { moveList = [new(Normal, 2, 0.9f), new(Other, 0.6f, 1.35f)] }
+        ),
+        .. Family(
+            ["hexling", "hexling-frost", "hexling-ember"],
+            1.6f,
+            () => Shooter(range: 34, interval: 7, shots: 1, stray: 4)
+        ),
+        .. Family(
+            ["sporeling", "sporeling-frost"],
+            1.7f,
+            () => new() { diePoisonPrefab = EnemyProjectiles.PoisonPool }
+        ),
         .. Family(["fizzler"], 1.6f, () => new() { dieExplsionPrefab = EnemyProjectiles.Blast }),
         .. Family(["tusker", "tusker-frost", "tusker-ember"], 1.8f, () => new(), isCharger: true),
         // Elites
-        .. Family(["brute", "brute-dune", "brute-yeti", "brute-bog", "brute-ember"], 3.4f, () => Elite(new() { moveList = [new(Normal, 4, 1), new(Normal, 0.6f, 0.2f), new(Other, 1, 2)] })),
-        .. Family(["warlock", "warlock-frost", "warlock-ember"], 3, () => Elite(Shooter(range: 40, interval: 4, shots: 5, stray: 18))),
+        .. Family(
+            ["brute", "brute-dune", "brute-yeti", "brute-bog", "brute-ember"],
+            3.4f,
+            () => Elite(new() { moveList = [new(Normal, 4, 1), new(Normal, 0.6f, 0.2f), new(Other, 1, 2)] })
+        ),
+        .. Family(
+            ["warlock", "warlock-frost", "warlock-ember"],
+            3,
+            () => Elite(Shooter(range: 40, interval: 4, shots: 5, stray: 18))
+        ),
     ];
 
     /// <summary>The object of any enemy, bosses included: its model, its body and the stars of a stun.</summary>
@@ -52,14 +81,17 @@ public static class EnemyTemplates
     }
 
     static IEnumerable<Template> Family(string[] models, float radius, Func<Enemy> kind, bool isCharger = false) =>
-        models.Select(model => new Template(model, () =>
-        {
-            var enemy = kind();
-            (enemy.rotateSmooth, enemy.beAttackAcceleration, enemy.dieRepelFl) = (Agility, Footing, DeathSlide);
-            enemy.dieEffect ??= Death;
-            var body = Body(model, radius, enemy);
-            return isCharger ? body.With(new EnemyPunch()) : body;
-        }));
+        models.Select(model => new Template(
+            model,
+            () =>
+            {
+                var enemy = kind();
+                (enemy.rotateSmooth, enemy.beAttackAcceleration, enemy.dieRepelFl) = (Agility, Footing, DeathSlide);
+                enemy.dieEffect ??= Death;
+                var body = Body(model, radius, enemy);
+                return isCharger ? body.With(new EnemyPunch()) : body;
+            }
+        ));
 
     static Enemy Shooter(float range, float interval, int shots, float stray) =>
         new()

@@ -62,8 +62,10 @@ partial class EnemySpawnerMgr
     {
         var fight = GameInsideData.Instance;
         if (fight.AddBoxStageChest())
-            PoolManager.Instance.Place(DropItems.TemplateOf(fight.GetNextBoxId()), enemyPos + FightField.Scatter(ChestScatter))
-                ?.Get<StageBoxFly>().InitData(fight.curBoxStageChestNum - 1);
+            PoolManager
+                .Instance.Place(DropItems.TemplateOf(fight.GetNextBoxId()), enemyPos + FightField.Scatter(ChestScatter))
+                ?.Get<StageBoxFly>()
+                .InitData(fight.curBoxStageChestNum - 1);
     }
 
     void CheckPass(string logMark)
@@ -98,6 +100,9 @@ partial class EnemySpawnerMgr
         yield return Wait.RealSeconds(ResultDelay);
         isResultShown = true;
         beforeResult?.Invoke();
-        UIMgr.Instance.ShowDlg(m_StageType.IsChallenge() ? UIDlgId.ChallengeResult : UIDlgId.Result, Params.Factory.Create(isPass));
+        UIMgr.Instance.ShowDlg(
+            m_StageType.IsChallenge() ? UIDlgId.ChallengeResult : UIDlgId.Result,
+            Params.Factory.Create(isPass)
+        );
     }
 }

@@ -52,7 +52,12 @@ partial class EnemySpawnerMgr
     /// <param name="share">How far through the whole group it comes, from 0 to 1.</param>
     Vector3 RingPoint(GroupPlace place, float share) =>
         Field.IsClosed ? RandomEnemyPos()
-        : Field.IsCorridor ? Field.InCorridor(Hero, Alternating(place.Number) * SpawnRange.X, Alternating(place.Kind) * HalfLane * share)
+        : Field.IsCorridor
+            ? Field.InCorridor(
+                Hero,
+                Alternating(place.Number) * SpawnRange.X,
+                Alternating(place.Kind) * HalfLane * share
+            )
         : Hero + FightField.Towards(share * 360 - 180, SpawnRange.X);
 
     /// <summary>How far from a corridor's middle a formation reaches.</summary>
@@ -62,7 +67,10 @@ partial class EnemySpawnerMgr
 
     static IEnumerable<GroupPlace> Places(WaveEnemyInfo wave) =>
         wave.specialEnemyNumList.SelectMany(
-            (count, kind) => Enumerable.Range(0, count).Select(number => new GroupPlace(wave.specialEnemyIdList[kind], kind, number, count))
+            (count, kind) =>
+                Enumerable
+                    .Range(0, count)
+                    .Select(number => new GroupPlace(wave.specialEnemyIdList[kind], kind, number, count))
         );
 
     /// <summary>One enemy of a special group: the <c>Number</c>th of <c>OfKind</c> of the group's <c>Kind</c>th kind.</summary>

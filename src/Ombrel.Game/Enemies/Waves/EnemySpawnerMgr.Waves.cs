@@ -61,7 +61,9 @@ partial class EnemySpawnerMgr
         PlayWindow.Instance.OnShowGameObject(isBoss);
         if (!isBoss && warning != WaveWarning.BigWave)
             return;
-        UIDynamicEffectMgr.Instance.CreateEnemyWarning(LanguageMgr.Text(isBoss ? Texts.Fight.BossWave : Texts.Fight.BigWave));
+        UIDynamicEffectMgr.Instance.CreateEnemyWarning(
+            LanguageMgr.Text(isBoss ? Texts.Fight.BossWave : Texts.Fight.BigWave)
+        );
         SoundSys.Instance.PlaySoundByType(isBoss ? SoundType.Warning_Boss : SoundType.Warning_BigWave);
     }
 
@@ -74,7 +76,10 @@ partial class EnemySpawnerMgr
 
         var wave = Wave;
         for (var i = 0; i < wave.ListEnemyId.Count; i++)
-            SpawnAround(wave.ListEnemyId[i], HeadCount(wave.ListEnemyNum[i]) - CalculateEnemyNumberById(wave.ListEnemyId[i]));
+            SpawnAround(
+                wave.ListEnemyId[i],
+                HeadCount(wave.ListEnemyNum[i]) - CalculateEnemyNumberById(wave.ListEnemyId[i])
+            );
         checkTimer = Clock.Time + wave.checkInterval;
     }
 

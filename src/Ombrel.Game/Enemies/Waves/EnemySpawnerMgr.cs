@@ -103,7 +103,10 @@ public sealed partial class EnemySpawnerMgr : Component
         var stage = StageRows.Of(stageId, type);
         var waves = ConfigAssetsMgr.Instance._waveEnemyConfig;
         (curStage, m_StageType, m_PlayerTrans) = (stageId, type, Player.Instance.Transform);
-        listWaveEnemyInfo = [.. Enumerable.Range(stage.startWaveId, stage.endWaveId - stage.startWaveId + 1).Select(id => waves[id])];
+        listWaveEnemyInfo =
+        [
+            .. Enumerable.Range(stage.startWaveId, stage.endWaveId - stage.startWaveId + 1).Select(id => waves[id]),
+        ];
         totalTargetTime = listWaveEnemyInfo[^1].startRunTime;
         paramsX1 = PlayerDataMgr.Instance.ReviseParams_X1();
         SupplyBoxSpawner.Instance.probabilityId = stage.boxProbabilityId;

@@ -29,7 +29,8 @@ public sealed class FightField(int bounds_x, int bounds_z)
         Of(StageRows.Of(GameInsideData.Instance.curChapterId, GameInsideData.Instance.curStageType));
 
     /// <summary>A step of that length along the ground; yaw 0 is +z.</summary>
-    public static Vector3 Towards(float yaw, float distance) => new Vector3(Maths.Sin(yaw), 0, Maths.Cos(yaw)) * distance;
+    public static Vector3 Towards(float yaw, float distance) =>
+        new Vector3(Maths.Sin(yaw), 0, Maths.Cos(yaw)) * distance;
 
     /// <summary>A step in any direction, with a length from the range.</summary>
     public static Vector3 Scatter(Vector2 range) => Towards(Dice.Range(-180, 180), Dice.Range(range.X, range.Y));
