@@ -56,6 +56,8 @@ public static class Theme
     /// <summary>A hollow in dark or coloured ground.</summary>
     public static readonly Plate DarkWell = new(Outline.WithAlpha(0.55f), Radius);
 
+    /// <summary>A dark hollow in paper, for white figures.</summary>
+    public static readonly Plate NightWell = new(Tone.Night.Main, Tone.Night.Light, Radius);
     public static readonly Plate Pill = new(Outline.WithAlpha(0.7f), Round);
     public static readonly Plate Track = new(Outline, Round);
     public static readonly Plate RedPoint = new(Colour.Rgb(0xff3b55), Round)

@@ -35,6 +35,7 @@ public abstract partial class FightResultDlg(UIDlgId id) : Dialog(id)
             if (ui.IsShowByDlg(dialog))
                 ui.HideDlg(dialog);
         ui.HideTip(UITipId.Story);
+        PlayWindow.Instance.AnimationPlay(isDown: false);
     }
 
     void ShowOutcome()

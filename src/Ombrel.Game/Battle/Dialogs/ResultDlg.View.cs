@@ -17,7 +17,7 @@ partial class ResultDlg
                             Tone.Paper,
                             Figures(BestTime()),
                             Kit.Heading(Texts.Kit.Rewards),
-                            Kit.ScrollGrid(5, itemList, Texts.Battle.NoRewards).Height(290)
+                            Kit.ScrollGrid(5, itemList, Texts.Battle.NoRewards).Height(300).On(Theme.NightWell)
                         )
                         .Gap(8),
                     Kit.Make<PiggBankSlider>().As(out m_Slider),
@@ -32,7 +32,7 @@ partial class ResultDlg
                 )
                 .Gap(Theme.Margin)
                 .Width(Theme.DialogWidth)
-                .Top(70)
+                .Top(80)
                 .Pops()
         );
 

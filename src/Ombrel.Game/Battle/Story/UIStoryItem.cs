@@ -41,7 +41,7 @@ public sealed class UIStoryItem(UIStoryItem.Role role) : View
             Role.Guest => Kit.Layer(
                 Portrait(
                         Kit.Box(PortraitSize, PortraitSize)
-                            .With(new ModelView { Yaw = -20, Zoom = 1.15f })
+                            .With(new ModelView { Yaw = -20, Zoom = 1.05f })
                             .As(out posTrans)
                     )
                     .Right(Theme.Margin),
