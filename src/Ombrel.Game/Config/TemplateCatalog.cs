@@ -18,7 +18,7 @@ public static class TemplateCatalog
             .. StoryGuests.Templates,
             // Enemies and what they leave
             .. EnemyTemplates.All,
-            BossBehavior.Template,
+            .. BossTemplates.All,
             .. PickupTemplates.All,
             // Heroes and pets
             .. HeroTemplates.All,

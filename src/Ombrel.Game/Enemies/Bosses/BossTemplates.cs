@@ -10,7 +10,8 @@ public static class BossTemplates
 
     static readonly Template TrailEffect = new(
         "boss-trail",
-        () => EnemyShots.Sized("foe-poison", TrailRadius).With(new DieTimer { isHide = true, dieTime = TrailTime })
+        () =>
+            EnemyProjectiles.Sized("foe-poison", TrailRadius).With(new DieTimer { isHide = true, dieTime = TrailTime })
     );
 
     static readonly Template Recovery = DieTimer.Effect("boss-recovery");
@@ -30,9 +31,28 @@ public static class BossTemplates
         {
             skillDataList =
             [
-                new(new SprintSkill { sprintTotalNum = 2, pullSpeed = 65, followTime_Start = 0.9f, sprintWaitingTime = 0.5f }, 3),
-                new(new ShortAttackSkill { shortSpeed = 42, blueRadius = 14, redRadius = 19, shortWarningTime = 1.1f, damageMul = 2 }, 2),
-                new(new ShootLockingSkill(BossShots.Thorn) { shootNumber = 5, shootInterval = 0.7f }, 3),
+                new(
+                    new SprintSkill
+                    {
+                        sprintTotalNum = 2,
+                        pullSpeed = 65,
+                        followTime_Start = 0.9f,
+                        sprintWaitingTime = 0.5f,
+                    },
+                    3
+                ),
+                new(
+                    new ShortAttackSkill
+                    {
+                        shortSpeed = 42,
+                        blueRadius = 14,
+                        redRadius = 19,
+                        shortWarningTime = 1.1f,
+                        damageMul = 2,
+                    },
+                    2
+                ),
+                new(new ShootLockingSkill(BossProjectiles.Thorn) { shootNumber = 5, shootInterval = 0.7f }, 3),
             ],
         };
 
@@ -42,9 +62,33 @@ public static class BossTemplates
             m_CdType = BossBehavior.BossCDType.Scurry,
             skillDataList =
             [
-                new(new Shoot360Skill(BossShots.SunDisc) { shootTimes_360 = 1, shootNumber_360 = 6, shootInterval_360 = 1.2f }, 3),
-                new(new ShootPointSkill(BossShots.Boulder) { shootTimes_Point = 4, shootInterial_Point = 0.7f, damageMul = 2 }, 3),
-                new(new ShieldRecoverySkill { shieldTime = 6, shieldHpRecovery = 0.02f, dizzinessTime = 4 }, 2),
+                new(
+                    new Shoot360Skill(BossProjectiles.SunDisc)
+                    {
+                        shootTimes_360 = 1,
+                        shootNumber_360 = 6,
+                        shootInterval_360 = 1.2f,
+                    },
+                    3
+                ),
+                new(
+                    new ShootPointSkill(BossProjectiles.Boulder)
+                    {
+                        shootTimes_Point = 4,
+                        shootInterial_Point = 0.7f,
+                        damageMul = 2,
+                    },
+                    3
+                ),
+                new(
+                    new ShieldRecoverySkill
+                    {
+                        shieldTime = 6,
+                        shieldHpRecovery = 0.02f,
+                        dizzinessTime = 4,
+                    },
+                    2
+                ),
             ],
         };
 
@@ -55,9 +99,9 @@ public static class BossTemplates
             m_WaitingTimeVec2 = new(1.2f, 2.5f),
             skillDataList =
             [
-                new(new LightWaveSkill(BossShots.Wave) { lightWarningTime = 0.7f, damageMul = 2 }, 3),
+                new(new LightWaveSkill(BossProjectiles.Wave) { lightWarningTime = 0.7f, damageMul = 2 }, 3),
                 new(
-                    new ShootAllRoundSkill(BossShots.Shard)
+                    new ShootAllRoundSkill(BossProjectiles.Shard)
                     {
                         round_directionType = RoundDirectionType.LookPlayer,
                         round_shootTimes = 2,
@@ -66,7 +110,7 @@ public static class BossTemplates
                     },
                     3
                 ),
-                new(Lob(BossShots.Lightning, RoundDirectionType.LookPlayer, shots: 5, damage: 2), 2),
+                new(Lob(BossProjectiles.Lightning, RoundDirectionType.LookPlayer, shots: 5, damage: 2), 2),
             ],
         };
 
@@ -80,9 +124,17 @@ public static class BossTemplates
             trailEffect = TrailEffect,
             skillDataList =
             [
-                new(new ChaseSkill { beforeSkillTime = 1, chaseCd = 3.5f, chaseSpeed = 22 }, 2),
-                new(new ShootMorePointSkill(BossShots.Sludge) { shootNum_MorePoint = 6, damageMul = 0.6f }, 3),
-                new(Lob(BossShots.Seed, RoundDirectionType.Random, shots: 3, damage: 2), 2),
+                new(
+                    new ChaseSkill
+                    {
+                        beforeSkillTime = 1,
+                        chaseCd = 3.5f,
+                        chaseSpeed = 22,
+                    },
+                    2
+                ),
+                new(new ShootMorePointSkill(BossProjectiles.Sludge) { shootNum_MorePoint = 6, damageMul = 0.6f }, 3),
+                new(Lob(BossProjectiles.Seed, RoundDirectionType.Random, shots: 3, damage: 2), 2),
                 new(new CallEnemySkill { callNumber = 8 }, 1),
             ],
         };
@@ -95,8 +147,24 @@ public static class BossTemplates
             m_WaitingTimeVec2 = new(2.5f, 5),
             skillDataList =
             [
-                new(new ChaseSkill { beforeSkillTime = 1, chaseCd = 3, chaseSpeed = 21 }, 1),
-                new(new ShootLockingSkill(BossShots.Wisp) { shootTimes = 1, shootInterval = 1, damageMul = 0.8f }, 1),
+                new(
+                    new ChaseSkill
+                    {
+                        beforeSkillTime = 1,
+                        chaseCd = 3,
+                        chaseSpeed = 21,
+                    },
+                    1
+                ),
+                new(
+                    new ShootLockingSkill(BossProjectiles.Wisp)
+                    {
+                        shootTimes = 1,
+                        shootInterval = 1,
+                        damageMul = 0.8f,
+                    },
+                    1
+                ),
             ],
         };
 
@@ -106,10 +174,34 @@ public static class BossTemplates
             m_WaitingTimeVec2 = new(1.2f, 2.4f),
             skillDataList =
             [
-                new(new VortexSkill { storageTime = 1.5f, suckTime = 3.5f, suckSpeed = 22 }, 2),
-                new(new Shoot360Skill(BossShots.Beam) { shootTimes_360 = 1, shootNumber_360 = 3, shootInterval_360 = 5 }, 3),
-                new(Lob(BossShots.Bomb, RoundDirectionType.LookPlayer, shots: 5, damage: 2), 3),
-                new(new SprintSkill { pullSpeed = 80, sprintLength = 60, sprintWaitingTime = 0.4f }, 2),
+                new(
+                    new VortexSkill
+                    {
+                        storageTime = 1.5f,
+                        suckTime = 3.5f,
+                        suckSpeed = 22,
+                    },
+                    2
+                ),
+                new(
+                    new Shoot360Skill(BossProjectiles.Beam)
+                    {
+                        shootTimes_360 = 1,
+                        shootNumber_360 = 3,
+                        shootInterval_360 = 5,
+                    },
+                    3
+                ),
+                new(Lob(BossProjectiles.Bomb, RoundDirectionType.LookPlayer, shots: 5, damage: 2), 3),
+                new(
+                    new SprintSkill
+                    {
+                        pullSpeed = 80,
+                        sprintLength = 60,
+                        sprintWaitingTime = 0.4f,
+                    },
+                    2
+                ),
                 new(new CallEnemySkill { callNumber = 12 }, 1),
             ],
         };
@@ -141,7 +233,7 @@ public static class BossTemplates
                         new Enemy
                         {
                             dizzyGo = stars,
-                            dieEffect = EnemyEffects.GreatDeath,
+                            dieEffect = EnemyTemplates.GreatDeath,
                             dieRepelFl = 0,
                             collisionInterival = 0.5f,
                             recoveryEffectPrefab = Recovery,

@@ -40,7 +40,13 @@ partial class Enemy
 
     float WalkPace => iceBlockSpeedF;
 
-    public void SetNormalSize(float size) => normalSize = size;
+    /// <summary>The bite shrinks with the body, or the smallest copy of a boss would bite from afar.</summary>
+    public void SetNormalSize(float size)
+    {
+        normalSize = size;
+        var biteRange = m_CapsuleCollider.Radius * size + m_player.colliderRadius + BiteReach;
+        damageColliderRadius = biteRange * biteRange;
+    }
 
     public void PlayAnimation(string clipName, float speed)
     {

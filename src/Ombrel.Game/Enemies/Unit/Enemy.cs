@@ -62,9 +62,7 @@ public sealed partial class Enemy : Component, IObjectState
         (m_State, IsHide, isDissolving) = (EnemyState.Run, false, false);
         (moveId, curBehaviourKeepTime) = (0, moveList[0].interival);
         attactCd = fireInterval;
-        normalSize = 1;
-        var biteRange = m_CapsuleCollider.Radius + m_player.colliderRadius + BiteReach;
-        damageColliderRadius = biteRange * biteRange;
+        SetNormalSize(1);
         m_CapsuleCollider.Enabled = true;
 
         ClearStatus();

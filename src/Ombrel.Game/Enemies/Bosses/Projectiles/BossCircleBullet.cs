@@ -17,7 +17,7 @@ public sealed class BossCircleBullet(string model) : LobbedBullet(model)
     protected override void OnAttached()
     {
         base.OnAttached();
-        Object.Holding(poisonGo = EnemyShots.Sized("foe-poison", redius, -Height).Hidden());
+        Object.Holding(poisonGo = EnemyProjectiles.Sized("foe-poison", redius, -Height).Hidden());
     }
 
     protected override void UpdateBase()

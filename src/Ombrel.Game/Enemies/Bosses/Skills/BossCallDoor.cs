@@ -7,7 +7,11 @@ public sealed class BossCallDoor(SceneObject showEffect) : Component
 
     public static readonly Template callDoorPrefab = new(
         "boss-door",
-        () => Model.Create("boss-door").Holding(Model.Create("boss-door-open").As(out var opening)).With(new BossCallDoor(opening))
+        () =>
+            Model
+                .Create("boss-door")
+                .Holding(Model.Create("boss-door-open").As(out var opening))
+                .With(new BossCallDoor(opening))
     );
 
     public void InitData(Enemy boss, int enemyId, float waitTime)

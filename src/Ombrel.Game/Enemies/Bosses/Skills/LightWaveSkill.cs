@@ -28,7 +28,8 @@ public sealed class LightWaveSkill(Template lightWavePrefab) : BossSkillComponen
 
     protected override void OnAttached() =>
         lightWarningGo = Carry(
-            Telegraph.Lane(BossLightWaveBullet.Width, WarningLength, lightWarningTime)
+            Telegraph
+                .Lane(BossLightWaveBullet.Width, WarningLength, lightWarningTime)
                 .With(new DieTimer { isHide = true, dieTime = lightWarningTime })
         );
 

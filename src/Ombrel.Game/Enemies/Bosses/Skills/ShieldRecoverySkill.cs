@@ -3,7 +3,7 @@ namespace Ombrel.Game;
 /// <summary>A wounded boss heals behind a shield that covers only its front. A hit from behind breaks it and stuns.</summary>
 public sealed class ShieldRecoverySkill() : BossSkillComponent(Enums.BossSkillType.ShieldRecovery)
 {
-    static readonly Template hitShieldEffectPrefab = EnemyShots.Blast("boss-shield-hit", 5, "hit-shield");
+    static readonly Template hitShieldEffectPrefab = EnemyProjectiles.BlastOf("boss-shield-hit", 5, "hit-shield");
 
     /// <summary>Seconds of the shield, and of the stun when it is broken.</summary>
     public float shieldTime = 10,

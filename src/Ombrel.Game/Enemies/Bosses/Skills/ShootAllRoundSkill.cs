@@ -1,7 +1,8 @@
 namespace Ombrel.Game;
 
 /// <summary>Sweeps of single shots across a fan, flying out from the boss or landing at a distance.</summary>
-public sealed class ShootAllRoundSkill(Template round_bulletPrefab) : BossSkillComponent(Enums.BossSkillType.Shoot_AllRound)
+public sealed class ShootAllRoundSkill(Template round_bulletPrefab)
+    : BossSkillComponent(Enums.BossSkillType.Shoot_AllRound)
 {
     static readonly Template round_shootEffect = DieTimer.Effect("boss-muzzle");
 
@@ -72,7 +73,12 @@ public sealed class ShootAllRoundSkill(Template round_bulletPrefab) : BossSkillC
             if (round_shootType == RoundShootType.Barrage)
                 Fire(round_bulletPrefab, Transform.Position, yaw, round_damageMul);
             else
-                Fire(round_bulletPrefab, Transform.Position + Rotations.Yaw(yaw).Turn(Vector3.UnitZ) * length, 0, round_damageMul);
+                Fire(
+                    round_bulletPrefab,
+                    Transform.Position + Rotations.Yaw(yaw).Turn(Vector3.UnitZ) * length,
+                    0,
+                    round_damageMul
+                );
             yield return Wait.Seconds(round_T_shootTimes);
         }
     }

@@ -35,7 +35,7 @@ public sealed class ShortAttackSkill() : BossSkillComponent(Enums.BossSkillType.
     protected override void OnAttached()
     {
         shortWarningGo = Carry(Telegraph.Disc(redRadius, shortWarningTime));
-        shortAttackEffect = EnemyShots.Blast("boss-quake", redRadius, "boss-slam");
+        shortAttackEffect = EnemyProjectiles.BlastOf("boss-quake", redRadius, "boss-slam");
     }
 
     void CloseIn()

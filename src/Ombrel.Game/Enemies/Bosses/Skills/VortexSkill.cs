@@ -21,8 +21,10 @@ public sealed class VortexSkill() : BossSkillComponent(Enums.BossSkillType.Vorte
 
     protected override void OnAttached()
     {
-        vortextEffectGo_before = Carry(Model.Create("boss-vortex-charge").With(new EnemyShots.Noise("boss-charge")));
-        vortextEffectGo_after = Carry(Model.Create("boss-vortex").With(new EnemyShots.Noise("boss-vortex")));
+        vortextEffectGo_before = Carry(
+            Model.Create("boss-vortex-charge").With(new EnemyProjectiles.Noise("boss-charge"))
+        );
+        vortextEffectGo_after = Carry(Model.Create("boss-vortex").With(new EnemyProjectiles.Noise("boss-vortex")));
     }
 
     IEnumerator<Wait> StartVortex()

@@ -1,0 +1,43 @@
+using static Ombrel.Data.Enums;
+
+namespace Ombrel.Dev;
+
+/// <summary>Every skill of every boss, at a telling moment.</summary>
+public sealed class BossShots : IShots
+{
+    public void Take(Album album)
+    {
+        HashSet<BossSkillType> shown = [];
+        foreach (var (enemyId, stage) in new[] { (301, 1), (302, 4), (303, 7), (304, 10), (305, 10), (306, 13) })
+        {
+            using var game = Pilot.InFight(stage);
+            var boss = game.MeetBoss(enemyId);
+            var home = boss.Transform.Position;
+            boss.ChangeBehavior(BossBehaviorType.Idle);
+            Player.Instance.StartInvincible(1000);
+            game.Pass(3);
+            foreach (var (skill, _) in boss.skillDataList)
+            {
+                (boss.Transform.Position, boss.m_runSpeed) = (home, 0.01f);
+                boss.m_Enemy.realHp = boss.m_Enemy.totalHp / 3;
+                Pilot.Provoke(boss, skill);
+                game.Pass(MomentOf(skill.m_SkillType));
+                album.Add(
+                    $"boss-{skill.m_SkillType}"
+                        + (shown.Add(skill.m_SkillType) ? "" : $"-{enemyId}-{album.Files.Count}")
+                );
+                skill.Abandon();
+                EnemyBulletSpawner.Instance.Clear();
+            }
+        }
+    }
+
+    static float MomentOf(BossSkillType skill) =>
+        skill switch
+        {
+            BossSkillType.Shoot_Locking or BossSkillType.ShortAttack or BossSkillType.Sprint => 0.95f,
+            BossSkillType.LightWave or BossSkillType.Shoot_360 or BossSkillType.CallEnemy => 1.15f,
+            BossSkillType.Shoot_MorePoint or BossSkillType.Vortex => 2.1f,
+            _ => 1.75f,
+        };
+}
