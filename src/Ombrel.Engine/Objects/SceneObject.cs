@@ -61,6 +61,12 @@ public sealed partial class SceneObject
         return this;
     }
 
+    public SceneObject OnLayer(int layer)
+    {
+        Layer = layer;
+        return this;
+    }
+
     /// <summary>Switches the object off, for building trees in one expression.</summary>
     public SceneObject Hidden()
     {
