@@ -44,7 +44,7 @@ public sealed class Bible(SceneObject bible_normal, SceneObject bible_red) : Abs
         Strike(enemy, Maths.Round(m_Info.attactPower * factor), extraRepel: Bonuses.bibleRepel);
         if (IsEvolved)
             enemy.Bleeding(BleedName, m_Info.attactPower, m_Info.duration);
-        else if (RollPetSkill(Bonuses.bibleBleedPro, PetSkillKind.BibleBleed))
+        else if (RollPetSkill(Bonuses.bibleBleedPro, PetSkillKind.Bleed))
             enemy.Bleeding(BleedName, m_Info.attactPower, Bonuses.bibleBleedTimes);
     }
 

@@ -21,7 +21,7 @@ public sealed class BowArrow : PiercingBullet
 
     protected override void Hit(Enemy enemy)
     {
-        if (RollPetSkill(cirticalPro, PetSkillKind.BowCritical))
+        if (RollPetSkill(cirticalPro, PetSkillKind.Aim))
             criticalDamageNum = Bonuses.bow_CritialDamageNum;
         SlownDown(enemy);
         Strike(enemy, m_Info.attactPower * criticalDamageNum);

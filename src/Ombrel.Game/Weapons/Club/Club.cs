@@ -68,5 +68,5 @@ public sealed class Club(Transform modeTrans) : AbstractBullet
             PlayClip();
     }
 
-    int AddHurtDamage() => RollPetSkill(thunderPro, PetSkillKind.ClubShock) ? thunderDamageNum : 0;
+    int AddHurtDamage() => RollPetSkill(thunderPro, PetSkillKind.Shock) ? thunderDamageNum : 0;
 }

@@ -69,7 +69,7 @@ public sealed class Bullet_Cross : PiercingBullet
     protected override void Hit(Enemy enemy)
     {
         Strike(enemy, Maths.Round(bulletPower * firstDouble));
-        if (RollPetSkill(slownDownPro, PetSkillKind.CrossSlow))
+        if (RollPetSkill(slownDownPro, PetSkillKind.Slow))
             enemy.SetSlownDownSpeedF_Bow(SlowFactor, slownDownTimes);
     }
 

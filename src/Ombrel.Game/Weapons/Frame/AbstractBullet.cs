@@ -115,15 +115,4 @@ public abstract class AbstractBullet : Component
                 weaponObjList.RemoveAt(i);
         Play(Clock.Delta);
     }
-
-    /// <summary>The pet skills that act inside a weapon.</summary>
-    protected enum PetSkillKind
-    {
-        GunStun = 12,
-        BibleBleed = 13,
-        CrossSlow = 14,
-        ClubShock = 15,
-        SickleHarvest = 16,
-        BowCritical = 17,
-    }
 }

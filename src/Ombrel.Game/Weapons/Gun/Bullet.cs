@@ -35,7 +35,7 @@ public sealed class Bullet : PiercingBullet
         if (dizznessPro >= 1)
         {
             enemy.StartDizzy(0, dizznessTimes, 1);
-            Announce(PetSkillKind.GunStun);
+            Announce(PetSkillKind.Stun);
         }
         Strike(enemy, bulletPower);
     }

@@ -40,5 +40,5 @@ public sealed class Sickle : ContactBullet
     static SceneObject Build(string model, float radius) =>
         Model.Create(model).Reaching(radius).With(new PoolObject()).Armed(new Sickle(), model, "hit-reap");
 
-    int AddHurtDamage() => RollPetSkill(hurtUpPro, PetSkillKind.SickleHarvest) ? hurtUpNumber : 0;
+    int AddHurtDamage() => RollPetSkill(hurtUpPro, PetSkillKind.Harvest) ? hurtUpNumber : 0;
 }
