@@ -28,8 +28,8 @@ partial class Player
         iceCdTabGo = Worn("frost-ready"),
         deathPossessionGo = Worn("death-possession"),
         forgetMeEffect = Worn("doom-aura"),
-        flamesGo = Prop_Flames.Template.Build().Hidden(),
-        vampireBatGo = VampireBat.Template.Build().Hidden();
+        flamesGo = Prop_Flames.Build(),
+        vampireBatGo = VampireBat.Build();
 
     HeroSkinMode? skinMode;
     SceneObject? petMode;
@@ -49,7 +49,8 @@ partial class Player
                 hero.deathPossessionGo,
                 hero.forgetMeEffect,
                 hero.flamesGo,
-                hero.vampireBatGo
+                hero.vampireBatGo,
+                WeaponSys.Build()
             )
             .With(Collider.Capsule(hero.colliderRadius, BodyHeight, new(0, BodyHeight / 2, 0)))
             .With(hero.body)
