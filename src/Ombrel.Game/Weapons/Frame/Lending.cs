@@ -1,7 +1,7 @@
 namespace Ombrel.Game;
 
 /// <summary>Short cuts for the objects that weapons borrow from the pool.</summary>
-static class Lending
+public static class Lending
 {
     public static SceneObject Lend(this Template template, Vector3 position, float yaw = 0, float scale = 1)
     {

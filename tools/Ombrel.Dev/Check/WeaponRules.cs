@@ -1,0 +1,42 @@
+using static Ombrel.Data.Enums;
+
+namespace Ombrel.Dev;
+
+/// <summary>What the launchers take for granted in the weapon table.</summary>
+public sealed class WeaponRules : IContentRules
+{
+    /// <summary>A sickle volley has this many headings.</summary>
+    const int MostSickles = 8;
+
+    /// <summary>Further tornadoes would share the second one's orbit.</summary>
+    const int MostTornadoes = 2;
+
+    static readonly WeaponType[] Lasting = [WeaponType.BurnBottle, WeaponType.BlackHole, WeaponType.Tornado, WeaponType.Tentacle];
+
+    public void Check(ContentCheck check, ConfigTables tables)
+    {
+        var weapons = tables._weaponSkillConfig;
+        check.Each(weapons, "num", row => row.num >= 1, "must be at least 1");
+        check.Each(weapons, "size", row => row.size > 0, "must be above 0");
+        check.Each(weapons, "limitCd", row => row.limitCd > 0, "must be above 0");
+        check.Each(weapons, "attackInterval", row => row.attackInterval > 0 || !Lasting.Contains(row.type), "must be above 0");
+        check.Each(weapons, "redMust", row => Enum.IsDefined((AttributeType)row.redMust), "must name an attribute");
+        check.Each(weapons, "num", row => row.type != WeaponType.Sickle || row.num <= MostSickles, $"there are only {MostSickles} headings");
+        check.Each(weapons, "num", row => row.type != WeaponType.Tornado || row.num <= MostTornadoes, $"more than {MostTornadoes} tornadoes coincide");
+        check.Require(
+            weapons,
+            "num",
+            weapons.GetInfo(WeaponType.Tornado, 5)?.num != weapons.GetInfo(WeaponType.Tornado, 6)?.num,
+            "the evolved tornado appears only if the count changes"
+        );
+
+        float idle = Tentacle.QuietEnd + ModelLibrary.Packaged.Get("weapon-tentacle").Clips[Tentacle.ShowClip].Length;
+        check.Each(weapons, "duration", row => row.type != WeaponType.Tentacle || row.duration > idle, $"an eye does nothing for {idle} s of its life");
+        check.Each(
+            tables._skillCollectConfig,
+            "attributeId",
+            entry => entry.attributeId == weapons.GetInfo((WeaponType)entry.skillId, 1)?.redMust,
+            "must be the weapon's redMust"
+        );
+    }
+}
