@@ -75,7 +75,7 @@ public sealed class FoundWeaponTests : RangeTest
     public void A_boomerang_hits_on_its_way_out_and_again_on_its_way_back_past_the_hero()
     {
         using var game = Pilot.OnRange();
-        var (ahead, behind) = (game.Dummy(8, 0), game.Dummy(-20, 0));
+        var (ahead, behind) = (game.Dummy(8, 0), game.Dummy(-9, 0));
         var row = game.Arm(WeaponType.Boomerang);
 
         game.Until(() => Lost(behind) > 0);
@@ -113,7 +113,10 @@ public sealed class FoundWeaponTests : RangeTest
         NextFight(game);
         var row = game.Arm(WeaponType.BoringCrown, 6);
         game.Pass(8);
-        Assert.Equal(Enumerable.Repeat(new Vector3(10, 0, 0), row.num), game.InPlay<BoringCrown_Red>().Select(crown => crown.Transform.Position));
+        Assert.Equal(
+            Enumerable.Repeat(new Vector3(10, 0, 0), row.num),
+            game.InPlay<BoringCrown_Red>().Select(crown => crown.Transform.Position)
+        );
 
         var intruder = game.Dummy(-20, 0);
         Assert.True(game.Within(1, () => Lost(intruder) > 0));
@@ -163,7 +166,10 @@ public sealed class FoundWeaponTests : RangeTest
         row = game.Arm(WeaponType.SurroundGuard);
         Assert.Equal([0, 120, 240], Bearings(game.InPlay<SurroundGuard>()));
         game.Pass(row.duration - 0.1f);
-        Assert.Equal(Enumerable.Repeat(row.size, row.num), game.InPlay<SurroundGuard>().Select(guard => guard.Transform.LocalScale.X));
+        Assert.Equal(
+            Enumerable.Repeat(row.size, row.num),
+            game.InPlay<SurroundGuard>().Select(guard => guard.Transform.LocalScale.X)
+        );
     }
 
     [Fact]

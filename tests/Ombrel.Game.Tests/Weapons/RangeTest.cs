@@ -10,9 +10,11 @@ public abstract class RangeTest
     /// <summary>Whole degrees from 0 to 359.</summary>
     protected static int Degrees(float yaw) => Maths.Round(yaw + 720) % 360;
 
-    protected static int[] Headings(IEnumerable<Component> shots) => [.. shots.Select(shot => Degrees(shot.Transform.Angles.Y)).Order()];
+    protected static int[] Headings(IEnumerable<Component> shots) =>
+        [.. shots.Select(shot => Degrees(shot.Transform.Angles.Y)).Order()];
 
-    protected static int[] Bearings(IEnumerable<Component> pieces) => [.. pieces.Select(piece => Degrees(piece.Transform.Position.Yaw())).Order()];
+    protected static int[] Bearings(IEnumerable<Component> pieces) =>
+        [.. pieces.Select(piece => Degrees(piece.Transform.Position.Yaw())).Order()];
 
     protected static List<T> Await<T>(Pilot game, int count = 1)
         where T : Component

@@ -24,7 +24,14 @@ public sealed class StartingWeaponTests : RangeTest
     public void Gun_perks_raise_every_shot_make_each_fifth_a_big_one_and_burst_and_stun()
     {
         using var game = Pilot.OnRange();
-        Bonuses = Bonuses with { isGunFiveMul = true, gunDamageUp = 0.5f, gunBoom = 100, gunDizznessPro = 1, gunDizznessTimes = 1 };
+        Bonuses = Bonuses with
+        {
+            isGunFiveMul = true,
+            gunDamageUp = 0.5f,
+            gunBoom = 100,
+            gunDizznessPro = 1,
+            gunDizznessTimes = 1,
+        };
         var (target, flashed) = (game.Dummy(0, 8), WatchPetSkills());
         int shot = game.Arm(WeaponType.GunOrigin).attactPower * 3 / 2;
 
@@ -63,7 +70,10 @@ public sealed class StartingWeaponTests : RangeTest
             NextFight(game);
             Player.Instance.Transform.Angles = new(0, 30.25f, 0);
             game.Arm(weapon, level);
-            Assert.Equal(offsets.Select(offset => Degrees(30 + offset)).Order(), Headings(Await<T>(game, offsets.Length)));
+            Assert.Equal(
+                offsets.Select(offset => Degrees(30 + offset)).Order(),
+                Headings(Await<T>(game, offsets.Length))
+            );
         }
 
         Expect<Bullet_Cross>(WeaponType.Cross, 6, 0, 45, 90, 135, 180, 225, 270, 315);
@@ -77,7 +87,12 @@ public sealed class StartingWeaponTests : RangeTest
     [InlineData(1, 1, false, true)]
     [InlineData(9999, 1, false, false)]
     [InlineData(9999, 0, true, true)]
-    public void An_arrow_passes_a_long_line_only_by_kills_or_by_the_perk(int hp, int killThrough, bool throughAll, bool passes)
+    public void An_arrow_passes_a_long_line_only_by_kills_or_by_the_perk(
+        int hp,
+        int killThrough,
+        bool throughAll,
+        bool passes
+    )
     {
         using var game = Pilot.OnRange();
         (Bonuses.bow_killThroughNum, Bonuses.isBowThrough) = (killThrough, throughAll);

@@ -56,7 +56,10 @@ public sealed class WeaponFrameTests : RangeTest
 
         var row = game.InPlay<TornadoLauncher>().Single().info;
         Assert.Equal(Maths.Round(plain.attactPower * power), row.attactPower);
-        Assert.Equal((plain.size * size, plain.duration * keep, plain.speed * speed), (row.size, row.duration, row.speed));
+        Assert.Equal(
+            (plain.size * size, plain.duration * keep, plain.speed * speed),
+            (row.size, row.duration, row.speed)
+        );
         Assert.Equal(plain.cd * (2 - haste - 0.2f) / 2, row.cd, 0.001);
 
         Weapons.CdReduction_Pet(0.9f);

@@ -11,7 +11,13 @@ public sealed class WeaponRules : IContentRules
     /// <summary>Further tornadoes would share the second one's orbit.</summary>
     const int MostTornadoes = 2;
 
-    static readonly WeaponType[] Lasting = [WeaponType.BurnBottle, WeaponType.BlackHole, WeaponType.Tornado, WeaponType.Tentacle];
+    static readonly WeaponType[] Lasting =
+    [
+        WeaponType.BurnBottle,
+        WeaponType.BlackHole,
+        WeaponType.Tornado,
+        WeaponType.Tentacle,
+    ];
 
     public void Check(ContentCheck check, ConfigTables tables)
     {
@@ -19,10 +25,25 @@ public sealed class WeaponRules : IContentRules
         check.Each(weapons, "num", row => row.num >= 1, "must be at least 1");
         check.Each(weapons, "size", row => row.size > 0, "must be above 0");
         check.Each(weapons, "limitCd", row => row.limitCd > 0, "must be above 0");
-        check.Each(weapons, "attackInterval", row => row.attackInterval > 0 || !Lasting.Contains(row.type), "must be above 0");
+        check.Each(
+            weapons,
+            "attackInterval",
+            row => row.attackInterval > 0 || !Lasting.Contains(row.type),
+            "must be above 0"
+        );
         check.Each(weapons, "redMust", row => Enum.IsDefined((AttributeType)row.redMust), "must name an attribute");
-        check.Each(weapons, "num", row => row.type != WeaponType.Sickle || row.num <= MostSickles, $"there are only {MostSickles} headings");
-        check.Each(weapons, "num", row => row.type != WeaponType.Tornado || row.num <= MostTornadoes, $"more than {MostTornadoes} tornadoes coincide");
+        check.Each(
+            weapons,
+            "num",
+            row => row.type != WeaponType.Sickle || row.num <= MostSickles,
+            $"there are only {MostSickles} headings"
+        );
+        check.Each(
+            weapons,
+            "num",
+            row => row.type != WeaponType.Tornado || row.num <= MostTornadoes,
+            $"more than {MostTornadoes} tornadoes coincide"
+        );
         check.Require(
             weapons,
             "num",
@@ -30,8 +51,13 @@ public sealed class WeaponRules : IContentRules
             "the evolved tornado appears only if the count changes"
         );
 
-        float idle = Tentacle.QuietEnd + ModelLibrary.Packaged.Get("weapon-tentacle").Clips[Tentacle.ShowClip].Length;
-        check.Each(weapons, "duration", row => row.type != WeaponType.Tentacle || row.duration > idle, $"an eye does nothing for {idle} s of its life");
+        float idle = Tentacle.QuietEnd + ModelLibrary.Packaged.Get("weapon-tentacle").LengthOf(Tentacle.ShowClip);
+        check.Each(
+            weapons,
+            "duration",
+            row => row.type != WeaponType.Tentacle || row.duration > idle,
+            $"an eye does nothing for {idle} s of its life"
+        );
         check.Each(
             tables._skillCollectConfig,
             "attributeId",

@@ -15,14 +15,16 @@ public sealed class WeaponsCommand : IDevCommand
         var command = new Command("weapons", "Measures each weapon's damage a second, to a crowd and to a lone enemy.");
         command.SetAction(_ =>
         {
-            Console.WriteLine($"{"",-14}" + string.Concat(Trials.Select(trial => $"{$"level {trial.Level} crowd",16}{"lone",6}")));
+            Console.WriteLine(
+                $"{"", -14}" + string.Concat(Trials.Select(trial => $"{$"level {trial.Level} crowd", 16}{"lone", 6}"))
+            );
             using var game = Pilot.OnRange();
             foreach (var weapon in Enum.GetValues<Enums.WeaponType>())
                 Console.WriteLine(
-                    $"{weapon,-14}"
+                    $"{weapon, -14}"
                         + string.Concat(
                             Trials.Select(trial =>
-                                $"{Measure(game, weapon, trial.Level, trial.Count, trial.Hp),16}{Measure(game, weapon, trial.Level, 1, 1_000_000),6}"
+                                $"{Measure(game, weapon, trial.Level, trial.Count, trial.Hp), 16}{Measure(game, weapon, trial.Level, 1, 1_000_000), 6}"
                             )
                         )
                 );

@@ -8,7 +8,7 @@ public sealed class WeaponShots : IShots
         foreach (var weapon in Enum.GetValues<Enums.WeaponType>())
         {
             Show(game, album, weapon, level: 4, $"weapon-{weapon}");
-            Show(game, album, weapon, WeaponSkillManager.EvolvedLevel, $"weapon-{weapon}-evolved");
+            Show(game, album, weapon, OptionKinds.EvolvedLevel, $"weapon-{weapon}-evolved");
         }
 
         Restart(game);

@@ -63,6 +63,9 @@ public sealed class ModelAsset
 
     public IEnumerable<string> ClipNames => Clips.Keys;
 
+    /// <summary>Seconds of a clip that the model has.</summary>
+    public float LengthOf(string clip) => Clips[clip].Length;
+
     public bool HasGroup(string name) => groupNames.Contains(name);
 
     internal ModelGroup[] Groups { get; }

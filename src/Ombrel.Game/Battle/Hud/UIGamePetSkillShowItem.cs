@@ -71,7 +71,7 @@ public sealed class UIGamePetSkillShowItem : View
                 ShowOutcome(Player.Instance.m_Struct.powerUp_PetSkillUp > 0);
                 break;
             case 9:
-                effectKeepGo.Active = WeaponSkillManager.Instance.cdReduction_pet > 0;
+                effectKeepGo.Active = WeaponSkillManager.Instance.GetCDReduction_pet > 0;
                 break;
         }
 

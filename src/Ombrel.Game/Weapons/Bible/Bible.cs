@@ -23,7 +23,10 @@ public sealed class Bible(SceneObject bible_normal, SceneObject bible_red) : Abs
     public static SceneObject Build(string model)
     {
         var (fan, wideFan) = (Model.Create($"{model}-fan"), Model.Create($"{model}-wide"));
-        return Armoury.PlayedOnce(model).Holding(fan, wideFan).Armed(new Bible(fan, wideFan) { length = 22 }, model, "hit-page");
+        return Armoury
+            .PlayedOnce(model)
+            .Holding(fan, wideFan)
+            .Armed(new Bible(fan, wideFan) { length = 22 }, model, "hit-page");
     }
 
     public void InitData(WeaponSkillInfo info, bool isBigDistance)

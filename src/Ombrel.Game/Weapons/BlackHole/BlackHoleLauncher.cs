@@ -9,12 +9,14 @@ public sealed class BlackHoleLauncher() : BurstLauncher(interval: 0.15f, firstAf
 
     protected override void Place()
     {
-        Spawn<BlackHole>(IsEvolved ? Transform.Position : DistantPlace(), Player.Instance.Transform.Angles.Y - 180).InitData(info);
+        Spawn<BlackHole>(IsEvolved ? Transform.Position : DistantPlace(), Player.Instance.Transform.Angles.Y - 180)
+            .InitData(info);
         SoundSys.Instance.PlayerSoundEffect(m_clip);
     }
 
     Vector3 DistantPlace() =>
         Player.Instance.GetDistanceEnemy(spawnerVec, attackQueueId) is { } target
             ? target.Transform.Position.WithY(Transform.Position.Y)
-            : Transform.Position + Rotations.Yaw(Dice.Range(-180, 180)).Turn(Vector3.UnitZ) * Dice.Range(spawnerVec.X, spawnerVec.Y);
+            : Transform.Position
+                + Rotations.Yaw(Dice.Range(-180, 180)).Turn(Vector3.UnitZ) * Dice.Range(spawnerVec.X, spawnerVec.Y);
 }

@@ -5,7 +5,8 @@ public sealed class BoringCrown : ContactBullet
 {
     float curTime;
 
-    public static SceneObject Build(string model) => Model.Create(model).Reaching(2.2f).Armed(new BoringCrown(), model, "hit-chime");
+    public static SceneObject Build(string model) =>
+        Model.Create(model).Reaching(2.2f).Armed(new BoringCrown(), model, "hit-chime");
 
     public void InitData(WeaponSkillInfo info)
     {

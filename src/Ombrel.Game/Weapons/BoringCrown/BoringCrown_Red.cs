@@ -38,7 +38,9 @@ public sealed class BoringCrown_Red(SceneObject mode_normal, SceneObject mode_cr
     public static SceneObject Build(string model)
     {
         var (calm, frenzied) = (Model.Create(model), Model.Create($"{model}-frenzy"));
-        return new SceneObject(model, calm, frenzied).Reaching(2.2f).Armed(new BoringCrown_Red(calm, frenzied), model, "hit-chime");
+        return new SceneObject(model, calm, frenzied)
+            .Reaching(2.2f)
+            .Armed(new BoringCrown_Red(calm, frenzied), model, "hit-chime");
     }
 
     public void InitData(WeaponSkillInfo info)

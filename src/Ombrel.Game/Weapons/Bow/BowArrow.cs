@@ -29,7 +29,7 @@ public sealed class BowArrow : PiercingBullet
 
     protected override void AfterHit(Enemy? enemy)
     {
-        if (enemy is null or { m_State: Enemy.EnemyState.Die })
+        if (enemy is null or { IsDead: true })
             penetrateNum += Bonuses.bow_killThroughNum;
         if (!isThroughAll)
             base.AfterHit(enemy);

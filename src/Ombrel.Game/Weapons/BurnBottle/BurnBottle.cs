@@ -27,7 +27,9 @@ public sealed class BurnBottle(SceneObject bottleGo, SceneObject fireEffectGo) :
         creeps = IsEvolved;
         SetBurning(false);
         var start = Transform.Position;
-        var landing = start + direction * flyDistance * OmbrelOptionsMgr.Instance.GetAddValue(Enums.OmbrelOptionsType.AddDistance);
+        var landing =
+            start
+            + direction * flyDistance * OmbrelOptionsMgr.Instance.GetAddValue(Enums.OmbrelOptionsType.AddDistance);
         Tween
             .Along(Transform, [((start + landing) / 2).WithY(flyHigh), landing], flyTime, PathShape.CatmullRom)
             .Eased(flyCurve)

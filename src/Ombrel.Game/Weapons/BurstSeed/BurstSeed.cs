@@ -14,7 +14,10 @@ public sealed class BurstSeed : AbstractBullet
     float lifeTime;
 
     public static SceneObject Build(string model) =>
-        Model.Create(model).Reaching(2.2f).Armed(new BurstSeed { explosionParticles = DieTimer.Effect($"{model}-blast") }, model);
+        Model
+            .Create(model)
+            .Reaching(2.2f)
+            .Armed(new BurstSeed { explosionParticles = DieTimer.Effect($"{model}-blast") }, model);
 
     public void InitData(WeaponSkillInfo info, SoundClip? clip)
     {

@@ -6,11 +6,19 @@ public sealed class SmallSeed : AbstractBullet
     public static readonly Template Template = new(
         "weapon-small-seed",
         () =>
-            Model.Create("weapon-small-seed").Armed(
-                new SmallSeed { m_ExplosionRadius = 5, move_X = 12, move_Y = 7, powerPercent = 0.5f },
-                "weapon-burst-seed",
-                "blast-small"
-            )
+            Model
+                .Create("weapon-small-seed")
+                .Armed(
+                    new SmallSeed
+                    {
+                        m_ExplosionRadius = 5,
+                        move_X = 12,
+                        move_Y = 7,
+                        powerPercent = 0.5f,
+                    },
+                    "weapon-burst-seed",
+                    "blast-small"
+                )
     );
 
     public Template? boomEffect = DieTimer.Effect("weapon-small-seed-blast");
@@ -21,7 +29,18 @@ public sealed class SmallSeed : AbstractBullet
     public float move_Y = 10;
 
     /// <summary>Share of the hop's height by share of its time: a leap and a bounce.</summary>
-    public Curve moveCurve = Curve.Straight((0, 0), (0.12f, 0.62f), (0.24f, 0.93f), (0.35f, 1), (0.46f, 0.9f), (0.58f, 0.55f), (0.7f, 0), (0.8f, 0.22f), (0.9f, 0.22f), (1, 0));
+    public Curve moveCurve = Curve.Straight(
+        (0, 0),
+        (0.12f, 0.62f),
+        (0.24f, 0.93f),
+        (0.35f, 1),
+        (0.46f, 0.9f),
+        (0.58f, 0.55f),
+        (0.7f, 0),
+        (0.8f, 0.22f),
+        (0.9f, 0.22f),
+        (1, 0)
+    );
 
     /// <summary>Seconds of the hop.</summary>
     public float lifeTime = 1;

@@ -33,7 +33,11 @@ public sealed class Club(Transform modeTrans) : AbstractBullet
     {
         var swung = Model.Create($"{model}-head");
         swung.Transform.LocalPosition = new(0, 2.5f, 0);
-        return Model.Create(model).Holding(swung).With(new PoolObject()).Armed(new Club(swung.Transform) { hurtVec2 = new(17, 13) }, model, "hit-hard");
+        return Model
+            .Create(model)
+            .Holding(swung)
+            .With(new PoolObject())
+            .Armed(new Club(swung.Transform) { hurtVec2 = new(17, 13) }, model, "hit-hard");
     }
 
     public static Vector3 SignsOf(int quadrant) => Corners[quadrant - 1].Signs;
@@ -61,7 +65,7 @@ public sealed class Club(Transform modeTrans) : AbstractBullet
             if (EnemyOrBreak(found.Object) is not { } enemy)
                 continue;
             Strike(enemy, m_Info.attactPower * hurtMul, AddHurtDamage());
-            if (isDizzy && enemy.m_State != Enemy.EnemyState.Die)
+            if (isDizzy && !enemy.IsDead)
                 enemy.StartDizzy(0, dizzyTime, 1);
         }
         if (colliders.Count > 0)

@@ -21,7 +21,7 @@ public abstract class AbstractBullet : Component
 
     protected static Vector3 HeroPosition => Player.Instance.Transform.Position;
 
-    protected bool IsEvolved => m_Info.level >= WeaponSkillManager.EvolvedLevel;
+    protected bool IsEvolved => m_Info.level >= OptionKinds.EvolvedLevel;
 
     protected List<Collider> colliders => field ??= [];
 
@@ -55,7 +55,8 @@ public abstract class AbstractBullet : Component
         return true;
     }
 
-    protected static void Announce(PetSkillKind kind) => GameInsideData.Instance.OnSkillReleaseClickAction.Raise((int)kind);
+    protected static void Announce(PetSkillKind kind) =>
+        GameInsideData.Instance.OnSkillReleaseClickAction.Raise((int)kind);
 
     /// <summary>A frame in which the fight is being played.</summary>
     protected virtual void Play(float delta) { }

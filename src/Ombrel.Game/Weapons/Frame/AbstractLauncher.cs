@@ -18,7 +18,7 @@ public abstract class AbstractLauncher : Component
 
     protected static ref WeaponAdditionStruct Bonuses => ref Player.Instance.m_WeaponStruct;
 
-    protected bool IsEvolved => curLevel >= WeaponSkillManager.EvolvedLevel;
+    protected bool IsEvolved => curLevel >= OptionKinds.EvolvedLevel;
 
     protected SoundClip? Clip => IsEvolved ? m_superClip : m_clip;
 
@@ -32,8 +32,7 @@ public abstract class AbstractLauncher : Component
 
     /// <summary>One of the weapon's objects, at the weapon's size.</summary>
     protected T Spawn<T>(Vector3 position, float yaw = 0, Template? template = null)
-        where T : Component =>
-        (template ?? (IsEvolved ? prefab_red : prefab)).Lend(position, yaw, info.size).Get<T>();
+        where T : Component => (template ?? (IsEvolved ? prefab_red : prefab)).Lend(position, yaw, info.size).Get<T>();
 
     protected void PlayClip() => SoundSys.Instance.PlayerSoundEffect(Clip);
 }

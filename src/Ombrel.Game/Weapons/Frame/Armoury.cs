@@ -15,19 +15,41 @@ public static class Armoury
 
     public static List<AbstractLauncher> Launchers() =>
         [
-            Mount(new BoomerangLauncher(), WeaponType.Boomerang, "weapon-boomerang", BoomerangBullet.Build, BoomerangBullet_Red.Build),
+            Mount(
+                new BoomerangLauncher(),
+                WeaponType.Boomerang,
+                "weapon-boomerang",
+                BoomerangBullet.Build,
+                BoomerangBullet_Red.Build
+            ),
             Mount(new RocketLauncher(), WeaponType.Rocket, "weapon-rocket", RocketBullet.Build),
             Mount(new ThunderLauncher(), WeaponType.Thunder, "weapon-thunder", ThunderBullet.Build),
             Mount(new GunLauncher(), WeaponType.Gun, "weapon-gun", Bullet.Build),
             Mount(new SurroundGuardLauncher(), WeaponType.SurroundGuard, "weapon-surround-guard", SurroundGuard.Build),
             Mount(new RegionLauncher(), WeaponType.Region, "weapon-region", Region.Build),
             Mount(new BurnBottleLauncher(), WeaponType.BurnBottle, "weapon-burn-bottle", BurnBottle.Build),
-            Mount(new BoringCrownLauncher(), WeaponType.BoringCrown, "weapon-boring-crown", BoringCrown.Build, BoringCrown_Red.Build),
+            Mount(
+                new BoringCrownLauncher(),
+                WeaponType.BoringCrown,
+                "weapon-boring-crown",
+                BoringCrown.Build,
+                BoringCrown_Red.Build
+            ),
             Mount(new BibleLauncher(), WeaponType.Bible, "weapon-bible", Bible.Build),
             Mount(new BurstSeedLauncher(), WeaponType.BurstSeed, "weapon-burst-seed", BurstSeed.Build),
             // Its holes are placed and its eyes rise where the narrow view still shows them.
-            Mount(new BlackHoleLauncher { spawnerVec = new(14, 28) }, WeaponType.BlackHole, "weapon-black-hole", BlackHole.Build),
-            Mount(new TentacleLauncher { callVec2 = new(10, 18) }, WeaponType.Tentacle, "weapon-tentacle", Tentacle.Build),
+            Mount(
+                new BlackHoleLauncher { spawnerVec = new(14, 28) },
+                WeaponType.BlackHole,
+                "weapon-black-hole",
+                BlackHole.Build
+            ),
+            Mount(
+                new TentacleLauncher { callVec2 = new(10, 18) },
+                WeaponType.Tentacle,
+                "weapon-tentacle",
+                Tentacle.Build
+            ),
             Mount(new CrossLauncher(), WeaponType.Cross, "weapon-cross", Bullet_Cross.Build),
             Mount(new BowLauncher(), WeaponType.Bow, "weapon-bow", BowArrow.Build),
             Mount(new ClubLauncher(), WeaponType.Club, "weapon-club", Club.Build),
@@ -37,7 +59,12 @@ public static class Armoury
         ];
 
     /// <summary>Makes the object a weapon's, with the hit effect that goes with the model.</summary>
-    public static SceneObject Armed(this SceneObject body, AbstractBullet bullet, string model, SoundClip? hitClip = null)
+    public static SceneObject Armed(
+        this SceneObject body,
+        AbstractBullet bullet,
+        string model,
+        SoundClip? hitClip = null
+    )
     {
         bullet.hitEffect = DieTimer.Effect($"{model}-hit");
         bullet.hitClip = hitClip;

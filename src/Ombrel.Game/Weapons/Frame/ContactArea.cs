@@ -37,7 +37,16 @@ public abstract class ContactArea : AbstractBullet
     }
 
     protected virtual void Seize(Enemy enemy) =>
-        enemy.StartContinueHurt(Object, hitEffect, m_Info.attackInterval, m_Info.attactPower, m_Info.repelCoefficent, m_Info.level, (int)m_Info.type, null);
+        enemy.StartContinueHurt(
+            Object,
+            hitEffect,
+            m_Info.attackInterval,
+            m_Info.attactPower,
+            m_Info.repelCoefficent,
+            m_Info.level,
+            (int)m_Info.type,
+            null
+        );
 
     protected virtual void Release(Enemy enemy) => enemy.EndContinueHurt(Object);
 

@@ -13,7 +13,7 @@ public abstract class ContactBullet : AbstractBullet
     protected override void OnOverlapEnter(Collider other)
     {
         var target = other.Object;
-        if (IsSpent || !Targets.Has(target.Layer) || target.Find<Enemy>() is { m_State: Enemy.EnemyState.Die })
+        if (IsSpent || !Targets.Has(target.Layer) || target.Find<Enemy>() is { IsDead: true })
             return;
         if (CheckEnemy(target, m_Info.attackInterval))
             return;

@@ -14,7 +14,9 @@ public sealed class WeaponSys(IReadOnlyList<AbstractLauncher> launchers) : Compo
     public static SceneObject Build()
     {
         var launchers = Armoury.Launchers();
-        return new SceneObject("Weapons", [.. launchers.Select(launcher => launcher.Object)]).With(new WeaponSys(launchers));
+        return new SceneObject("Weapons", [.. launchers.Select(launcher => launcher.Object)]).With(
+            new WeaponSys(launchers)
+        );
     }
 
     /// <summary>Puts every launcher to sleep.</summary>

@@ -46,7 +46,8 @@ public sealed class Bullet : PiercingBullet
         base.AfterHit(enemy);
     }
 
-    void TakeBonuses(int factor) => (bulletPower, boomPercent) = (PowerRaisedBy(Bonuses.gunDamageUp) * factor, Bonuses.gunBoom);
+    void TakeBonuses(int factor) =>
+        (bulletPower, boomPercent) = (PowerRaisedBy(Bonuses.gunDamageUp) * factor, Bonuses.gunBoom);
 
     void Explsion()
     {

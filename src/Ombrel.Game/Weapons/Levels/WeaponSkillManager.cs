@@ -3,9 +3,6 @@ namespace Ombrel.Game;
 /// <summary>The weapon levels of the fight, and the numbers that each weapon really fires with.</summary>
 public sealed class WeaponSkillManager
 {
-    /// <summary>The level of a weapon's evolved form.</summary>
-    public const int EvolvedLevel = 6;
-
     /// <summary>The most that instant kills can take off the cooldowns.</summary>
     const float MostCdReduction = 0.2f;
 
@@ -58,7 +55,14 @@ public sealed class WeaponSkillManager
         info.speed *= options.GetAddValue(Enums.OmbrelOptionsType.AddBulletSpeed);
 
         float haste = options.GetAddValue(Enums.OmbrelOptionsType.AddCd);
-        float left = 2 - haste - cdReduction - cdReduction_RecoveryHp - cdReduction_one - cdReduction_pet - cdReduction_petSpecial;
+        float left =
+            2
+            - haste
+            - cdReduction
+            - cdReduction_RecoveryHp
+            - cdReduction_one
+            - cdReduction_pet
+            - cdReduction_petSpecial;
         info.cd = MathF.Max(info.cd * left * (1 - cdReduction_Challenge), info.limitCd);
         return info;
     }

@@ -5,7 +5,10 @@ public sealed class MeteoriteBullet : AbstractBullet
 {
     const float FallTime = 0.5f;
 
-    public static readonly Template Template = new("perk-meteorite", () => Model.Create("perk-meteorite").Armed(new MeteoriteBullet(), "perk-meteorite", "blast-fire"));
+    public static readonly Template Template = new(
+        "perk-meteorite",
+        () => Model.Create("perk-meteorite").Armed(new MeteoriteBullet(), "perk-meteorite", "blast-fire")
+    );
 
     /// <summary>In percent of the hero's attack.</summary>
     public int attactPower = 200;
@@ -25,7 +28,16 @@ public sealed class MeteoriteBullet : AbstractBullet
     {
         foreach (var found in Physics.InSphere(Transform.Position, m_ExplosionRadius, Targets, colliders))
             if (EnemyOrBreak(found.Object) is { } enemy)
-                enemy.EnemyHit(attactPower, enemy.Transform.Position, hitEffect, repelCoefficent, WeaponSkillManager.EvolvedLevel, 0, 0, null);
+                enemy.EnemyHit(
+                    attactPower,
+                    enemy.Transform.Position,
+                    hitEffect,
+                    repelCoefficent,
+                    OptionKinds.EvolvedLevel,
+                    0,
+                    0,
+                    null
+                );
         boomEffect?.Lend(Transform.Position);
         PlayClip();
         Recycle();

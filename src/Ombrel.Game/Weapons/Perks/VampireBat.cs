@@ -16,12 +16,26 @@ public sealed class VampireBat : ContactArea
 
     /// <summary>Hidden, for the hero to hold and show.</summary>
     public static SceneObject Build() =>
-        Model.Create("perk-bats").Reaching(10).With(new LockedEulerAngle()).Armed(new VampireBat(), "perk-bats").Hidden();
+        Model
+            .Create("perk-bats")
+            .Reaching(10)
+            .With(new LockedEulerAngle())
+            .Armed(new VampireBat(), "perk-bats")
+            .Hidden();
 
     public void Hide() => ReleaseAll();
 
     public void Vampire(int damage) => Player.Instance.AddRealHp(vampirePercent * damage);
 
     protected override void Seize(Enemy enemy) =>
-        enemy.StartContinueHurt(Object, hitEffect, attackInterival, vampireBatDamagePercent, 0, 1, 0, vampire ??= Vampire);
+        enemy.StartContinueHurt(
+            Object,
+            hitEffect,
+            attackInterival,
+            vampireBatDamagePercent,
+            0,
+            1,
+            0,
+            vampire ??= Vampire
+        );
 }

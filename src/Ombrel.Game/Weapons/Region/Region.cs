@@ -16,7 +16,14 @@ public sealed class Region : ContactArea
     }
 
     protected override void Seize(Enemy enemy) =>
-        enemy.StartRegionHurt(hitEffect, m_Info.cd, m_Info.attactPower, m_Info.repelCoefficent, m_Info.level, speedDownF);
+        enemy.StartRegionHurt(
+            hitEffect,
+            m_Info.cd,
+            m_Info.attactPower,
+            m_Info.repelCoefficent,
+            m_Info.level,
+            speedDownF
+        );
 
     protected override void Release(Enemy enemy) => enemy.EndRegionHurt();
 }

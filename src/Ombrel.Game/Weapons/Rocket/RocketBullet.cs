@@ -8,7 +8,14 @@ public sealed class RocketBullet(Template explosionParticles) : AbstractBullet
     float timeCount;
 
     public static SceneObject Build(string model) =>
-        Model.Create(model).Reaching(1.2f).Armed(new RocketBullet(new($"{model}-blast", () => RocketBulletExplosion.Build(model))), model, "hit-soft");
+        Model
+            .Create(model)
+            .Reaching(1.2f)
+            .Armed(
+                new RocketBullet(new($"{model}-blast", () => RocketBulletExplosion.Build(model))),
+                model,
+                "hit-soft"
+            );
 
     public void InitData(WeaponSkillInfo info) => (m_Info, penerateNumber, timeCount) = (info, info.penetrate, 0);
 

@@ -33,7 +33,8 @@ public sealed class Sickle : ContactBullet
         curMoveTime += delta;
     }
 
-    protected override void Hit(Enemy enemy) => Strike(enemy, Maths.Round(curDamageP * m_Info.attactPower), AddHurtDamage());
+    protected override void Hit(Enemy enemy) =>
+        Strike(enemy, Maths.Round(curDamageP * m_Info.attactPower), AddHurtDamage());
 
     protected override void AfterHit(Enemy? enemy) => penetrateNum--;
 

@@ -36,7 +36,13 @@ public sealed class SurroundGuard(Transform body) : ContactBullet
 
     protected override void Play(float delta)
     {
-        dir = RotatePosition.Circle(Transform, targetPos.Position, dir, normalRadius * m_Info.size, m_Info.speed * delta);
+        dir = RotatePosition.Circle(
+            Transform,
+            targetPos.Position,
+            dir,
+            normalRadius * m_Info.size,
+            m_Info.speed * delta
+        );
         if (IsEvolved && (bobTime += delta) > 0)
             body.LocalPosition = new(0, Bob.At(bobTime % Bob.Length), 0);
     }

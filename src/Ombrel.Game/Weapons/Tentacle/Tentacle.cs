@@ -82,7 +82,7 @@ public sealed class Tentacle(Model model) : AbstractBullet
 
     void Attack(Transform target)
     {
-        bool shootsBeams = level >= WeaponSkillManager.EvolvedLevel;
+        bool shootsBeams = level >= OptionKinds.EvolvedLevel;
         attackCd = shootsBeams ? -shootInterival * shootNum : 0;
         if (shootsBeams)
             Run(ShootBeams((target.Position - Transform.Position).Normalized().Flat()));
@@ -95,7 +95,9 @@ public sealed class Tentacle(Model model) : AbstractBullet
     {
         for (int i = 0; i < shootNum; i++)
         {
-            AtMuzzle(prefab_red).Get<TentacleBullet_Red>().InitData(m_Info, Rotations.Yaw(i * 360 / shootNum).Turn(aim));
+            AtMuzzle(prefab_red)
+                .Get<TentacleBullet_Red>()
+                .InitData(m_Info, Rotations.Yaw(i * 360 / shootNum).Turn(aim));
             yield return Wait.Seconds(shootInterival);
         }
     }

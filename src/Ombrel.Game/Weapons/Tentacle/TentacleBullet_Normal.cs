@@ -8,7 +8,11 @@ public sealed class TentacleBullet_Normal : ContactBullet
 
     public static readonly Template Template = new(
         "weapon-tentacle-shot",
-        () => Model.Create("weapon-tentacle-shot").Reaching(0.8f).Armed(new TentacleBullet_Normal(), "weapon-tentacle", "hit-splash")
+        () =>
+            Model
+                .Create("weapon-tentacle-shot")
+                .Reaching(0.8f)
+                .Armed(new TentacleBullet_Normal(), "weapon-tentacle", "hit-splash")
     );
 
     Transform? targetT;

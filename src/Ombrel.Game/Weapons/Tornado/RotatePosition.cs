@@ -34,6 +34,12 @@ public sealed class RotatePosition : Component
     protected override void OnFrame()
     {
         if (GameManager.IsPlaying && targetPos.Exists() && !Transform.IsParked())
-            dir = Circle(Transform, targetPos.Position, dir, distance, (curIndexId == 0 ? speed : -speed) * Clock.Delta);
+            dir = Circle(
+                Transform,
+                targetPos.Position,
+                dir,
+                distance,
+                (curIndexId == 0 ? speed : -speed) * Clock.Delta
+            );
     }
 }

@@ -11,7 +11,8 @@ public sealed class Tornado : ContactArea
 
     public static SceneObject Build(string model) => Model.Create(model).Reaching(4).Armed(new Tornado(), model);
 
-    public void InitData(WeaponSkillInfo info, Transform trans) => (m_Info, targetTrans, velocity) = (info, trans, default);
+    public void InitData(WeaponSkillInfo info, Transform trans) =>
+        (m_Info, targetTrans, velocity) = (info, trans, default);
 
     public void RefreshInfo(WeaponSkillInfo info) => m_Info = info;
 

@@ -3,7 +3,10 @@ namespace Ombrel.Game;
 /// <summary>Keeps tornadoes trailing markers that circle the hero. They are made anew only when their count changes.</summary>
 public sealed class TornadoLauncher : PulseLauncher
 {
-    public Template rotatePosPrefab = new("weapon-tornado-marker", () => new SceneObject("Marker").With(new RotatePosition()));
+    public Template rotatePosPrefab = new(
+        "weapon-tornado-marker",
+        () => new SceneObject("Marker").With(new RotatePosition())
+    );
 
     readonly List<TornadoItem> tornadoList = [];
 
