@@ -7,7 +7,7 @@ public sealed class BossShots : IShots
 {
     public void Take(Album album)
     {
-        HashSet<BossSkillType> shown = [];
+        Dictionary<BossSkillType, int> shown = [];
         foreach (var (enemyId, stage) in new[] { (301, 1), (302, 4), (303, 7), (304, 10), (305, 10), (306, 13) })
         {
             using var game = Pilot.InFight(stage);
@@ -16,16 +16,15 @@ public sealed class BossShots : IShots
             boss.ChangeBehavior(BossBehaviorType.Idle);
             Player.Instance.StartInvincible(1000);
             game.Pass(3);
+            album.Add($"enemy-{boss.Object.Name}");
             foreach (var (skill, _) in boss.skillDataList)
             {
                 (boss.Transform.Position, boss.m_runSpeed) = (home, 0.01f);
                 boss.m_Enemy.realHp = boss.m_Enemy.totalHp / 3;
                 Pilot.Provoke(boss, skill);
                 game.Pass(MomentOf(skill.m_SkillType));
-                album.Add(
-                    $"boss-{skill.m_SkillType}"
-                        + (shown.Add(skill.m_SkillType) ? "" : $"-{enemyId}-{album.Files.Count}")
-                );
+                int number = shown[skill.m_SkillType] = shown.GetValueOrDefault(skill.m_SkillType) + 1;
+                album.Add($"boss-{skill.m_SkillType}" + (number > 1 ? $"-{number}" : ""));
                 skill.Abandon();
                 EnemyBulletSpawner.Instance.Clear();
             }

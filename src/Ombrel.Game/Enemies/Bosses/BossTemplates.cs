@@ -5,6 +5,7 @@ namespace Ombrel.Game;
 /// <summary>The six bosses: how each moves, and its skills with their weights. Their numbers are in the enemy table.</summary>
 public static class BossTemplates
 {
+    const float BodyRadius = 5;
     const float TrailRadius = 4;
     const float TrailTime = 4; // seconds
 
@@ -223,24 +224,19 @@ public static class BossTemplates
             () =>
             {
                 var mind = makeMind();
-                var stars = Model.Create("boss-stars").Hidden();
-                var boss = Model
-                    .Create(model)
-                    .OnLayer(Layer.Enemy)
-                    .Holding(stars, mind.skillAttackEffect = Model.Create("boss-flare").Hidden())
-                    .With(Collider.Capsule(radius: 5, height: 22, centre: new(0, 5, 0)))
-                    .With(
-                        new Enemy
-                        {
-                            dizzyGo = stars,
-                            dieEffect = EnemyTemplates.GreatDeath,
-                            dieRepelFl = 0,
-                            collisionInterival = 0.5f,
-                            recoveryEffectPrefab = Recovery,
-                            isChangeMat = true,
-                            crizyColor_2 = Tone.Red.Main.WithAlpha(0.16f),
-                        }
-                    )
+                var unit = new Enemy
+                {
+                    dieEffect = EnemyTemplates.GreatDeath,
+                    dieRepelFl = 0,
+                    beAttackAcceleration = 80,
+                    collisionInterival = 0.5f,
+                    recoveryEffectPrefab = Recovery,
+                    isChangeMat = true,
+                    crizyColor_2 = Tone.Red.Main.WithAlpha(0.16f),
+                };
+                var boss = EnemyTemplates
+                    .Body(model, BodyRadius, unit)
+                    .Holding(mind.skillAttackEffect = Model.Create("boss-flare").Hidden())
                     .With(mind);
                 mind.skillDataList.ForEach(entry => boss.Add(entry.skillComponent));
                 return boss;
