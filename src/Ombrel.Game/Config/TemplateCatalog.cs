@@ -20,6 +20,8 @@ public static class TemplateCatalog
             .. EnemyTemplates.All,
             .. BossTemplates.All,
             .. PickupTemplates.All,
+            // Events
+            ActivityGiftPanel.Template,
             // Heroes and pets
             .. HeroTemplates.All,
         ];

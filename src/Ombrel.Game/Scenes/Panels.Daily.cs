@@ -2,5 +2,14 @@ namespace Ombrel.Game;
 
 partial class Panels
 {
-    static Panel[] Daily() => [];
+    static Panel[] Daily() =>
+        [
+            new SignInDlg(),
+            new TaskDlg(),
+            new MailDlg(),
+            new MailTip(),
+            new OfflineDlg(),
+            new QuickEarningTip(),
+            new PowTip(),
+        ];
 }

@@ -2,5 +2,5 @@ namespace Ombrel.Game;
 
 partial class Panels
 {
-    static Panel[] Events() => [];
+    static Panel[] Events() => [new SevenDayDlg(), new ActivityGiftDlg()];
 }

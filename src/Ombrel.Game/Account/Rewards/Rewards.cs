@@ -42,11 +42,23 @@ public static class Rewards
     public static List<PropItem> Show(List<PropItem> items)
     {
         if (items.Count > 0)
-            UIMgr.Current?.ShowTip(UITipId.Award, Params.Factory.Create(items));
+            OpenTip(items);
         return items;
     }
 
     /// <summary>The usual end of a claim: applies a reply's rewards and shows them.</summary>
     public static List<PropItem> Claim(string body, string source, string key = "items") =>
         Show(Grant(body, source, key));
+
+    /// <summary>Like <see cref="Claim"/>, but opens the tip even when it has nothing to show.</summary>
+    public static void ClaimAlways(string body, string source) => OpenTip(Grant(body, source));
+
+    /// <summary>Like <see cref="Claim"/>, but opens the tip whenever the reply lists anything, even empty entries.</summary>
+    public static void ClaimListed(string body, string source)
+    {
+        if (ReadAll(body).Count > 0)
+            ClaimAlways(body, source);
+    }
+
+    static void OpenTip(List<PropItem> items) => UIMgr.Current?.ShowTip(UITipId.Award, Params.Factory.Create(items));
 }

@@ -1,0 +1,69 @@
+namespace Ombrel.Game;
+
+/// <summary>One mail, with its rewards and the way to claim them.</summary>
+public sealed class MailTip() : Tip(UITipId.Mail)
+{
+    const int ClaimedByAd = 0,
+        ClaimedByTap = 1,
+        TextOnly = 2;
+
+    readonly Cells<UIAwardItem> itemList = Kit.Awards();
+    int m_Id;
+    Label nameText = null!,
+        desText = null!;
+    SceneObject rewardsGo = null!,
+        getBtnGo = null!,
+        adBtnGo = null!;
+
+    public override void SetParams(Params.Params? p)
+    {
+        if (p is null || MailDataMgr.Instance.GetMailInfo(p.GetInt()) is not { } mail)
+            return;
+        m_Id = mail.id;
+        rewardsGo.Active = mail.mailsType != TextOnly;
+        getBtnGo.Active = mail.mailsType == ClaimedByTap;
+        adBtnGo.Active = mail.mailsType == ClaimedByAd;
+        if (mail.mailsType == ClaimedByAd)
+            TAStatisticsControl.Instance.DoStatistics_ADShow(nameof(AdLocation.MailGet), "MailGet");
+
+        nameText.Text = mail.title;
+        desText.Text = mail.content.Replace("\\n", "\n");
+        itemList.Show(mail.items);
+    }
+
+    public void Btn_OnGetClick()
+    {
+        int id = m_Id;
+        ServerSystem.Instance.ReadRoleMail(WindowNodeControl.Instance, body => CallBack_Claim(id, body), id);
+    }
+
+    public void Btn_OnAdClick() => WindowNodeControl.Instance.ShowAd(AdLocation.MailGet, Btn_OnGetClick);
+
+    public void Btn_OnExitClick()
+    {
+        CloseAtOnce();
+        WindowNodeControl.Instance.RefreshState([RedPointModule.Mail]);
+    }
+
+    protected override SceneObject BuildView() =>
+        Kit.Dialog(
+            Texts.Mail.Title,
+            Btn_OnExitClick,
+            Kit.Card(
+                    Kit.Row(Kit.Icon("icon-mail-open", 72), Kit.Ink(out nameText, 34).AlignLeft()),
+                    Kit.Divider(),
+                    Kit.Ink(out desText).Wrap().AtLeast(0, 220).AlignLeft().AlignTop()
+                )
+                .Pad(26),
+            Kit.Column(Kit.Heading(Texts.Kit.Rewards), Kit.Grid(4).Centred().Listing(itemList)).As(out rewardsGo),
+            Kit.Button(Texts.Kit.Claim, Tone.Green, Btn_OnGetClick).As(out getBtnGo),
+            Kit.AdButton(Texts.Kit.Claim, Btn_OnAdClick).As(out adBtnGo)
+        );
+
+    void CallBack_Claim(int id, string body)
+    {
+        Rewards.ClaimAlways(body, "MailGet");
+        MailDataMgr.Instance.OpenMail(id);
+        Btn_OnExitClick();
+    }
+}

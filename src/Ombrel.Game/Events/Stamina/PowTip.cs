@@ -1,0 +1,68 @@
+namespace Ombrel.Game;
+
+/// <summary>Tops stamina up for an ad or for diamonds, a few times a day.</summary>
+public sealed partial class PowTip() : Tip(UITipId.Pow)
+{
+    const int AdStamina = 5,
+        DiamondStamina = 15;
+    const int priceNum = 100; // diamonds
+    const int ByAd = 1,
+        ByDiamonds = 2;
+
+    static PowMgr Pow => PowMgr.Instance;
+
+    public void Btn_OnAdClick()
+    {
+        if (Pow.m_SurplusExchangeNum_Ad <= 0)
+            UIDynamicEffectMgr.Say(Texts.General.NotPossibleNow);
+        else
+            WindowNodeControl.Instance.ShowAd(AdLocation.FreePow, () => TopUp(ByAd, AdStamina, "PowAD"));
+    }
+
+    public void Btn_OnDiamondClick()
+    {
+        if (Pow.m_SurplusExchangeNum_Diamond <= 0)
+            UIDynamicEffectMgr.Say(Texts.General.NotPossibleNow);
+        else
+            CurrencyMgr.Instance.Buy(Enums.CurrencyType.Diamond, priceNum, OnPaid, "PowPay");
+    }
+
+    protected override void OnEnable()
+    {
+        Refresh();
+        if (Pow.m_SurplusExchangeNum_Ad > 0)
+            TAStatisticsControl.Instance.DoStatistics_ADShow(nameof(AdLocation.FreePow), "FreePow");
+    }
+
+    void OnPaid(bool isPaid)
+    {
+        if (isPaid)
+            TopUp(ByDiamonds, DiamondStamina, "Pow100Diamond");
+        else
+            UIDynamicEffectMgr.Say(Texts.General.NotEnoughDiamonds);
+    }
+
+    void TopUp(int type, int stamina, string source)
+    {
+        Pow.AddPow(stamina, isProp: type == ByDiamonds, source);
+        CloseAtOnce();
+        UIDynamicEffectMgr.Instance.CreateCurrencyEffect(ItemId.Stamina, Transform);
+        WindowNodeControl.Instance.PowExChange(type, CallBack_TopUp);
+    }
+
+    void CallBack_TopUp(string body)
+    {
+        var reply = JsonTree.Parse(body);
+        Pow.m_SurplusExchangeNum_Ad = reply["buyStrengthAdCnt"].Int;
+        Pow.m_SurplusExchangeNum_Diamond = reply["buyDiamondCnt"].Int;
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        adTimesText.Text = $"{Pow.m_SurplusExchangeNum_Ad}";
+        diamondTimesText.Text = $"{Pow.m_SurplusExchangeNum_Diamond}";
+        adButton.SetTone(Pow.m_SurplusExchangeNum_Ad > 0 ? Tone.Blue : Tone.Grey);
+        diamondButton.SetTone(Pow.m_SurplusExchangeNum_Diamond > 0 ? Tone.Amber : Tone.Grey);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Ombrel.Game;
+
+/// <summary>The home screen's free box: a clock runs down, and a tap then takes the box.</summary>
+public sealed class UIFreeBoxShow : View
+{
+    const string ReadyClip = "Btn_FreeBox";
+    const float rotateSpeed = 60; // degrees a second
+
+    float curCdTime,
+        totalCdTime = 1;
+    bool isCDEnd,
+        isOver;
+    int? shownSeconds;
+
+    ClipPlayer lightAni = null!;
+    Picture fillImage = null!;
+    Label cdText = null!;
+    Transform handTrans = null!;
+    SceneObject clockImage = null!,
+        readyGo = null!;
+
+    public void Btn_OnFreeBoxClick()
+    {
+        if (isCDEnd && !isOver)
+            ServerSystem.Instance.GetFreeBoxAward(WindowNodeControl.Instance, CallBack_Claim);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(OfflineDataMgr.Instance.OnFreeBoxRefreshAction, InitData);
+        Listen(LanguageMgr.RefreshTextEvent, InitData);
+        InitData();
+    }
+
+    protected override void OnFrame()
+    {
+        if (isCDEnd)
+            return;
+        curCdTime -= Clock.Delta;
+        handTrans.LocalAngles = new(0, 0, rotateSpeed * curCdTime);
+        RefreshText();
+    }
+
+    protected override SceneObject BuildView()
+    {
+        var view = Kit.Box(
+                100,
+                104,
+                Kit.Layer(Kit.Glow(150), Kit.Rays(140), Kit.Text(Texts.Stamina.FreeBox, 21).Width(132).Bottom(-8))
+                    .WithRedPoint(out var redPoint)
+                    .As(out readyGo),
+                Kit.Box(
+                        80,
+                        80,
+                        Kit.Icon("chest-silver", 76).As(out Transform chest),
+                        Kit.Icon("clock-face", 44)
+                            .Holding(
+                                Kit.Icon("clock-fill", 44).As(out fillImage),
+                                Kit.Icon("clock-hand", 44).As(out handTrans)
+                            )
+                            .Right(-10)
+                            .Bottom(0)
+                    )
+                    .Top(2)
+                    .As(out clockImage),
+                Kit.Text(out cdText, 21).Width(132).Bottom(-8)
+            )
+            .On(Theme.DarkWell)
+            .OnClick(Btn_OnFreeBoxClick);
+        redPoint.Active = true;
+        fillImage.FillKind = FillKind.Clockwise;
+        return view.With(lightAni = new ClipPlayer(Rattle.Of(chest, ReadyClip)));
+    }
+
+    void InitData()
+    {
+        curCdTime = OfflineDataMgr.Instance.GetCurFreeBoxSeconds();
+        totalCdTime = OfflineDataMgr.Instance.curBoxMaxSeconds;
+        isOver = curCdTime <= 0 && totalCdTime < 0;
+        shownSeconds = null;
+        lightAni.Rewind();
+        lightAni.Stop();
+        clockImage.SetGrey(isOver);
+        RefreshText();
+    }
+
+    void RefreshText()
+    {
+        if (shownSeconds != Maths.Round(curCdTime))
+            cdText.Text = isOver ? LanguageMgr.Text(Texts.Offline.FreeBoxOver) : CountdownText.Hms(curCdTime);
+        shownSeconds = Maths.Round(curCdTime);
+        fillImage.Fill = totalCdTime switch
+        {
+            > 0 => 1 - curCdTime / totalCdTime,
+            0 => 1,
+            _ => 0,
+        };
+
+        isCDEnd = curCdTime <= 0;
+        readyGo.Active = isCDEnd && !isOver;
+        cdText.Object.Active = !readyGo.Active;
+        if (isCDEnd)
+            handTrans.LocalAngles = Vector3.Zero;
+        if (readyGo.Active)
+            lightAni.Play(ReadyClip);
+    }
+
+    static void CallBack_Claim(string body)
+    {
+        Rewards.ClaimListed(body, "SkillCollect");
+        OfflineDataMgr.Instance.LoadingFreeBoxData(body);
+    }
+}
