@@ -3,7 +3,6 @@ namespace Ombrel.Dev;
 /// <summary>What the stories and the box stages' chests take for granted.</summary>
 public sealed class BattleRules : IContentRules
 {
-    const int BossWave = 4;
     const int GuestSpeaker = 2;
     const int PiggyBankChapterBox = 3;
 
@@ -24,9 +23,7 @@ public sealed class BattleRules : IContentRules
         check.Each(
             story,
             "type",
-            line =>
-                line.type < Enums.StoryType.LastBoss_Enter
-                || WavesOf(tables._stageConfig.GetInfo(line.chapterId)).LastOrDefault()?.behaviorId == BossWave,
+            line => line.type < Enums.StoryType.LastBoss_Enter || LastBossOf(line) is not null,
             "a boss story needs a stage that ends in a boss wave"
         );
         check.Each(
@@ -34,6 +31,12 @@ public sealed class BattleRules : IContentRules
             "prefabName",
             line => line.objectId != GuestSpeaker || line.prefabName != "",
             "a guest needs a portrait"
+        );
+        check.Each(
+            story,
+            "prefabName",
+            line => !line.prefabName.StartsWith("speaker-boss") || line.prefabName == $"speaker-{LastBossOf(line)}",
+            "only the stage's last boss can speak"
         );
         check.Each(
             boxStages,
@@ -50,6 +53,12 @@ public sealed class BattleRules : IContentRules
 
         IEnumerable<WaveEnemyInfo> WavesOf(StageInfo? stage) =>
             tables._waveEnemyConfig.Rows.Where(wave => wave.id >= stage?.startWaveId && wave.id <= stage.endWaveId);
+
+        string? LastBossOf(StoryInfo line) =>
+            WavesOf(tables._stageConfig.GetInfo(line.chapterId)).LastOrDefault()
+                is { SpecialGroup: SpecialGroup.Boss } wave
+                ? tables._enemyConfig.GetInfo(wave.specialEnemyIdList[0])?.name
+                : null;
 
         IEnumerable<int> DropTablesOf(StageInfo stage) =>
             WavesOf(stage)

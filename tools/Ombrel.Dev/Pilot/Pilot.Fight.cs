@@ -71,7 +71,7 @@ partial class Pilot
     {
         LiftFinger();
         WaitFor(UIDlgId.OmbrelOptions);
-        Tap("OmbrelOptionsDlg/Btn_OnClick");
+        Tap(Cards.FirstOrDefault(card => !card.isReturnClick)?.Object ?? Cards[0].Object);
         Pass(0.4f);
     }
 

@@ -120,7 +120,8 @@ partial class Pilot
 
     static Vector2? SpotOn(Control control, bool mayScroll)
     {
-        if (!control.IsUsable)
+        // A button that is still popping in would move away between the press and the release.
+        if (!control.IsUsable || control.Object.FindAbove<DlgAction>() is { IsOpening: true })
             return null;
         var area = control.Object.Rect.CanvasArea;
         foreach (var spot in Spots)

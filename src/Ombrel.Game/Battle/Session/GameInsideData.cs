@@ -88,7 +88,7 @@ public sealed partial class GameInsideData : Component
         ParseInsideData(dataStr = record);
         SceneMapControl.Instance.LoadingMap(curChapterId, curStageType);
         // The HUD sets itself up when it is shown, so one that is still up has to go first.
-        Registry.Find<PlayWindow>()?.Object.Active = false;
+        UIMgr.Instance.GetNewUIWindow(UIWindowID.Playing)?.Hide();
         UIMgr.Instance.ChangeWindow(UIWindowID.Playing);
         WeaponSkillManager.Instance.Loading();
         AttributeSkillMgr.Instance.LoadingData();

@@ -1,16 +1,21 @@
 namespace Ombrel.Game;
 
-/// <summary>The portraits of a story's guests: models, without any of their behaviour.</summary>
+/// <summary>The portraits of a story's guests: their models, without any of their behaviour.</summary>
 public static class StoryGuests
 {
-    static readonly (string Name, string Model)[] Guests =
+    static readonly string[] Models =
     [
-        ("glimmer", "pet-glimmer"),
-        ("cinder", "pet-cinder"),
-        ("hoot", "pet-hoot"),
-        ("puddle", "pet-puddle"),
+        "pet-glimmer",
+        "pet-cinder",
+        "pet-hoot",
+        "pet-puddle",
+        "boss-bramblehorn",
+        "boss-rimewing",
+        "boss-jelly",
+        "boss-bogmother",
+        "boss-dusk-king",
     ];
 
     public static IEnumerable<Template> Templates =>
-        Guests.Select(guest => new Template($"speaker-{guest.Name}", () => Model.Create(guest.Model)));
+        Models.Select(model => new Template($"speaker-{model}", () => Model.Create(model)));
 }

@@ -10,6 +10,8 @@ public sealed class DlgAction(Transform target) : Component
 
     public bool IsClosing => shield.Active;
 
+    public bool IsOpening => !IsClosing && m_Sequence is { IsRunning: true };
+
     public void Show()
     {
         shield.Active = false;

@@ -1,0 +1,171 @@
+using static Ombrel.Data.Enums;
+
+namespace Ombrel.Game.Tests;
+
+public class ResultTests
+{
+    const int ReportOpCode = 10017;
+
+    static int Gold => CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Gold);
+
+    static void FarFromALevelUp(Server.AccountEditor account) => account.ReachRoleLevel(20);
+
+    static FightReport ReportOf(Pilot game) => game.Shown<FightResultDlg>().Report;
+
+    [Theory]
+    [InlineData(StageType.Normal, true, 1, 1)]
+    [InlineData(StageType.Normal, false, 2, 1)]
+    [InlineData(StageType.DailyChallenge, true, 1, 2)]
+    [InlineData(StageType.DailyChallenge, false, 2, 2)]
+    public void What_the_result_shows_is_in_the_wallet_and_on_the_server(
+        StageType type,
+        bool won,
+        int divisor,
+        int factor
+    )
+    {
+        using var game = Pilot.InFight(1, type, FarFromALevelUp);
+        var before = Gold;
+        GameInsideData.Instance.AddGameGold(77);
+        GameInsideData.Instance.AddPropItem(new(104, 5));
+        GameInsideData.Instance.AddPropItem(new(104, 3));
+
+        (won ? (Action)game.WinFight : game.LoseFight)();
+
+        // The single key of a lost fight halves to nothing and is left out.
+        var passAwards = StageRows
+            .Of(1, type)
+            .passAward.Select(award => (award.itemId, number: award.number / divisor * factor))
+            .Where(award => award.number > 0)
+            .ToList();
+        Assert.Equal(
+            [.. passAwards, (ItemId.Gold, 77), (104, 8)],
+            ReportOf(game).rewards.Select(reward => (reward.Item.itemId, reward.Item.number))
+        );
+        game.LeaveResult();
+        Assert.Equal(before + 77 + passAwards.Single(award => award.itemId == ItemId.Gold).number, Gold);
+        Assert.Equal(won ? 0 : 1, AppData.Instance.normalChapterDefeateTimes);
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
+    public void Privileges_add_a_bonus_to_the_stage_gold_but_not_to_the_gold_picked_up()
+    {
+        using var game = Pilot.InFight(prepare: account => account.Purchase(203));
+        var award = StageRows.Of(1, StageType.Normal).passAward.Single(award => award.itemId == ItemId.Gold).number;
+        var (vip, card) = (VipDataMgr.instance.GetVIPAddValue(4), ShopDataMgr.Instance.GetAllMothyCardSkill(2));
+        Assert.True(vip > 0 && card > 0);
+        var (before, bonus) = (Gold, award * (vip + card) / 100);
+        GameInsideData.Instance.AddGameGold(1000);
+
+        game.WinFight();
+
+        Assert.True(game.Sees($"x{award} (<color=#8AFF52>+{bonus}</color>)"));
+        Assert.Equal(before + award + bonus + 1000, Gold);
+    }
+
+    [Theory]
+    [InlineData(Fault.Refused)]
+    [InlineData(Fault.ConnectionLost)]
+    [InlineData(Fault.ReplyLost)]
+    [InlineData(Fault.GarbledReply)]
+    public void A_report_that_fails_grants_nothing_until_Return_sends_it_again(Fault fault)
+    {
+        using var game = Pilot.InFight(prepare: FarFromALevelUp);
+        var before = Gold;
+        game.Network.Requests.FailNext(ReportOpCode, fault);
+
+        game.WinFight();
+        Assert.Equal((before, 1), (Gold, PlayerDataMgr.Instance.curChapterId));
+
+        game.LeaveResult();
+        game.Pass(0.2f);
+        Assert.True(game.SeesResult);
+        Assert.Equal(2, PlayerDataMgr.Instance.curChapterId);
+
+        game.LeaveResult();
+        Assert.False(game.SeesResult);
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
+    public void With_the_network_down_the_fourth_press_leaves_empty_handed()
+    {
+        using var game = Pilot.InFight(options: new() { Settings = settings => settings.IsOpenTA = true });
+        var before = Gold;
+        game.Network.Requests.IsDown = true;
+        game.WinFight();
+
+        for (var press = 0; press < 4; press++)
+            game.LeaveResult();
+
+        Assert.False(game.SeesResult);
+        Assert.Equal((before, 4), (Gold, game.Network.Requests.Sent(ReportOpCode).Count));
+        Assert.Contains(
+            "'report_result':'2','report_num':'3','fight_type':'Normal'",
+            Assert.Single(RecordedEvents.In(game.DataFolder, "level_report"))
+        );
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_late_reply_records_the_tier_that_was_won_whatever_is_played_by_then(bool won, int progress)
+    {
+        using var game = Pilot.InFight(
+            3,
+            StageType.Challenge_Two,
+            account => account.Account.Stages.Records[3].ChallengeTier = 1
+        );
+        var record = PlayerDataMgr.Instance.GetChallengRecord(3);
+        game.Network.Requests.Latency = 9;
+        (won ? (Action)game.WinFight : game.LoseFight)();
+        while (game.SeesResult)
+        {
+            UIMgr.Instance.HideTip(UITipId.Waiting);
+            game.LeaveResult();
+        }
+        Assert.Equal(1, record.progressIndex);
+
+        game.StartFight(1, StageType.DailyChallenge);
+        game.Pass(9);
+
+        Assert.Equal(progress, record.progressIndex);
+        Assert.Equal(0, AppData.Instance.normalChapterDefeateTimes);
+    }
+
+    [Fact]
+    public void A_box_stage_grants_its_gold_and_stores_its_chests()
+    {
+        using var game = Pilot.InFight(1, StageType.BoxStage);
+        var (fight, before) = (GameInsideData.Instance, Gold);
+        fight.AddGameGold(40);
+
+        game.WinFight();
+
+        var chests = fight.GetResultPropList().Select(item => item.itemId).ToList();
+        Assert.NotEmpty(chests);
+        Assert.Equal([ItemId.Gold, .. chests], ReportOf(game).rewards.Select(reward => reward.Item.itemId));
+        Assert.Equal(chests, BoxStageDataMgr.Instance.boxRecordDic.Values.Select(box => box.boxId));
+        Assert.Equal((before + 40, 0), (Gold, AppData.Instance.playerGameTimes));
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
+    public void Rewards_pop_in_one_by_one_even_while_a_level_up_has_stopped_the_clock()
+    {
+        using var game = Pilot.InFight();
+        UIMgr.Instance.ShowDlg(UIDlgId.OmbrelOptions, Params.Factory.Create(1));
+
+        game.WinFight();
+        var cells = Pilot.AllShown<UIResultItem>();
+        game.Until(() => cells[0].Transform.LocalScale.X > 0);
+        Assert.Equal(0, cells[^1].Transform.LocalScale.X);
+        game.Pass(2);
+
+        Assert.All(cells, cell => Assert.Equal(1, cell.Transform.LocalScale.X));
+        Assert.False(game.IsShown(UIDlgId.OmbrelOptions));
+        game.LeaveResult();
+        Assert.Equal(1, Clock.Scale);
+    }
+}

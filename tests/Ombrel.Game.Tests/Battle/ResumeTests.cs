@@ -1,0 +1,85 @@
+using static Ombrel.Data.Enums;
+
+namespace Ombrel.Game.Tests;
+
+public class ResumeTests
+{
+    static List<(OmbrelOptionsType, int)> Owned =>
+        [
+            .. OmbrelOptionsMgr
+                .Instance.GetOmbrelOptionStrList_Weapon()
+                .Concat(OmbrelOptionsMgr.Instance.GetOmbrelOptionStrList_Attribute())
+                .Select(option => (option.type, option.level)),
+        ];
+
+    [Fact]
+    public void A_fight_that_was_closed_comes_back_as_it_was_last_saved()
+    {
+        using var game = Pilot.InFight(3);
+        foreach (var option in (int[])[6, 6, 101])
+            OmbrelOptionsMgr.Instance.ChooseOmbrelOption((OmbrelOptionsType)option);
+        GameInsideData.Instance.AddGameGold(321);
+        game.Fight(15, until: () => GameInsideData.StoredFight is not null);
+        var (saved, owned, fights) = (GameInsideData.StoredFight!, Owned, AppData.Instance.playerGameTimes);
+        Assert.Equal(10, saved.seconds);
+
+        game.ReachResumeOffer();
+        game.Tap("Btn_OnContinueClick");
+
+        Assert.Subset(
+            game.Words().ToHashSet(),
+            new HashSet<string> { "00:00:10", $"{saved.goldNum}", $"{saved.killEnemyNum}", $"Lv.{saved.roleLevel}" }
+        );
+        game.Pass(0.4f);
+        Assert.Equal((float)saved.roleExp / saved.nextRoleExp, PlayWindow.Instance.ExpShown, 0.01);
+        Assert.Equal(owned, Owned);
+        Assert.Equal(fights, AppData.Instance.playerGameTimes);
+    }
+
+    [Fact]
+    public void Declining_the_offer_deletes_the_save()
+    {
+        using var game = Pilot.InFight(3);
+        GameInsideData.Instance.RecordGameInsideData();
+
+        game.ReachResumeOffer();
+        game.Tap("GameContiueTip/Close");
+
+        Assert.Null(GameInsideData.StoredFight);
+        Assert.False(GameManager.IsPlaying);
+    }
+
+    [Fact]
+    public void A_death_marks_the_save_until_the_hero_is_revived()
+    {
+        using var game = Pilot.InFight(3);
+        GameInsideData.Instance.ChangePlayerLifeState(false);
+        Assert.Null(GameInsideData.StoredFight);
+        GameInsideData.Instance.RecordGameInsideData();
+
+        game.KillHero();
+        Assert.True(GameInsideData.StoredFight!.isDie);
+
+        game.Tap("Btn_OnReviveAdClick");
+        game.WatchAd();
+        Assert.False(GameInsideData.StoredFight!.isDie);
+
+        game.LoseFight();
+        Assert.Null(GameInsideData.StoredFight);
+    }
+
+    [Fact]
+    public void Pieces_of_the_option_text_that_make_no_sense_are_skipped()
+    {
+        using var game = Pilot.InFight(3);
+        GameInsideData.Instance.RecordGameInsideData();
+        var save = GameInsideData.StoredFight!;
+        save.ombrelData = "4,2//7/x,1/1001,3/101,1/";
+        AppData.Instance.gameInsideData = WireJson.Write(save);
+
+        GameInsideData.Instance.ParseGameInsideData();
+        game.Pass(0.2f);
+
+        Assert.Equal([(OmbrelOptionsType.Gun, 2), (OmbrelOptionsType.AddPower, 1)], Owned);
+    }
+}
