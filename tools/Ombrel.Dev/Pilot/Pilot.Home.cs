@@ -55,6 +55,14 @@ partial class Pilot
         Pass(0.3f);
     }
 
+    /// <summary>Makes the server's bulletin a blocking one.</summary>
+    public void CloseForMaintenance()
+    {
+        var bulletin = System.Text.Json.Nodes.JsonNode.Parse(Server.Files.Find(CommonParam.Bulletin_Path))!;
+        bulletin[CommonParam.DefaultPlatformTab]!["status"] = "1";
+        Server.Files.Publish(CommonParam.Bulletin_Path, bulletin.ToJsonString());
+    }
+
     /// <summary>Closes one pop-up after the other. The offer to go on with a saved fight is left standing.</summary>
     public void DismissPopups()
     {

@@ -23,7 +23,7 @@ public sealed class UIBoxStageItem : StageCard
         Kit.Box(
             Screen.Width,
             Height,
-            Island(380).Top(0),
-            Kit.Row([.. starList.Select(Kit.Make)]).Gap(8).Hug().Bottom(4).As(out starsGo)
+            Island(370).Top(-14),
+            Kit.Row([.. starList.Select(Kit.Make)]).Gap(8).Hug().Pad(16, 2).On(Theme.Pill).Bottom(4).As(out starsGo)
         );
 }

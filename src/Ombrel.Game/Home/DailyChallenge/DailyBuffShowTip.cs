@@ -12,6 +12,9 @@ public sealed class DailyBuffShowTip() : Tip(UITipId.DailyBuffShow)
         FirstHeight = 300,
         Pitch = 120; // canvas units
 
+    /// <summary>Where the heights count from.</summary>
+    const float Middle = -280;
+
     /// <summary>Makes the cards as tall as their pitch allows.</summary>
     const float CardScale = 0.88f;
 
@@ -35,7 +38,7 @@ public sealed class DailyBuffShowTip() : Tip(UITipId.DailyBuffShow)
         foreach (var (cell, id) in dailyBuffList.Zip(PlayerDataMgr.Instance.buffEntryList))
         {
             cell.InitData(id);
-            cell.Object.At(0, StartHeight);
+            cell.Object.At(0, StartHeight - Middle);
         }
         Delay.DelayInvoke(this, () => tipsGo.Active = true, CloseLock, timeScale: true);
         Run(DropIn());
@@ -44,10 +47,14 @@ public sealed class DailyBuffShowTip() : Tip(UITipId.DailyBuffShow)
     protected override SceneObject BuildView() =>
         Kit.Layer([
                 Kit.Dim().As(out bgImage),
-                .. dailyBuffList.Select(cell => Kit.Make(cell).Width(720).Scaled(CardScale)),
+                Kit.Box(0, 0, [.. dailyBuffList.Select(cell => Kit.Make(cell).Width(720).Scaled(CardScale))])
+                    .At(0, Middle),
                 Kit.Layer(
-                        Kit.Ribbon(Texts.Home.TodaysRules, Tone.Violet).At(0, FirstHeight + 2 * Pitch + 20),
-                        Kit.Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).At(0, 160).Pulsing()
+                        Kit.Ribbon(Texts.Home.TodaysRules, Tone.Violet).At(0, Middle + FirstHeight + 2 * Pitch + 30),
+                        Kit.Text(Texts.Kit.TapToContinue)
+                            .Tint(Theme.Cream)
+                            .At(0, Middle + FirstHeight - Pitch)
+                            .Pulsing()
                     )
                     .As(out tipsGo),
             ])

@@ -47,7 +47,7 @@ public sealed class HomeRedPoint(HomeRedPoint.Kind kind) : Component
 
     /// <summary>A point for the top right corner of a button.</summary>
     public static SceneObject For(Kind kind) =>
-        Kit.RedPoint().Named($"redPointGo_{kind}").Top(-8).Right(-8).Hidden().With(new HomeRedPoint(kind));
+        Kit.RedPoint().Named($"redPointGo_{kind}").Top(0).Right(-8).Hidden().With(new HomeRedPoint(kind));
 
     public static bool IsDue(Kind kind) =>
         kind switch

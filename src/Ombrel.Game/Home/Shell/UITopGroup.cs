@@ -33,6 +33,9 @@ public sealed class UITopGroup : View
         Kit.Box(
                 Screen.Width,
                 MainWindow.TopBarHeight,
+                Kit.Box(Screen.Width + 12, MainWindow.TopBarHeight + 6)
+                    .On(Tone.Night.Panel(0) with { LipHeight = 0, Bottom = Tone.Night.Light })
+                    .Bottom(0),
                 Kit.Make<UIRoleLevelShow>().Left(14).As(out roleLevelGo),
                 Kit.Row(
                         Kit.Make<UIPowerShow>().As(out powerGo),
@@ -45,9 +48,9 @@ public sealed class UITopGroup : View
                     .Hug()
                     .Right(12)
             )
-            .On(Theme.DarkWell with { Radius = 0 })
+            .Blocking()
             .Top(0)
-            // While the guide buys talents, the player sees what they cost him.
+            // While the guide buys talents, the player sees what they cost.
             .With(
                 new UICanvasOrderCtrl(
                     HomeLayers.TopBar,

@@ -27,8 +27,8 @@ partial class LoadingPanel
             Kit.Backdrop("bg-start"),
             Kit.Box(640, 260, Kit.Icon("logo", 640).Height(260).Bobbing(6)).Top(184),
             Kit.Text(out showLanguageText, Theme.SmallTextSize).Faded(0.7f).Bottom(14),
-            Kit.Shortcut("icon-scroll", Texts.StartUp.News, Btn_OnOpenBulletinClick).Top(24).Right(28),
-            Kit.Button(Texts.StartUp.AgeMark, Tone.Green, Btn_OnShowAgeHintClick).Size(92, 76).Top(24).Left(28),
+            Kit.Shortcut("icon-scroll", Texts.StartUp.News, Btn_OnOpenBulletinClick).Top(24).Left(24),
+            Kit.Button(Texts.StartUp.AgeMark, Tone.Green, Btn_OnShowAgeHintClick).Size(92, 76).Top(38).Left(144),
             Entrance().Bottom(64),
             Kit.Dialog(
                     Texts.StartUp.News,
@@ -72,7 +72,13 @@ partial class LoadingPanel
                     .Hidden()
                     .As(out registBtnGo),
                 Kit.Text(out logInDefeate, 24).Lines(3).Tint(Tone.Red.Light),
-                Kit.Column(Kit.Text(Texts.StartUp.Unreachable, 30).Wrap(), Big(Texts.StartUp.Retry, Btn_OnRetryClick))
+                Kit.Column(
+                        Kit.Row(Kit.Icon("icon-warning", 44), Kit.Text(Texts.StartUp.Unreachable))
+                            .Hug()
+                            .Pad(24, 10)
+                            .On(Tone.Night.Panel()),
+                        Big(Texts.StartUp.Retry, Btn_OnRetryClick)
+                    )
                     .Hidden()
                     .As(out reLogInBtn),
                 Big(Texts.StartUp.LogIn, Btn_OnLogInClick).Pulsing(0.02f).Hidden().As(out allLoginBtnGo),

@@ -1,6 +1,6 @@
 namespace Ombrel.Game;
 
-/// <summary>A button for each hero, which puts his skin on without owning it.</summary>
+/// <summary>A button for each hero, which puts that skin on without owning it.</summary>
 public sealed class UISkinChangeTest : View
 {
     static readonly Sprite[] Heroes = ["hero-wick", "hero-vesper", "hero-bramble"];

@@ -1,0 +1,110 @@
+namespace Ombrel.Game.Tests;
+
+public sealed class StartUpTests
+{
+    const string LogIn = "Btn_OnLogInClick",
+        Retry = "Btn_OnRetryClick";
+
+    [Theory]
+    [InlineData("1.0.0", LogIn, "Store")]
+    [InlineData("0.5.0", LogIn, "Store")] // a newer app whose second number is the lower one
+    [InlineData("1.0.1", "Btn_OnSmallUpdateClick", LogIn)]
+    [InlineData("1.1.0", "Store", "Btn_OnSmallUpdateClick")]
+    [InlineData("2.0.0", "Store", LogIn)]
+    [InlineData("soon", Retry, LogIn)]
+    public void The_newest_app_version_decides_how_the_start_goes_on(string newest, string offered, string withheld)
+    {
+        using var game = Pilot.Start();
+        game.Server.Files.PublishVersion(1, newest);
+
+        game.Pass(1);
+
+        Assert.True(game.CanTap(offered));
+        Assert.False(game.CanTap(withheld));
+    }
+
+    [Fact]
+    public void A_small_update_can_be_put_off()
+    {
+        using var game = Pilot.Start();
+        game.Server.Files.PublishVersion(1, "1.0.1");
+
+        game.Tap("Store");
+        game.Tap("Btn_OnSmallUpdateClick");
+        game.GoHome();
+
+        Assert.Equal([CommonParam.AppStoreURL_Android], game.OpenedLinks);
+    }
+
+    [Fact]
+    public void A_blocking_bulletin_only_lets_the_player_quit()
+    {
+        using var game = Pilot.Start();
+        game.CloseForMaintenance();
+
+        game.Pass(1);
+        game.Tap(Assert.Single(game.Reachable()));
+
+        Assert.True(game.Sees("trimming the wicks"));
+        Assert.True(game.Run.Runtime.WantsToQuit);
+    }
+
+    [Fact]
+    public void Each_retry_goes_by_the_version_file_as_it_is_now()
+    {
+        using var game = Pilot.Start();
+        var version = ConfigAssetsMgr.BuiltInVersion + 1;
+        game.Network.Requests.IsDown = true;
+        game.Until(() => game.CanTap(Retry));
+
+        game.Network.Requests.IsDown = false;
+        game.Server.Files.PublishVersion(version, "1.0.0");
+        var sound = System.Text.Encoding.UTF8.GetString(game.Server.Files.Find(CommonParam.Version_Path)!);
+        game.Server.Files.Publish(CommonParam.Version_Path, sound.Replace("\"config.", "\"../config."));
+        game.Tap(Retry);
+        game.Until(() => game.CanTap(Retry));
+        Assert.NotEqual($"{version}", AppData.Instance.assetVersionId);
+
+        game.Server.Files.Publish(CommonParam.Version_Path, sound);
+        game.Tap(Retry);
+        game.Until(() => game.CanTap(LogIn));
+        Assert.Equal($"{version}", AppData.Instance.assetVersionId);
+    }
+
+    [Fact]
+    public void Signing_in_needs_the_agreement_once_and_can_be_tried_again()
+    {
+        using var game = Pilot.Start();
+        game.Tap(LogIn);
+        game.Pass(1);
+        Assert.True(game.Sees(Texts.StartUp.TickFirst));
+        Assert.Empty(game.Network.Requests.Sent(10068));
+
+        game.Network.Requests.FailNext(10068, Fault.ConnectionLost);
+        game.Tap("Btn_OnUserSelectClick");
+        game.Tap(LogIn);
+        game.Until(() => game.Sees("Error"));
+        game.Tap("Btn_OnSignInClick");
+        game.Until(() => UIMgr.Current is not null);
+
+        game.Restart();
+        game.Tap(LogIn);
+        game.Until(() => UIMgr.Current is not null);
+        Assert.Equal(2, AppData.Instance.enterGameTimes);
+    }
+
+    [Fact]
+    public void Log_in_days_are_counted_across_New_Year()
+    {
+        using var game = Pilot.Start();
+        var newYearsEve = new DateTimeOffset(Clock.Now.Year, 12, 31, 23, 0, 0, TimeSpan.Zero);
+
+        foreach (var (hoursLater, inARow, total) in new[] { (0, 1, 1), (2, 2, 2), (10, 2, 2), (60, 1, 3) })
+        {
+            game.Calendar.Set(newYearsEve.AddHours(hoursLater));
+            game.Pass(0.5f);
+            Assert.Equal((inARow, total), (AppData.Instance.lognInDays, AppData.Instance.allLognInDays));
+            game.Restart();
+        }
+    }
+}
