@@ -6,13 +6,7 @@ public class ContentCheckTests
 {
     [Fact]
     public void The_games_content_passes() =>
-        Assert.Empty(
-            ContentCheck
-                .Run(ContentCheck.ReadSources)
-                .Where(finding => !finding.IsWarning)
-                .Select(finding => $"{finding}")
-                .ToList()
-        );
+        Assert.Empty(ContentCheck.Run(ContentCheck.ReadSources).Select(finding => $"{finding}").ToList());
 
     [Theory]
     [InlineData("EnemyConfig", 0, "hp", "lots")]
@@ -33,7 +27,7 @@ public class ContentCheckTests
         var sheets = ContentCheck.ReadSources();
         var place = sheets.Set(asset, row, column, value);
 
-        Assert.Contains(ContentCheck.Run(() => sheets), finding => finding.Place == place && !finding.IsWarning);
+        Assert.Contains(ContentCheck.Run(() => sheets), finding => finding.Place == place);
     }
 
     [Fact]

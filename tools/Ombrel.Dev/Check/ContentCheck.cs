@@ -39,8 +39,7 @@ public sealed class ContentCheck(Bundle sheets)
         }
     }
 
-    public void Fail(CellPlace place, string problem, bool isWarning = false) =>
-        findings.Add(new(place, problem, isWarning));
+    public void Fail(CellPlace place, string problem) => findings.Add(new(place, problem));
 
     /// <summary>A demand on every row of a table.</summary>
     public void Each<TRow>(AbstractConfig<TRow> table, string column, Func<TRow, bool> holds, string demand)

@@ -1,6 +1,6 @@
 namespace Ombrel.Dev;
 
-public sealed record Finding(CellPlace Place, string Problem, bool IsWarning = false)
+public sealed record Finding(CellPlace Place, string Problem)
 {
-    public override string ToString() => $"{(IsWarning ? "warning" : "error")}: {Place}: {Problem}";
+    public override string ToString() => $"{Place}: {Problem}";
 }

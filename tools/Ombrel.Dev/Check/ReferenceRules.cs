@@ -3,17 +3,10 @@ namespace Ombrel.Dev;
 /// <summary>Whatever a cell points at exists, and no two rows share a key.</summary>
 public sealed class ReferenceRules : IContentRules
 {
-    /// <summary>True lets a table name a template that has not been built.</summary>
-    const bool MissingTemplatesOnlyWarn = true;
-
     public void Check(ContentCheck check, ConfigTables tables)
     {
         foreach (var (kind, target, place) in check.References.Where(reference => !Exists(reference, tables)))
-            check.Fail(
-                place,
-                $"there is no {kind} \"{target}\"",
-                kind == RefersTo.Template && MissingTemplatesOnlyWarn
-            );
+            check.Fail(place, $"there is no {kind} \"{target}\"");
 
         foreach (
             var table in typeof(ConfigTables).GetFields().Select(field => field.GetValue(tables)).OfType<IKeyedConfig>()

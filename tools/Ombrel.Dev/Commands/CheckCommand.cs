@@ -13,8 +13,8 @@ public sealed class CheckCommand : IDevCommand
             foreach (var finding in findings)
                 Console.WriteLine(finding);
 
-            var errors = findings.Count(finding => !finding.IsWarning);
-            Console.WriteLine($"Content checked: {errors} errors, {findings.Count - errors} warnings.");
+            var errors = findings.Count;
+            Console.WriteLine($"Content checked: {errors} errors.");
             return errors == 0 ? 0 : 1;
         });
         return command;

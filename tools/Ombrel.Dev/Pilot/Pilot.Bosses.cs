@@ -11,6 +11,7 @@ partial class Pilot
         director.ClearEnemy();
         director.Enabled = false;
         director.GenerateBoundary(spot with { Z = spot.Z - distance / 2 });
+        Scene.Root.Descendant("bossWarning")!.Destroy();
         director.isBossTime = true;
         WeaponSys.Instance.InitData();
         return director.SpawnBoss(enemyId, spot, 0).Object.Get<BossBehavior>();

@@ -11,10 +11,10 @@ public sealed class BossShots : IShots
         foreach (var (enemyId, stage) in new[] { (301, 1), (302, 4), (303, 7), (304, 10), (305, 10), (306, 13) })
         {
             using var game = Pilot.InFight(stage);
-            var boss = game.MeetBoss(enemyId);
+            var boss = game.MeetBoss(enemyId, distance: 21);
             var home = boss.Transform.Position;
             boss.ChangeBehavior(BossBehaviorType.Idle);
-            Player.Instance.StartInvincible(1000);
+            Player.Instance.m_Struct.reductionNum = 1000;
             game.Pass(3);
             album.Add($"enemy-{boss.Object.Name}");
             foreach (var (skill, _) in boss.skillDataList)
