@@ -23,15 +23,15 @@ public sealed class OptionShots : IShots
         using var game = Pilot.InFight(stage: 1, prepare: account => account.ReachStage(15));
         var options = OmbrelOptionsMgr.Instance;
         Player.Instance.curLevel = 12;
-        GameInsideData.Instance.ombrelAllowRandomTimes = 99;
+        GameInsideData.Instance.ombrelAllowRandomTimes = 1;
         game.Own(Option.Thunder, 5);
         game.Own((Option)options.GetOmbrelOptionStr(Option.Thunder).redMust, 2);
         game.Own(Option.Boomerang, 3);
         game.Own(Option.AddHp);
         game.LevelUp();
         while (!game.Cards.Any(card => card.type == Option.Thunder) || !game.Cards.Any(card => card.type.IsAttribute))
-            game.Press(Key.G);
-        GameInsideData.Instance.ombrelAllowRandomTimes = 1;
+        {
+ GameInsideData.Instance.ombrelAllowRandomTimes = 2; game.Press(Key.G); }
         game.Pass(1.2f);
         album.Add(UIDlgId.OmbrelOptions);
         game.Tap(game.Cards.First(card => card.type != Option.Thunder).Object);

@@ -31,7 +31,7 @@ partial class RunHorseLampDlg
             Decoration("chest-red-open", Tone.Red, 240),
         ];
         return Kit.Layer(
-            Kit.Ribbon(Texts.Options.Treasure).At(0, 460),
+            Kit.Ribbon(Texts.Options.Treasure).At(0, 410),
             Kit.Box(
                     BoardSide,
                     BoardSide,
@@ -51,13 +51,13 @@ partial class RunHorseLampDlg
                     ]
                 )
                 .On(Tone.Violet.Panel(40) with { LipHeight = 0, OutlineWidth = 5 })
-                .At(0, 30),
+                .At(0, -20),
             Kit.Button(Texts.Options.Open, Tone.Amber, Btn_OnStartRunClick)
                 .Size(320, 108)
-                .At(0, -420)
+                .At(0, -470)
                 .Pulsing()
                 .As(out runBtnGo),
-            Kit.Button(Texts.Options.Skip, Tone.Blue, Btn_OnSkipClick).At(0, -420).As(out skipBtnGo)
+            Kit.Button(Texts.Options.Skip, Tone.Blue, Btn_OnSkipClick).At(0, -470).As(out skipBtnGo)
         );
     }
 

@@ -13,6 +13,7 @@ public sealed class WheelPrizeCard : View
     Label nameText = null!,
         mesText = null!;
     LevelStars stars = null!;
+    SceneObject starGo = null!;
     Sequence? m_Sequence;
 
     /// <param name="moveTime">Real seconds of its slide, and of each card's before it.</param>
@@ -20,7 +21,7 @@ public sealed class WheelPrizeCard : View
     {
         (iconImage.Sprite, nameText.Text, mesText.Text) = (option.Icon, option.name, option.des);
         loadImage.SetTone(option.Tone);
-        stars.Object.Active = !option.type.IsHeal;
+        starGo.Active = !option.type.IsHeal;
         stars.Show(option.level);
 
         SoundClip clip = option.level >= OptionKinds.EvolvedLevel ? "evolve" : "page-turn";
@@ -42,7 +43,7 @@ public sealed class WheelPrizeCard : View
                     Kit.Box(118, 118, Kit.Glow(140), Kit.Icon(out iconImage, 100))
                         .On(Tone.Night.Panel() with { LipHeight = 0 }),
                     Kit.Column(
-                            Kit.Row(Kit.Text(out nameText, 32).AlignLeft(), Kit.Make(stars = new LevelStars(30))),
+                            Kit.Row(Kit.Text(out nameText, 32).AlignLeft(), Kit.Box(172, 40, Kit.Make(stars = new LevelStars(28))).On(Theme.Pill).As(out starGo)),
                             Kit.Column(Kit.Ink(out mesText, 24).FillHeight().AlignLeft())
                                 .Pad(14, 2)
                                 .Height(72)
