@@ -16,7 +16,7 @@ public sealed class PerkRules : IContentRules
 
         Offered(talents, "attributeType", talents.Rows.Select(talent => talent.attributeType), 0, FirstEquipmentPerk);
         Offered(entries, "entryId", tables._equipmentConfig.Rows.SelectMany(piece => piece.entryList), FirstEquipmentPerk, FirstGradePerk);
-        Offered(entries, "entryId", tables._heroConfig.Rows.SelectMany(hero => hero.skillList), FirstGradePerk, FirstDailyPerk);
+        Offered(entries, "entryId", tables._heroConfig.lists.SelectMany(hero => hero.skillList), FirstGradePerk, FirstDailyPerk);
         Offered(entries, "entryId", entries.Keys.Intersect(tables._itemConfig.Keys), FirstDailyPerk, int.MaxValue);
         foreach (var kind in Enum.GetValues<PetSkillKind>())
             check.Require(skills, "skillTypeId", skills.Rows.Any(skill => skill.skillTypeId == (int)kind), $"no row is of the kind {kind}");
