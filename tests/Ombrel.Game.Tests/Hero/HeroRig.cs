@@ -1,4 +1,5 @@
 using Ombrel.Server;
+
 namespace Ombrel.Game.Tests;
 
 /// <summary>
@@ -9,7 +10,18 @@ sealed class HeroRig(Action<AccountEditor>? prepare = null, int stage = 6) : IDi
 {
     const int Trials = 20000;
 
-    public Pilot Game { get; } = Pilot.AtHome(stage, account => { account.Account.StoryId = int.MaxValue; prepare?.Invoke(account); });
+    public Pilot Game { get; } =
+        Pilot.AtHome(
+            stage,
+            account =>
+            {
+                account.Account.StoryId = int.MaxValue;
+                prepare?.Invoke(account);
+            }
+        );
+
+    /// <summary>Every hero is born with one perk. The third's sheep get in the way of least.</summary>
+    public int HeroId { get; init; } = 3;
 
     public Player Hero => Player.Instance;
     public ref PlayerStruct Stats => ref Hero.m_Struct;
@@ -29,7 +41,7 @@ sealed class HeroRig(Action<AccountEditor>? prepare = null, int stage = 6) : IDi
         foreach (var dialog in Pilot.AllShown<Dialog>())
             dialog.CloseAtOnce();
         fight.Leave();
-        account.heroDic.Clear();
+        account.curHeroId = HeroId;
         account.buffEntryList = [];
         fight.InitData(1, Enums.StageType.DailyChallenge);
         account.buffEntryList = [.. perks.Select(perk => (int)perk)];
@@ -41,7 +53,10 @@ sealed class HeroRig(Action<AccountEditor>? prepare = null, int stage = 6) : IDi
     /// <summary>Empties the fight that has just begun, and waits until the hero would have had its weapon.</summary>
     public HeroRig Calm()
     {
-        EnemySpawnerMgr.Instance.Enabled = SupplyBoxSpawner.Instance.Enabled = EnemyDropSpawner.Instance.Enabled = false;
+        EnemySpawnerMgr.Instance.Enabled =
+            SupplyBoxSpawner.Instance.Enabled =
+            EnemyDropSpawner.Instance.Enabled =
+                false;
         EnemySpawnerMgr.Instance.ClearEnemy();
         EnemyDropSpawner.Instance.Clear();
         Game.Pass(0.35f);
@@ -58,7 +73,10 @@ sealed class HeroRig(Action<AccountEditor>? prepare = null, int stage = 6) : IDi
     }
 
     public Enemy SpawnFresh(float distance = 30, Enums.EnemyType type = Enums.EnemyType.Normal) =>
-        EnemySpawnerMgr.Instance.SpawnEnemyOutSide(ConfigAssetsMgr.Instance._enemyConfig.Rows.First(row => row.type == type).index, Hero.Transform.Position + new Vector3(0, 0, distance));
+        EnemySpawnerMgr.Instance.SpawnEnemyOutSide(
+            ConfigAssetsMgr.Instance._enemyConfig.Rows.First(row => row.type == type).index,
+            Hero.Transform.Position + new Vector3(0, 0, distance)
+        );
 
     /// <summary>The hit points that the hurts take.</summary>
     public float Hurt(int damage, Enemy? by = null, bool isFar = false, int times = 1)
@@ -123,7 +141,8 @@ sealed class HeroRig(Action<AccountEditor>? prepare = null, int stage = 6) : IDi
     }
 
     /// <summary>How often a roll succeeds, in percent.</summary>
-    public static float Rate(Func<bool> roll, int trials = Trials) => 100f * Enumerable.Range(0, trials).Count(_ => roll()) / trials;
+    public static float Rate(Func<bool> roll, int trials = Trials) =>
+        100f * Enumerable.Range(0, trials).Count(_ => roll()) / trials;
 
     public void Dispose() => Game.Dispose();
 }

@@ -1,4 +1,5 @@
 using static Ombrel.Data.Enums;
+
 namespace Ombrel.Game.Tests;
 
 public sealed class HeroTests
@@ -96,8 +97,8 @@ public sealed class HeroTests
         }
 
         Assert.Equal(30 * (1 + Bonus(OmbrelOptionsType.AddSpeed)), rig.Speed, 0.01f);
-        Assert.Equal(500 * (1 - Bonus(OmbrelOptionsType.AddResistance)), rig.Hurt(500), 0.5f);
         Assert.Equal(1000 * Bonus(OmbrelOptionsType.AddHpTimes), rig.Gain(400, () => rig.Game.Pass(10)), 0.5f);
+        Assert.Equal(300 * (1 - Bonus(OmbrelOptionsType.AddResistance)), rig.Hurt(300), 0.5f);
         Assert.Equal(1000 * (1 + Bonus(OmbrelOptionsType.AddHp)), rig.Stats.GetTotalHp(), 0.5f);
 
         rig.Start();

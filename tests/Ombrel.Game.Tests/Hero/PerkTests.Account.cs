@@ -1,5 +1,6 @@
 using static Ombrel.Data.Enums;
 using static Ombrel.Game.Tests.HeroRig;
+
 namespace Ombrel.Game.Tests;
 
 partial class PerkTests
@@ -11,12 +12,47 @@ partial class PerkTests
         {
             [Perk.Speed] = new(r => r.Speed, 30, 33),
             [Perk.GreatSpeed] = new(r => r.Speed, 33, 38, Perk.Speed),
-            [Perk.PowerOnTheMove] = new(After(r => r.Game.Steer(Vector2.UnitX), r => (r.Speed, r.Attack, After(r => r.Game.Release(), r => r.Attack)(r))), (30, 100, 100), (33, 120, 100)),
-            [Perk.TreasureInCrates] = new(r => Enumerable.Range(0, 3000).Count(_ => r.Hero.IsDropHoerseLampBox()), 0, 3),
-            [Perk.Experience] = new(After(r => r.Hero.AddExperienceValue(100), r => r.Hero.curExperienceValue), 100, 110),
-            [Perk.ExperienceWhenIdle] = new(After(r => { r.Hero.nextLevelUpExperienceValue = 100; r.Game.Pass(21); }, r => r.Hero.curExperienceValue), 0, 40),
-            [Perk.PowerOnLevelUp] = new(After(r => r.LevelUp(), r => (r.Attack, r.Lasts(() => r.Attack > 100))), (100, 0), (150, 5)),
-            [Perk.PowerOnLevelUpLonger] = new(After(r => r.LevelUp(), r => r.Lasts(() => r.Attack > 100)), 5, 10, Perk.PowerOnLevelUp),
+            [Perk.PowerOnTheMove] = new(
+                After(
+                    r => r.Game.Steer(Vector2.UnitX),
+                    r => (r.Speed, r.Attack, After(r => r.Game.Release(), r => r.Attack)(r))
+                ),
+                (30, 100, 100),
+                (33, 120, 100)
+            ),
+            [Perk.TreasureInCrates] = new(
+                r => Enumerable.Range(0, 3000).Count(_ => r.Hero.IsDropHoerseLampBox()),
+                0,
+                3
+            ),
+            [Perk.Experience] = new(
+                After(r => r.Hero.AddExperienceValue(100), r => r.Hero.curExperienceValue),
+                100,
+                110
+            ),
+            [Perk.ExperienceWhenIdle] = new(
+                After(
+                    r =>
+                    {
+                        r.Hero.nextLevelUpExperienceValue = 100;
+                        r.Game.Pass(21);
+                    },
+                    r => r.Hero.curExperienceValue
+                ),
+                0,
+                40
+            ),
+            [Perk.PowerOnLevelUp] = new(
+                After(r => r.LevelUp(), r => (r.Attack, r.Lasts(() => r.Attack > 100))),
+                (100, 0),
+                (150, 5)
+            ),
+            [Perk.PowerOnLevelUpLonger] = new(
+                After(r => r.LevelUp(), r => r.Lasts(() => r.Attack > 100)),
+                5,
+                10,
+                Perk.PowerOnLevelUp
+            ),
             [Perk.FirstPickTwice] = new(r => (LevelsOfALevelUp(r), LevelsOfALevelUp(r)), (1, 1), (2, 1)),
         };
 
@@ -24,8 +60,20 @@ partial class PerkTests
         new()
         {
             [Perk.Dodge] = new(DodgeRate, 0, 5) { Spread = 2 },
-            [Perk.VampireBat] = new(r => (r.Lasts(() => !Sees<VampireBat>()), r.Lasts(Sees<VampireBat>), r.Lasts(() => !Sees<VampireBat>())), (70, 0, 70), (29.5, 5, 30)),
-            [Perk.Sheep] = new(r => (Rate(() => r.Hero.IsChangeSheep(new(0, 0, 9))), Sees<Sheep>()), (0, false), (1, true)) { Spread = 0.3 },
+            [Perk.VampireBat] = new(
+                r =>
+                    (r.Lasts(() => !Sees<VampireBat>()), r.Lasts(Sees<VampireBat>), r.Lasts(() => !Sees<VampireBat>())),
+                (70, 0, 70),
+                (29.5, 5, 30)
+            ),
+            [Perk.Sheep] = new(
+                r => (Rate(() => r.Hero.IsChangeSheep(new(0, 0, 9))), Sees<Sheep>()),
+                (0, false),
+                (1, true)
+            )
+            {
+                Spread = 0.3,
+            },
         };
 
     static Dictionary<Perk, Case> Daily() =>
@@ -35,14 +83,40 @@ partial class PerkTests
             [Perk.Haste] = new(r => r.Cooldown, 1, 0.5),
             [Perk.DoublePick] = new(r => LevelsOfALevelUp(r), 1, 2),
             [Perk.Evolved] = new(_ => Options.GetOmbrelOptionStrList_Weapon().Count(weapon => weapon.level == 6), 0, 2),
-            [Perk.Leech] = new(r => (r.Gain(600, () => r.Hit()), r.Gain(500, () => r.Hero.HitSuckBlood(10000))), (0, 0), (1, 50)),
+            [Perk.Leech] = new(
+                r => (r.Gain(600, () => r.Hit()), r.Gain(500, () => r.Hero.HitSuckBlood(10000))),
+                (0, 0),
+                (1, 50)
+            ),
             [Perk.SecondWind] = new(r => Rate(() => RisesAgain(r), trials: 60), 0, 50) { Spread = 20 },
             [Perk.ToughEnemies] = new(r => Strength(r.SpawnFresh()), 1, 2) { Spread = 0.02 },
             [Perk.SteadfastEnemies] = new(IsPushedBack, true, false),
-            [Perk.EnviousEnemies] = new(r => (Strength(r.SpawnFresh()), r.Hurt(500), Strength(r.SpawnFresh())), (1, 500, 1), (1.5, 500, 1.25)) { Spread = 0.02 },
+            [Perk.EnviousEnemies] = new(
+                r => (Strength(r.SpawnFresh()), r.Hurt(500), Strength(r.SpawnFresh())),
+                (1, 500, 1),
+                (1.5, 500, 1.25)
+            )
+            {
+                Spread = 0.02,
+            },
             [Perk.Frail] = new(r => (r.Hp, r.Stats.GetTotalHp()), (1000, 1000), (500, 500)),
             [Perk.Barrage] = new(r => r.Hero.enemyBullletHurtMul, 1, 5),
-            [Perk.Lonely] = new(r => (r.Speed, After(r => { r.Spawn(distance: 25); r.Game.Pass(0.2f); }, r => r.Speed)(r)), (30, 30), (6, 18)),
+            [Perk.Lonely] = new(
+                r =>
+                    (
+                        r.Speed,
+                        After(
+                            r =>
+                            {
+                                r.Spawn(distance: 25);
+                                r.Game.Pass(0.2f);
+                            },
+                            r => r.Speed
+                        )(r)
+                    ),
+                (30, 30),
+                (6, 18)
+            ),
         };
 
     static Dictionary<Perk, Case> Talents() =>
@@ -53,20 +127,52 @@ partial class PerkTests
             [Perk.Herbalist] = new(r => r.Gain(500, () => r.Game.Own(OmbrelOptionsType.RecoveryHp)), 300, 330),
             [Perk.BountyGold] = new(r => r.Hero.GetBountyHunter_Gold(2999), 0, 100),
             [Perk.BountyExp] = new(r => r.Hero.GetBountyHunter_Exp(2999), 0, 50),
-            [Perk.Unyielding] = new(r => (Survives(r), r.Lasts(() => r.Hero.isInvincible), Survives(r)), (false, 0, false), (true, 2, false)),
+            [Perk.Unyielding] = new(
+                r => (Survives(r), r.Lasts(() => r.Hero.isInvincible), Survives(r)),
+                (false, 0, false),
+                (true, 2, false)
+            ),
             [Perk.KeenEye] = new(CriticalRate, 0, 5) { Spread = 0.7 },
             [Perk.Thunderclap] = new(r => Rate(() => r.Hero.CalculateTenMultipleDamage() == 10), 0, 1) { Spread = 0.3 },
-            [Perk.EarlyBird] = new(r => (r.Speed, After(r => r.Game.Own(OmbrelOptionsType.AddPower), r => r.Speed)(r)), (30, 30), (32, 30)),
+            [Perk.EarlyBird] = new(
+                r => (r.Speed, After(r => r.Game.Own(OmbrelOptionsType.AddPower), r => r.Speed)(r)),
+                (30, 30),
+                (32, 30)
+            ),
             [Perk.WellEquipped] = new(GainFromMastery, false, true),
             [Perk.Sidestep] = new(DodgeRate, 5, 10, Perk.Dodge) { Spread = 2 },
-            [Perk.WellRounded] = new(After(r => { r.Game.Own(OmbrelOptionsType.AddPower, 3); r.Game.Own(OmbrelOptionsType.AddCd); }, r => r.Stats.GetTotalHp()), 1000, 1040),
+            [Perk.WellRounded] = new(
+                After(
+                    r =>
+                    {
+                        r.Game.Own(OmbrelOptionsType.AddPower, 3);
+                        r.Game.Own(OmbrelOptionsType.AddCd);
+                    },
+                    r => r.Stats.GetTotalHp()
+                ),
+                1000,
+                1040
+            ),
             [Perk.Arsenal] = new(After(r => r.Game.Own(OmbrelOptionsType.Thunder, 3), r => r.Attack), 100, 104),
-            [Perk.GiantSlayer] = new(After(r => r.Hero.DamageUpOnBossComing(), r => (r.Attack, r.Lasts(() => r.Attack > 100))), (100, 0), (130, 5)),
+            [Perk.GiantSlayer] = new(
+                After(r => r.Hero.DamageUpOnBossComing(), r => (r.Attack, r.Lasts(() => r.Attack > 100))),
+                (100, 0),
+                (130, 5)
+            ),
         };
 
-    static bool Sees<T>() where T : Component => Pilot.AllShown<T>().Count > 0;
+    static bool Sees<T>()
+        where T : Component => Pilot.AllShown<T>().Count > 0;
 
-    static object DodgeRate(HeroRig rig) => Rate(() => { rig.Hp = 1000; return rig.Hurt(1) == 0; }, trials: 2000);
+    static object DodgeRate(HeroRig rig) =>
+        Rate(
+            () =>
+            {
+                rig.Hp = 1000;
+                return rig.Hurt(1) == 0;
+            },
+            trials: 2000
+        );
 
     /// <summary>The enemy's hit points, as a share of what the same wave gives it under a plain hero.</summary>
     static float Strength(Enemy enemy)

@@ -10,7 +10,16 @@ public sealed partial class PerkTests
         public double Spread { get; init; } = 0.001;
     }
 
-    static readonly Dictionary<Perk, Case> Cases = new([.. Attack(), .. Weapons(), .. Defence(), .. Recovery(), .. Growth(), .. Grades(), .. Daily(), .. Talents()]);
+    static readonly Dictionary<Perk, Case> Cases = new([
+        .. Attack(),
+        .. Weapons(),
+        .. Defence(),
+        .. Recovery(),
+        .. Growth(),
+        .. Grades(),
+        .. Daily(),
+        .. Talents(),
+    ]);
 
     public static TheoryData<Perk> AllPerks => [.. Enum.GetValues<Perk>()];
 
@@ -19,7 +28,7 @@ public sealed partial class PerkTests
     public void A_perk_acts_in_its_fight_and_is_gone_in_the_next(Perk perk)
     {
         var test = Cases[perk];
-        using var rig = new HeroRig();
+        using var rig = new HeroRig { HeroId = perk == Perk.Sheep ? 1 : 3 };
 
         Expect(test.With, test.Measure(rig.Start([perk, .. test.Needs])), test.Spread, "with it");
         Expect(test.Without, test.Measure(rig.Start(test.Needs)), test.Spread, "without it");
@@ -30,13 +39,16 @@ public sealed partial class PerkTests
     {
         var pieces = ConfigTables.Packaged()._equipmentConfig.Rows;
         int PieceWith(Perk perk) => pieces.First(piece => piece.entryList.Contains((int)perk)).equipmentId;
-        using var game = Pilot.AtHome(6, account =>
-        {
-            account.GiveEquipment(PieceWith(Perk.ClubHeadStart), worn: true);
-            account.GiveEquipment(PieceWith(Perk.FireTrail));
-            account.Account.Talents.Add(2007);
-            account.Account.StoryId = int.MaxValue;
-        });
+        using var game = Pilot.AtHome(
+            6,
+            account =>
+            {
+                account.GiveEquipment(PieceWith(Perk.ClubHeadStart), worn: true);
+                account.GiveEquipment(PieceWith(Perk.FireTrail));
+                account.Account.Talents.Add(2007);
+                account.Account.StoryId = int.MaxValue;
+            }
+        );
         PlayerDataMgr.Instance.buffEntryList = [(int)Perk.Frail, (int)Perk.Rend];
 
         game.StartFight(1);
@@ -71,12 +83,16 @@ public sealed partial class PerkTests
 
     static void Expect(object expected, object actual, double spread, string when) =>
         Assert.True(
-            Numbers(expected).Zip(Numbers(actual)).All(pair => Math.Abs(pair.First - pair.Second) <= (pair.First == 0 ? 0.001 : spread)),
+            Numbers(expected)
+                .Zip(Numbers(actual))
+                .All(pair => Math.Abs(pair.First - pair.Second) <= (pair.First == 0 ? 0.001 : spread)),
             $"Expected {expected} {when}, but measured {actual}."
         );
 
     static IEnumerable<double> Numbers(object value) =>
-        value is System.Runtime.CompilerServices.ITuple tuple ? Enumerable.Range(0, tuple.Length).Select(i => Convert.ToDouble(tuple[i])) : [Convert.ToDouble(value)];
+        value is System.Runtime.CompilerServices.ITuple tuple
+            ? Enumerable.Range(0, tuple.Length).Select(i => Convert.ToDouble(tuple[i]))
+            : [Convert.ToDouble(value)];
 
     /// <summary>Does something first and measures afterwards.</summary>
     static Func<HeroRig, object> After(Action<HeroRig> act, Func<HeroRig, object> measure) =>

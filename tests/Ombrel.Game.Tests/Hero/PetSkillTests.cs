@@ -1,4 +1,5 @@
 using static Ombrel.Game.Tests.HeroRig;
+
 namespace Ombrel.Game.Tests;
 
 public sealed class PetSkillTests
@@ -10,34 +11,56 @@ public sealed class PetSkillTests
     {
         [PetSkillKind.Mend] = (r, value) => Assert.Equal(value * PetLevel, FirstHeal(r)),
         [PetSkillKind.Soothe] = (r, value) => Assert.InRange(FirstHeal(r), 5 * value * PetLevel, 6 * value * PetLevel),
-        [PetSkillKind.Vigour] = (r, _) => Restart(r, until: () => r.Stats.GetTotalHp() == Maths.Round(r.Stats.totalHp * 1.01f)),
-        [PetSkillKind.Courage] = (r, _) => Restart(r, until: () => r.Attack == Maths.Round(r.Stats.attackPower * 1.01f)),
+        [PetSkillKind.Vigour] = (r, _) =>
+            Restart(r, until: () => r.Stats.GetTotalHp() == Maths.Round(r.Stats.totalHp * 1.01f)),
+        [PetSkillKind.Courage] = (r, _) =>
+            Restart(r, until: () => r.Attack == Maths.Round(r.Stats.attackPower * 1.01f)),
         [PetSkillKind.Gem] = (r, value) => Assert.Equal(value, Rate(r.Hero.CheckOrangeExpDrop, 5000), 1f),
         [PetSkillKind.Coin] = (r, value) => Assert.Equal(value, Rate(r.Hero.CheckOneGoldDrop, 5000), 1.5f),
         [PetSkillKind.Revive] = (r, _) =>
         {
-            Restart(r, until: () => { r.Die(); return !r.Hero.isDie; });
+            Restart(
+                r,
+                until: () =>
+                {
+                    r.Die();
+                    return !r.Hero.isDie;
+                }
+            );
             Assert.Equal((0.5f, 1), (MathF.Round(r.Stats.HpShare, 2), r.Hero.petSkillReviveNum));
             r.Die();
             Assert.True(r.Hero.isDie);
         },
         [PetSkillKind.Doom] = (r, _) =>
         {
-            Clock.Scale = 20;
+            Clock.Scale = 6;
             r.Game.Until(r.Hero.GetForgetMeState, seconds: 300);
             Clock.Scale = 1;
             Assert.Equal((10000, 15, 0), (r.Hit(), r.Lasts(r.Hero.GetForgetMeState), Rate(r.Hero.IsSeckill)));
         },
         [PetSkillKind.Haste] = (r, value) => Assert.Equal(1 - value / 100f, r.Cooldown, 0.001f),
         [PetSkillKind.Guard] = (r, value) =>
-            Assert.Equal((59.5f, 0.004f, value), (r.Lasts(() => r.Stats.GetReductionFloat() == 0), r.Stats.GetReductionFloat(), r.Lasts(() => r.Stats.GetReductionFloat() > 0))),
+            Assert.Equal(
+                (59.5f, 0.004f, value),
+                (
+                    r.Lasts(() => r.Stats.GetReductionFloat() == 0),
+                    r.Stats.GetReductionFloat(),
+                    r.Lasts(() => r.Stats.GetReductionFloat() > 0)
+                )
+            ),
         [PetSkillKind.Encore] = (r, value) => Assert.Equal(value, Rate(r.Hero.CheckSelectSkillAgain, 5000), 1.5f),
-        [PetSkillKind.Stun] = (r, value) => Assert.Equal((value, 2), (Bonus(r).gunDizznessPro, Bonus(r).gunDizznessTimes)),
-        [PetSkillKind.Bleed] = (r, value) => Assert.Equal((value, 2), (Bonus(r).bibleBleedPro, Bonus(r).bibleBleedTimes)),
-        [PetSkillKind.Slow] = (r, value) => Assert.Equal((value, 2), (Bonus(r).crossSlownDownPro, Bonus(r).crossSlownDownTimes)),
-        [PetSkillKind.Shock] = (r, value) => Assert.Equal((value, 20), (Bonus(r).club_shockPro, Bonus(r).club_shockDamage)),
-        [PetSkillKind.Harvest] = (r, value) => Assert.Equal((value, 20), (Bonus(r).sickle_harvestPro, Bonus(r).sickle_harvestDamage)),
-        [PetSkillKind.Aim] = (r, value) => Assert.Equal((10, value), (Bonus(r).bow_CritialPro, Bonus(r).bow_CritialDamageNum)),
+        [PetSkillKind.Stun] = (r, value) =>
+            Assert.Equal((value, 2), (Bonus(r).gunDizznessPro, Bonus(r).gunDizznessTimes)),
+        [PetSkillKind.Bleed] = (r, value) =>
+            Assert.Equal((value, 2), (Bonus(r).bibleBleedPro, Bonus(r).bibleBleedTimes)),
+        [PetSkillKind.Slow] = (r, value) =>
+            Assert.Equal((value, 2), (Bonus(r).crossSlownDownPro, Bonus(r).crossSlownDownTimes)),
+        [PetSkillKind.Shock] = (r, value) =>
+            Assert.Equal((value, 20), (Bonus(r).club_shockPro, Bonus(r).club_shockDamage)),
+        [PetSkillKind.Harvest] = (r, value) =>
+            Assert.Equal((value, 20), (Bonus(r).sickle_harvestPro, Bonus(r).sickle_harvestDamage)),
+        [PetSkillKind.Aim] = (r, value) =>
+            Assert.Equal((10, value), (Bonus(r).bow_CritialPro, Bonus(r).bow_CritialDamageNum)),
     };
 
     public static TheoryData<PetSkillKind> AllKinds => [.. Enum.GetValues<PetSkillKind>()];
@@ -68,7 +91,10 @@ public sealed class PetSkillTests
 
         var stats = rig.Start().Stats;
 
-        Assert.Equal((Maths.Round(Percent(3)), Maths.Round(Percent(5)), Percent(6)), (stats.critical, stats.dodge, stats.seckill));
+        Assert.Equal(
+            (Maths.Round(Percent(3)), Maths.Round(Percent(5)), Percent(6)),
+            (stats.critical, stats.dodge, stats.seckill)
+        );
         Assert.NotEqual(0, stats.critical * stats.dodge);
         Assert.Single(Pilot.AllShown<PetFollow>());
     }
@@ -77,17 +103,22 @@ public sealed class PetSkillTests
     public void The_extra_pick_comes_once_in_a_level_up_however_lucky_the_pet()
     {
         using var rig = WithPet(out var pet);
-        pet.skillList = [Tables._petSkillConfig.Rows.First(skill => skill.skillTypeId == (int)PetSkillKind.Encore).index];
+        pet.skillList =
+        [
+            Tables._petSkillConfig.Rows.First(skill => skill.skillTypeId == (int)PetSkillKind.Encore).index,
+        ];
         rig.Start();
 
-        var offers = Enumerable.Range(0, 400).Select(_ =>
-        {
-            UIMgr.Instance.ShowDlg(UIDlgId.OmbrelOptions, Params.Factory.Create(1));
-            var (dialog, count) = (rig.Game.Shown<OmbrelOptionsDlg>(), 0);
-            for (; dialog.Object.Active; count++)
-                dialog.Btn_OnHideDlg();
-            return count;
-        });
+        var offers = Enumerable
+            .Range(0, 400)
+            .Select(_ =>
+            {
+                UIMgr.Instance.ShowDlg(UIDlgId.OmbrelOptions, Params.Factory.Create(1));
+                var (dialog, count) = (rig.Game.Shown<OmbrelOptionsDlg>(), 0);
+                for (; dialog.Object.Active; count++)
+                    dialog.Btn_OnHideDlg();
+                return count;
+            });
 
         Assert.Equal([1, 2], offers.Distinct().Order());
     }
@@ -106,11 +137,14 @@ public sealed class PetSkillTests
     static float FirstHeal(HeroRig rig)
     {
         Assert.Equal(0, rig.Gain(Maths.Round(rig.Hp * 0.6f), () => rig.Game.Pass(61)));
-        return rig.Gain(100, () =>
-        {
-            rig.Game.Until(() => rig.Hp > 100, seconds: 300);
-            rig.Game.Pass(7);
-        });
+        return rig.Gain(
+            100,
+            () =>
+            {
+                rig.Game.Until(() => rig.Hp > 100, seconds: 300);
+                rig.Game.Pass(7);
+            }
+        );
     }
 
     static void Restart(HeroRig rig, Func<bool> until)

@@ -1,5 +1,6 @@
 using static Ombrel.Data.Enums;
 using Option = Ombrel.Data.Enums.OmbrelOptionsType;
+
 namespace Ombrel.Game.Tests;
 
 public sealed class LevelUpDialogTests
@@ -20,7 +21,10 @@ public sealed class LevelUpDialogTests
         for (var level = 2; level <= 3; level++)
         {
             game.WaitFor(UIDlgId.OmbrelOptions);
-            Assert.Equal((level, cards, false, 0), (hero.curLevel, game.Cards.Count, GameManager.IsPlaying, Clock.Scale));
+            Assert.Equal(
+                (level, cards, false, 0),
+                (hero.curLevel, game.Cards.Count, GameManager.IsPlaying, Clock.Scale)
+            );
             game.PickCard();
         }
 
@@ -36,7 +40,11 @@ public sealed class LevelUpDialogTests
         game.LevelUp();
         game.HearStory();
         var aura = game.Cards.Single(card => card.type == Option.Region);
-        Assert.Equal(aura.Object.Rect.CanvasPosition.X, game.Shown<OmbrelOptionsDlg>().Object.Descendant("Finger")!.Rect.CanvasPosition.X, 1f);
+        Assert.Equal(
+            aura.Object.Rect.CanvasPosition.X,
+            game.Shown<OmbrelOptionsDlg>().Object.Descendant("Finger")!.Rect.CanvasPosition.X,
+            1f
+        );
 
         game.Press(Key.G);
         game.Tap(game.Cards.First(card => card != aura).Object, "Btn_OnClick");

@@ -1,5 +1,6 @@
 using static Ombrel.Data.Enums;
 using Option = Ombrel.Data.Enums.OmbrelOptionsType;
+
 namespace Ombrel.Game.Tests;
 
 public sealed class OfferRuleTests
@@ -30,7 +31,11 @@ public sealed class OfferRuleTests
 
         Assert.Equal([.. unlocked.Order(), Option.GunOrigin], Pool.Where(kind => kind.IsWeapon));
         foreach (var times in (int[])[2, 40])
-            Assert.Equal(Options.CalculateWeaponProbability(times), HeroRig.Rate(() => Options.GenerateOptionInfo(times, 1)[0].type.IsWeapon, 3000), 3f);
+            Assert.Equal(
+                Options.CalculateWeaponProbability(times),
+                HeroRig.Rate(() => Options.GenerateOptionInfo(times, 1)[0].type.IsWeapon, 3000),
+                3f
+            );
         Assert.True(Options.CalculateWeaponProbability(2) > Options.CalculateWeaponProbability(40));
     }
 
@@ -62,7 +67,10 @@ public sealed class OfferRuleTests
 
         Assert.Equal([5, 5, 5, 5, 5, 5], Options.GetOmbrelOptionStrList_Attribute().Select(option => option.level));
         Assert.Equal(6, Options.GetOmbrelOptionStrList_Weapon().Count);
-        Assert.All(Options.GetOmbrelOptionStrList_Weapon(), weapon => Assert.Equal(Options.Owns((Option)weapon.redMust) ? 6 : 5, weapon.level));
+        Assert.All(
+            Options.GetOmbrelOptionStrList_Weapon(),
+            weapon => Assert.Equal(Options.Owns((Option)weapon.redMust) ? 6 : 5, weapon.level)
+        );
         Assert.Equal(Enumerable.Repeat(Option.RecoveryHp, 16), Options.HorseLamp(5, out var wins));
         Assert.Single(wins);
     }

@@ -1,5 +1,6 @@
 using static Ombrel.Data.Enums;
 using Option = Ombrel.Data.Enums.OmbrelOptionsType;
+
 namespace Ombrel.Game.Tests;
 
 public sealed class WheelTests
@@ -21,12 +22,18 @@ public sealed class WheelTests
 
         game.Tap("Btn_OnStartRunClick");
         var lastLit = new List<int>();
-        game.Until(() =>
-        {
-            var lit = Enumerable.Range(0, 16).Where(cell => cells[cell].Object.FindBelow<UIGroup>()!.Alpha == 1).ToList();
-            lastLit = lit.Count > 0 ? lit : lastLit;
-            return cells.Any(cell => cell.IsMarked);
-        }, seconds: 30);
+        game.Until(
+            () =>
+            {
+                var lit = Enumerable
+                    .Range(0, 16)
+                    .Where(cell => cells[cell].Object.FindBelow<UIGroup>()!.Alpha == 1)
+                    .ToList();
+                lastLit = lit.Count > 0 ? lit : lastLit;
+                return cells.Any(cell => cell.IsMarked);
+            },
+            seconds: 30
+        );
         Assert.Equal(wheel.targetIdList.Order(), lastLit);
 
         game.Until(() => game.CanTap("Btn_OnHideDlg"));

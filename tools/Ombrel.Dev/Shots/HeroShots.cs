@@ -31,7 +31,10 @@ public sealed class HeroShots : IShots
     {
         var tables = ConfigTables.Packaged();
         foreach (var perk in (Perk[])[Perk.FireTrail, Perk.ReviveShielded, Perk.FieldOnHpLoss])
-            account.GiveEquipment(tables._equipmentConfig.Rows.First(piece => piece.entryList.Contains((int)perk)).equipmentId, worn: true);
+            account.GiveEquipment(
+                tables._equipmentConfig.Rows.First(piece => piece.entryList.Contains((int)perk)).equipmentId,
+                worn: true
+            );
         account.GivePet(tables._petConfig.Rows.First().petId, fighting: true);
     }
 }

@@ -31,7 +31,9 @@ public sealed class OptionShots : IShots
         game.LevelUp();
         while (!game.Cards.Any(card => card.type == Option.Thunder) || !game.Cards.Any(card => card.type.IsAttribute))
         {
- GameInsideData.Instance.ombrelAllowRandomTimes = 2; game.Press(Key.G); }
+            GameInsideData.Instance.ombrelAllowRandomTimes = 2;
+            game.Press(Key.G);
+        }
         game.Pass(1.2f);
         album.Add(UIDlgId.OmbrelOptions);
         game.Tap(game.Cards.First(card => card.type != Option.Thunder).Object);

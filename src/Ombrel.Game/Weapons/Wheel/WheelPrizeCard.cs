@@ -43,7 +43,10 @@ public sealed class WheelPrizeCard : View
                     Kit.Box(118, 118, Kit.Glow(140), Kit.Icon(out iconImage, 100))
                         .On(Tone.Night.Panel() with { LipHeight = 0 }),
                     Kit.Column(
-                            Kit.Row(Kit.Text(out nameText, 32).AlignLeft(), Kit.Box(172, 40, Kit.Make(stars = new LevelStars(28))).On(Theme.Pill).As(out starGo)),
+                            Kit.Row(
+                                Kit.Text(out nameText, 32).AlignLeft(),
+                                Kit.Box(172, 40, Kit.Make(stars = new LevelStars(28))).On(Theme.Pill).As(out starGo)
+                            ),
                             Kit.Column(Kit.Ink(out mesText, 24).FillHeight().AlignLeft())
                                 .Pad(14, 2)
                                 .Height(72)
