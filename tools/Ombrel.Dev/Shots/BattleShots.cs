@@ -60,7 +60,7 @@ public sealed class BattleShots : IShots
         game.Fight(2);
         album.Add("screen-hud-boss");
         game.KillBosses();
-        game.Fight(3);
+        game.Pass(0.3f);
         album.Add("screen-hud-chest");
     }
 
@@ -101,5 +101,9 @@ public sealed class BattleShots : IShots
         }
     }
 
-    static void BringPet(AccountEditor account) => account.GivePet(20105, fighting: true).Skills = [1, 3, 8, 12];
+    static void BringPet(AccountEditor account)
+    {
+        var pet = account.GivePet(20104, fighting: true);
+        (pet.Skills, pet.Coins) = ([1, 3, 8, 12], 800);
+    }
 }

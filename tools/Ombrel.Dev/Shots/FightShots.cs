@@ -5,16 +5,17 @@ namespace Ombrel.Dev;
 /// <summary>Each chapter in the thick of a fight.</summary>
 public sealed class FightShots : IShots
 {
-    const int Wave = 4;
+    const int Wave = 7;
+    const float Seconds = 16;
 
     /// <summary>What the hero has picked by then, a different hand for each chapter.</summary>
     static readonly int[][] Hands =
     [
-        [6, 3, 5],
-        [2, 16, 7],
-        [1, 8, 5],
-        [10, 11, 3],
-        [17, 2, 16],
+        [3, 1],
+        [2, 7],
+        [8, 5],
+        [10, 6],
+        [16, 11],
     ];
 
     public void Take(Album album)
@@ -27,13 +28,16 @@ public sealed class FightShots : IShots
                 prepare: account => account.GivePet(20001 + 100 * (1 + stage.chapterId % 4), fighting: true)
             );
             foreach (var weapon in hand)
-                game.Own((OmbrelOptionsType)weapon, 1 + stage.chapterId);
-            Player.Instance.StartInvincible(25);
+                game.Own((OmbrelOptionsType)weapon, 2);
+            Player.Instance.StartInvincible(Seconds);
             game.SkipToWave(Wave);
-            game.Fight(25);
-            game.Fight(5, until: () => GameManager.IsPlaying && !UIMgr.Instance.IsHaveDlgOrTip());
-            game.Steer(new(1, -1));
-            game.Pass(0.2f);
+            game.Fight(Seconds);
+            do
+            {
+                game.Fight(0.3f);
+                game.Steer(new(0.4f, -1));
+                game.Pass(0.2f);
+            } while (game.IsShown(UIDlgId.OmbrelOptions) || game.IsShown(UIDlgId.RunHorseLamp));
             album.Add($"fight-{stage.chapterId}");
         }
     }

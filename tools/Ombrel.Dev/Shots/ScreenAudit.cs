@@ -38,6 +38,8 @@ public static partial class ScreenAudit
         {
             Picture { Sprite: { Name: var name } and not BitmapSprite } when SpriteFiles.Find(name) is null =>
                 $"no sprite \"{name}\"",
+            // Damage numbers swell from nothing, wherever their enemy happens to be.
+            Label label when label.Object.FindAbove<ShowWave>() is not null => null,
             Label label when Inspect(label, item) is { } fault => $"\"{label.Text.ReplaceLineEndings(" ")}\" {fault}",
             _ => null,
         };

@@ -13,9 +13,9 @@ partial class PauseDlg
             Btn_OnContinueClick,
             Kit.Column().Listing(dailyBuffList).Gap(10),
             Kit.Heading(Texts.Battle.Weapons),
-            Kit.Well(Kit.Row().Listing(weaponList).Gap(8)).Pad(8, 16),
+            Kit.Well(Kit.Row().Listing(weaponList).Gap(8)).Pad(8, 16).On(Theme.NightWell),
             Kit.Heading(Texts.Battle.Attributes),
-            Kit.Well(Kit.Row().Listing(attributeList).Gap(8)).Pad(8, 16),
+            Kit.Well(Kit.Row().Listing(attributeList).Gap(8)).Pad(8, 16).On(Theme.NightWell),
             Kit.Row(
                     Kit.IconButton("icon-home", Tone.Red, Btn_OnReturnMainClick, 96),
                     Kit.Button(Texts.Battle.Continue, Tone.Amber, Btn_OnContinueClick).FillWidth(),

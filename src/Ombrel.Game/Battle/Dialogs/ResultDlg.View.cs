@@ -2,10 +2,15 @@ namespace Ombrel.Game;
 
 partial class ResultDlg
 {
+    const int Columns = 5;
+    const float RowHeight = 146;
+
     readonly Cells<UIResultItem> itemList = new(Kit.Make<UIResultItem>);
     PiggBankSlider m_Slider = null!;
     Label usedRecrdText = null!;
-    SceneObject returnBtnGo = null!,
+    SceneObject rewardWell = null!,
+        sliderRoom = null!,
+        returnBtnGo = null!,
         damageStaBtn = null!;
 
     protected override SceneObject BuildView() =>
@@ -17,10 +22,12 @@ partial class ResultDlg
                             Tone.Paper,
                             Figures(BestTime()),
                             Kit.Heading(Texts.Kit.Rewards),
-                            Kit.ScrollGrid(5, itemList, Texts.Battle.NoRewards).Height(300).On(Theme.NightWell)
+                            Kit.ScrollGrid(Columns, itemList, Texts.Battle.NoRewards)
+                                .On(Theme.NightWell)
+                                .As(out rewardWell)
                         )
                         .Gap(8),
-                    Kit.Make<PiggBankSlider>().As(out m_Slider),
+                    Kit.Box(Theme.DialogWidth, 110, Kit.Make<PiggBankSlider>().As(out m_Slider)).As(out sliderRoom),
                     Kit.Box(
                         Theme.DialogWidth,
                         96,
@@ -30,11 +37,18 @@ partial class ResultDlg
                             .As(out damageStaBtn)
                     )
                 )
-                .Gap(Theme.Margin)
+                .Gap(24)
                 .Width(Theme.DialogWidth)
-                .Top(80)
                 .Pops()
         );
+
+    /// <summary>Makes room for all that is going to appear, so that nothing shifts when it does.</summary>
+    void MakeRoom()
+    {
+        var rows = itemList.Count is > 0 and <= Columns ? 1 : 2;
+        rewardWell.Height(rows * RowHeight + 8);
+        sliderRoom.Active = ShopDataMgr.Instance.IsPiggBankFilling;
+    }
 
     SceneObject BestTime() =>
         Kit.Row(

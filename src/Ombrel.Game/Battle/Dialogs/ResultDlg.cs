@@ -17,6 +17,7 @@ public sealed partial class ResultDlg() : FightResultDlg(UIDlgId.Result)
         usedRecrdText.Text = CountdownText.Ms(Report.bestSeconds);
         damageStaBtn.Active = CommonParam.isOpenTest;
         itemList.Show(Report.rewards, (cell, reward) => cell.InitData(reward));
+        MakeRoom();
         m_Slider.Object.Active = returnBtnGo.Active = false;
         After(AwardsAt, () => Run(OnShowAwardTween()));
         After(PiggyBankAt, OnShowPiggBank);
@@ -25,6 +26,8 @@ public sealed partial class ResultDlg() : FightResultDlg(UIDlgId.Result)
 
         void After(float seconds, Action step) => Delay.DelayInvoke(this, step, seconds, timeScale: false);
     }
+
+    protected override void OnWake() => itemList.Parent.Centred();
 
     protected override void Leave()
     {
