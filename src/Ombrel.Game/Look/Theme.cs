@@ -30,6 +30,10 @@ public static class Theme
     /// <summary>Second-rank text on dark ground.</summary>
     public static readonly Colour Cream = Colour.Rgb(0xffe9c4);
 
+    /// <summary>On dark ground: a perk not yet reached, and a trait that is absent or asleep.</summary>
+    public static readonly Colour LockedText = new(0.45f, 0.51f, 0.6f),
+        DormantText = new(0.65f, 0.65f, 0.65f);
+
     /// <summary>The light behind something precious.</summary>
     public static readonly Colour Lantern = Colour.Rgb(0xffe98a);
 
@@ -58,6 +62,13 @@ public static class Theme
 
     /// <summary>A dark hollow in paper, for white figures.</summary>
     public static readonly Plate NightWell = new(Tone.Night.Main, Tone.Night.Light, Radius);
+
+    /// <summary>The darkest ground, on which dim and coloured text can be read.</summary>
+    public static readonly Plate Slate = new(Tone.Night.Shade, Radius) { Outline = Outline, OutlineWidth = 3 };
+
+    /// <summary>A white pill or dot, to be tinted.</summary>
+    public static readonly Plate Token = new(Colour.White, Round) { Outline = Outline, OutlineWidth = 3 };
+
     public static readonly Plate Pill = new(Outline.WithAlpha(0.7f), Round);
     public static readonly Plate Track = new(Outline, Round);
     public static readonly Plate RedPoint = new(Colour.Rgb(0xff3b55), Round)

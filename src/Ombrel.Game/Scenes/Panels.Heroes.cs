@@ -2,5 +2,13 @@ namespace Ombrel.Game;
 
 partial class Panels
 {
-    static Panel[] Heroes() => [];
+    static Panel[] Heroes() =>
+        [
+            new EquipmentDlg(),
+            new ShowEquipmentTip(),
+            new ComposeDlg(),
+            new NormalComposeTip(),
+            new ComposeOverTip(),
+            new NewSkillCollectTip(),
+        ];
 }

@@ -54,13 +54,19 @@ public sealed partial class AwardTip() : Tip(UITipId.Award)
         foreach (var cell in itemList)
         {
             yield return Wait.RealSeconds(PopInterval);
-            Tween
-                .Sequence(cell.Object)
-                .InRealTime()
-                .Then(Tween.Scale(cell.Transform, 1.5f, 0.15f))
-                .Then(Tween.Scale(cell.Transform, 0.9f, 0.1f))
-                .Then(Tween.Scale(cell.Transform, 1, 0.1f));
-            SoundSys.Instance.PlaySoundByType(SoundType.PropItemShow);
+            Pop(cell.Object);
         }
+    }
+
+    /// <summary>Makes a cell that waits at scale 0 jump into view.</summary>
+    public static void Pop(SceneObject cell)
+    {
+        Tween
+            .Sequence(cell)
+            .InRealTime()
+            .Then(Tween.Scale(cell.Transform, 1.5f, 0.15f))
+            .Then(Tween.Scale(cell.Transform, 0.9f, 0.1f))
+            .Then(Tween.Scale(cell.Transform, 1, 0.1f));
+        SoundSys.Instance.PlaySoundByType(SoundType.PropItemShow);
     }
 }

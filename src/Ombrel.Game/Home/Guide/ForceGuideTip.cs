@@ -48,6 +48,15 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
         return true;
     }
 
+    /// <summary>Ends a chain of taps: the next queued step follows, or else the home's pop-ups.</summary>
+    public static void HandOver(bool toNextStep)
+    {
+        if (toNextStep && ShowNext())
+            return;
+        Hide();
+        WindowNodeControl.Instance.OnDequeueActionInvoke();
+    }
+
     public override void SetParams(Params.Params? p)
     {
         if (p is null)

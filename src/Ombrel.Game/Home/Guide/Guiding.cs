@@ -9,6 +9,13 @@ public static class Guiding
     public static SceneObject Guided(this SceneObject target, params ReadOnlySpan<GuideStepEnum> steps) =>
         target.Guided(target, steps);
 
+    /// <summary>The same for a step that may be long done.</summary>
+    public static void GuidedWhileDue(this SceneObject target, GuideStepEnum step)
+    {
+        if (NoviceGuideDataMgr.Instance.IsFullGuideStep(step))
+            target.Guided(step);
+    }
+
     /// <summary>Lifts the whole object during those steps, while the finger points at a part of it.</summary>
     public static SceneObject Guided(
         this SceneObject target,

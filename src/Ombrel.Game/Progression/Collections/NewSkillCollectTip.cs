@@ -21,7 +21,7 @@ public sealed class NewSkillCollectTip() : Tip(UITipId.NewSkillCollect)
             return;
         CloseAtOnce();
         if (!NoviceGuideDataMgr.Instance.IsOverGuideStep(GuideStepEnum.Other_SkillRewardGet))
-            GuideSteps.Show(GuideStepEnum.Other_SkillRewardGet);
+            ForceGuideTip.Show(GuideStepEnum.Other_SkillRewardGet);
         PlayerDataMgr.Instance.ClearNewSkillLockedList();
         PlayerDataMgr.Instance.OnCloseNewSkillCollectTipAction.Raise();
     }
@@ -35,20 +35,25 @@ public sealed class NewSkillCollectTip() : Tip(UITipId.NewSkillCollect)
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Showcase(Btn_OnCloseClick,
+        Kit.Showcase(
+            Btn_OnCloseClick,
             Kit.Box(0, 104, Kit.Rays(620).Faded(0.6f), Kit.Glow(460), Kit.Ribbon(Texts.Progression.NewSkills)).Pops(),
-            Kit.Panel(Tone.Night, Kit.Grid(4).Centred().Listing(itemList).As(out grid)).Width(Theme.DialogWidth));
+            Kit.Panel(Tone.Night, Kit.Grid(4).Centred().Listing(itemList).As(out grid)).Width(Theme.DialogWidth)
+        );
 
     void CreateItem()
     {
         var forms = PlayerDataMgr.Instance.tobeSkillList;
         (grid.Columns, var size) = forms.Count <= MostLarge ? (4, 136) : (6, 92);
-        itemList.Show(forms, (cell, form) =>
-        {
-            cell.InitData(form.id, form.level);
-            Tween.KillAll(cell.Object);
-            cell.Object.Size(size).Scaled(0);
-        });
+        itemList.Show(
+            forms,
+            (cell, form) =>
+            {
+                cell.InitData(form.id, form.level);
+                Tween.KillAll(cell.Object);
+                cell.Object.Size(size).Scaled(0);
+            }
+        );
     }
 
     IEnumerator<Wait> ItemTween()

@@ -6,7 +6,12 @@ namespace Ombrel.Game;
 public sealed class SkillFormIcon(SkillFormIcon.Kind kind) : View
 {
     /// <summary>Numbered like the quality whose plate each borrows.</summary>
-    public enum Kind { Attribute = 2, Weapon = 5, Evolved = 6 }
+    public enum Kind
+    {
+        Attribute = 2,
+        Weapon = 5,
+        Evolved = 6,
+    }
 
     const string ClaimClip = "SkillCollecPage";
     const float Size = 120;
@@ -14,7 +19,9 @@ public sealed class SkillFormIcon(SkillFormIcon.Kind kind) : View
     readonly UpgradeFlash flash = new(300);
     ClipPlayer clips = null!;
     Picture iconImage = null!;
-    SceneObject tileGo = null!, lockedGo = null!, claimableGo = null!;
+    SceneObject tileGo = null!,
+        lockedGo = null!,
+        claimableGo = null!;
 
     public void SetIcon(string spriteName) => iconImage.Sprite = Tables._skillSpriteConfig.GetSprite(spriteName);
 
@@ -38,15 +45,19 @@ public sealed class SkillFormIcon(SkillFormIcon.Kind kind) : View
 
     protected override SceneObject BuildView()
     {
-        tileGo = Kit.Icon(SpriteResoursControl.QualityPlate((int)kind), Size).Holding(Kit.Icon(out iconImage, Size * 0.74f).At(0, 4));
+        tileGo = Kit.Icon(SpriteResoursControl.QualityPlate((int)kind), Size)
+            .Holding(Kit.Icon(out iconImage, Size * 0.74f).At(0, 4));
         var clip = new Clip(ClaimClip, 0.7f)
             .Track(tileGo.Transform.SetScale, (0, 1), (0.12f, 0.8f), (0.3f, 1.35f), (0.5f, 0.95f), (0.7f, 1))
             .Track(angle => tileGo.Turned(angle), (0, 0), (0.2f, -12), (0.35f, 10), (0.5f, -5), (0.7f, 0));
-        return Kit.Box(Size, Size,
-            tileGo,
-            lockedGo = Kit.Veil("icon-lock", 44).Hidden(),
-            claimableGo = Kit.Layer(Kit.Selection().Pulsing(0.03f), Kit.RedPoint().Top(-8).Right(-8)).Hidden(),
-            Kit.Make(flash)
-        ).With(clips = new ClipPlayer(clip));
+        return Kit.Box(
+                Size,
+                Size,
+                tileGo,
+                lockedGo = Kit.Veil("icon-lock", 44).Hidden(),
+                claimableGo = Kit.Layer(Kit.Selection().Pulsing(0.03f), Kit.RedPoint().Top(-8).Right(-8)).Hidden(),
+                Kit.Make(flash)
+            )
+            .With(clips = new ClipPlayer(clip));
     }
 }

@@ -9,8 +9,12 @@ public sealed class UICollectionPanel(UIEquipmentPanel eqPanel) : View
 
     public void Btn_OnCloseClick() => eqPanel.Uncover();
 
-    protected override void OnEnable() => itemList.Show(Tables._collectionConfig.Rows, (row, goal) => row.InitData(goal));
+    protected override void OnEnable() =>
+        itemList.Show(Tables._collectionConfig.Rows, (row, goal) => row.InitData(goal));
 
     protected override SceneObject BuildView() =>
-        TabLayout.Screenful(TabLayout.Header(Texts.Progression.Collection, Btn_OnCloseClick), Kit.ScrollList(itemList, Texts.Kit.NothingHere));
+        TabLayout.Screenful(
+            TabLayout.Header(Texts.Progression.Collection, Btn_OnCloseClick),
+            Kit.ScrollList(itemList, Texts.Kit.NothingHere)
+        );
 }

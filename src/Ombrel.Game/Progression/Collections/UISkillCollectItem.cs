@@ -10,13 +10,17 @@ public sealed partial class UISkillCollectItem(UISkillCollectPage m_Page) : View
     const float AwardDelay = 0.75f;
 
     // The three rewards of a row, as the server numbers them.
-    const int NormalForm = 0, RedForm = 1, BothForms = 2;
+    const int NormalForm = 0,
+        RedForm = 1,
+        BothForms = 2;
 
     SkillCollectInfo skillCollectInfo = null!;
 
-    public bool HasClaimableForm => Record is { skillState: ClaimState.Claimable } or { redSkillState: ClaimState.Claimable };
+    public bool HasClaimableForm =>
+        Record is { skillState: ClaimState.Claimable } or { redSkillState: ClaimState.Claimable };
 
-    PlayerDataMgr.SkillCollectRecord Record => PlayerDataMgr.Instance.GetSkillCollectRecordData(skillCollectInfo.skillId);
+    PlayerDataMgr.SkillCollectRecord Record =>
+        PlayerDataMgr.Instance.GetSkillCollectRecordData(skillCollectInfo.skillId);
 
     AttributeSkillInfo Attribute => Tables._attributeSkillConfig[(AttributeType)skillCollectInfo.attributeId, 1];
 
@@ -42,7 +46,7 @@ public sealed partial class UISkillCollectItem(UISkillCollectPage m_Page) : View
         getBtnImage.SetTone(record.getState == SkillSetState.Pending ? Tone.Grey : Tone.Green);
     }
 
-    public void AddGuideDriver() => GuideSteps.PointAtWhileDue(normal.Object, GuideStepEnum.Other_SkillRewardGet);
+    public void AddGuideDriver() => normal.Object.GuidedWhileDue(GuideStepEnum.Other_SkillRewardGet);
 
     public void Btn_OnNormalClick()
     {
@@ -61,7 +65,13 @@ public sealed partial class UISkillCollectItem(UISkillCollectPage m_Page) : View
     }
 
     public void Btn_OnAttributeClick() =>
-        m_Page.ShowDesHint(new(attribute.Transform, LanguageMgr.Text(Attribute.nameId), LanguageMgr.Format(Attribute.desId, Attribute.addNum)));
+        m_Page.ShowDesHint(
+            new(
+                attribute.Transform,
+                LanguageMgr.Text(Attribute.nameId),
+                LanguageMgr.Format(Attribute.desId, Attribute.addNum)
+            )
+        );
 
     public void Btn_OnGetRewardClick()
     {
@@ -78,16 +88,18 @@ public sealed partial class UISkillCollectItem(UISkillCollectPage m_Page) : View
     static void LeadBackToTalents()
     {
         if (NoviceGuideDataMgr.Instance.IsFullGuideStep(GuideStepEnum.Other_TalentPageBtn))
-            GuideSteps.Show(GuideStepEnum.Other_TalentPageBtn);
+            ForceGuideTip.Show(GuideStepEnum.Other_TalentPageBtn);
     }
 
     WeaponSkillInfo Weapon(int level) => Tables._weaponSkillConfig[(WeaponType)skillCollectInfo.skillId, level];
 
     /// <summary>A form keeps its name to itself, and only hints at where it is found, until it has been claimed.</summary>
     void Describe(SkillFormIcon form, int state, WeaponSkillInfo weapon, int hintId) =>
-        m_Page.ShowDesHint(state == ClaimState.Claimed
-            ? new(form.Transform, LanguageMgr.Text(weapon.nameId), LanguageMgr.Text(weapon.desId))
-            : new(form.Transform, "???", LanguageMgr.Text(hintId)));
+        m_Page.ShowDesHint(
+            state == ClaimState.Claimed
+                ? new(form.Transform, LanguageMgr.Text(weapon.nameId), LanguageMgr.Text(weapon.desId))
+                : new(form.Transform, "???", LanguageMgr.Text(hintId))
+        );
 
     void Claim(int type, Action<List<PropItem>> present)
     {
@@ -108,16 +120,22 @@ public sealed partial class UISkillCollectItem(UISkillCollectPage m_Page) : View
     void CallBack_Normal(List<PropItem> items)
     {
         UIMgr.Instance.ShowTip(UITipId.Mask);
-        Celebrate(normal, () =>
-        {
-            Rewards.Show(items);
-            UIMgr.Instance.HideTip(UITipId.Mask);
-        });
+        Celebrate(
+            normal,
+            () =>
+            {
+                Rewards.Show(items);
+                UIMgr.Instance.HideTip(UITipId.Mask);
+            }
+        );
         var guide = NoviceGuideDataMgr.Instance;
-        guide.ChangeGuide(GuideStepEnum.Other_SkillRewardGet, _ =>
-        {
-            GuideSteps.Hide();
-            guide.OnGuideWaitTempAction += LeadBackToTalents;
-        });
+        guide.ChangeGuide(
+            GuideStepEnum.Other_SkillRewardGet,
+            _ =>
+            {
+                ForceGuideTip.Hide();
+                guide.OnGuideWaitTempAction += LeadBackToTalents;
+            }
+        );
     }
 }

@@ -28,7 +28,8 @@ public sealed class UISkillCollectPage : View
             UIMgr.Instance.ShowTip(UITipId.NewSkillCollect);
     }
 
-    protected override SceneObject BuildView() => Kit.Layer(Kit.ScrollList(itemList).As(out scrollView), Kit.Make(desHint));
+    protected override SceneObject BuildView() =>
+        Kit.Layer(Kit.ScrollList(itemList).As(out scrollView), Kit.Make(desHint));
 
     void Create()
     {

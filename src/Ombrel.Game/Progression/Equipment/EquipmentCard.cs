@@ -10,8 +10,13 @@ public sealed class EquipmentCard : View
 
     readonly UIEquipmentItem uIEquipmentItem = new(156, UIEquipmentItem.Use.Display);
     readonly Cells<UIEntryItem> uIEntryItems = new(Kit.Make<UIEntryItem>);
-    Picture quaImage = null!, attributeImage = null!;
-    Label quaText = null!, nameText = null!, numberText = null!, lvText = null!, destribeText = null!;
+    Picture quaImage = null!,
+        attributeImage = null!;
+    Label quaText = null!,
+        nameText = null!,
+        numberText = null!,
+        lvText = null!,
+        destribeText = null!;
 
     public void Show(EquipmentInfo row, int level)
     {
@@ -29,15 +34,24 @@ public sealed class EquipmentCard : View
     protected override SceneObject BuildView() =>
         Kit.Column(
             Kit.Row(
-                Kit.Make(uIEquipmentItem).Holding(Kit.Make(levelUpEffect)),
-                Kit.Column(
-                    Kit.Ink(out nameText, 36).AlignLeft(),
-                    Kit.Row(Kit.Text(out quaText, 24)).Hug().Pad(20, 4).On(Theme.Token).As(out quaImage),
-                    Kit.Row(Kit.Icon(out attributeImage, 46), Kit.Ink(out numberText, 34).AlignLeft(), Kit.Ink(out lvText, 30).AlignRight()).Gap(8)
-                ).Gap(8).AlignLeft()
-            ).Gap(24),
+                    Kit.Make(uIEquipmentItem).Holding(Kit.Make(levelUpEffect)),
+                    Kit.Column(
+                            Kit.Ink(out nameText, 36).AlignLeft(),
+                            Kit.Row(Kit.Text(out quaText, 24)).Hug().Pad(20, 4).On(Theme.Token).As(out quaImage),
+                            Kit.Row(
+                                    Kit.Icon(out attributeImage, 46),
+                                    Kit.Ink(out numberText, 34).AlignLeft(),
+                                    Kit.Ink(out lvText, 30).AlignRight()
+                                )
+                                .Gap(8)
+                        )
+                        .Gap(8)
+                        .AlignLeft()
+                )
+                .Gap(24),
             Kit.Ink(out destribeText, 24).Tint(Theme.FaintInk).Wrap(),
-            Kit.Column().Gap(10).Pad(18).On(Theme.Slate).Listing(uIEntryItems));
+            Kit.Column().Gap(10).Pad(18).On(Theme.Slate).Listing(uIEntryItems)
+        );
 
     /// <summary>What each quality from green to red adds to this piece.</summary>
     static IEnumerable<(EquipmentQuality Quality, int EntryId)> EntriesOfPath(EquipmentInfo piece)
@@ -46,6 +60,7 @@ public sealed class EquipmentCard : View
             if (Step(quality - 1) is { } before && Step(quality)?.EntryGainedOver(before) is { } entryId)
                 yield return (quality, entryId);
 
-        EquipmentInfo? Step(EquipmentQuality quality) => Tables._equipmentConfig.GetInfo(piece.type, piece.bodyIndex, quality, 0);
+        EquipmentInfo? Step(EquipmentQuality quality) =>
+            Tables._equipmentConfig.GetInfo(piece.type, piece.bodyIndex, quality, 0);
     }
 }

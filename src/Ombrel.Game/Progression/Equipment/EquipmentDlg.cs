@@ -9,9 +9,12 @@ public sealed partial class EquipmentDlg() : Dialog(UIDlgId.Equipment)
     const float EffectTime = 0.5f; // seconds
 
     // What the server is asked to do with the piece.
-    const int OneLevel = 1, Decompose = 2, AllLevels = 3;
+    const int OneLevel = 1,
+        Decompose = 2,
+        AllLevels = 3;
 
-    static readonly SoundClip levelUpClip = "upgrade", WearUpClip = "equip";
+    static readonly SoundClip levelUpClip = "upgrade",
+        WearUpClip = "equip";
 
     int m_OnlyId;
 
@@ -67,7 +70,7 @@ public sealed partial class EquipmentDlg() : Dialog(UIDlgId.Equipment)
     {
         Bag.OnWearUp(m_OnlyId);
         FinishDressing();
-        NoviceGuideDataMgr.Instance.ChangeGuide(GuideStepEnum.Equipment_WearUp, GuideSteps.HandOver);
+        NoviceGuideDataMgr.Instance.ChangeGuide(GuideStepEnum.Equipment_WearUp, ForceGuideTip.HandOver);
         Bag.OnWearUpEffectAtion.Raise(m_OnlyId);
     }
 

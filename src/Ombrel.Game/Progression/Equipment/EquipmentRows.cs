@@ -18,11 +18,15 @@ static class EquipmentRows
         public int ValueAt(int level) => row.baseValue + row.upValue * (level - 1);
 
         /// <summary>The entry that this row has and an earlier one of its path lacks.</summary>
-        public int? EntryGainedOver(EquipmentInfo earlier) => row.entryList.Count > earlier.entryList.Count ? row.entryList[^1] : null;
+        public int? EntryGainedOver(EquipmentInfo earlier) =>
+            row.entryList.Count > earlier.entryList.Count ? row.entryList[^1] : null;
     }
 
     /// <summary>Sort mode 1 goes by quality first, 2 by slot and 3 by level.</summary>
-    public static IEnumerable<EquipmentDataMgr.EquipmentData> Sorted(this IEnumerable<EquipmentDataMgr.EquipmentData> pieces, int sortId = 1) =>
+    public static IEnumerable<EquipmentDataMgr.EquipmentData> Sorted(
+        this IEnumerable<EquipmentDataMgr.EquipmentData> pieces,
+        int sortId = 1
+    ) =>
         pieces.OrderBy(piece =>
         {
             var row = piece.Info;

@@ -15,5 +15,6 @@ public sealed class ShowEquipmentTip() : Tip(UITipId.ShowEquipment)
 
     public void Btn_OnCloseClick() => Close();
 
-    protected override SceneObject BuildView() => Kit.Dialog(Texts.Progression.Equipment, Btn_OnCloseClick, Kit.Make(card));
+    protected override SceneObject BuildView() =>
+        Kit.Dialog(Texts.Progression.Equipment, Btn_OnCloseClick, Kit.Make(card));
 }

@@ -6,7 +6,8 @@ namespace Ombrel.Game;
 /// <summary>One entry of a piece, lit once the piece has the quality that brings it.</summary>
 public sealed class UIEntryItem : View
 {
-    Picture circleImage = null!, lockedImage = null!;
+    Picture circleImage = null!,
+        lockedImage = null!;
     Label destribeText = null!;
 
     public void InitData(EquipmentQuality itemQua, EquipmentQuality curQua, int entryId)
@@ -22,9 +23,13 @@ public sealed class UIEntryItem : View
 
     protected override SceneObject BuildView() =>
         Kit.Row(
-            Kit.Box(42, 42,
-                Kit.Box(30, 30).On(Theme.Token).As(out circleImage),
-                Kit.Icon(out lockedImage, 42).Holding(Kit.Icon("icon-lock", 26))),
-            Kit.Ink(out destribeText, 24).AlignLeft().Wrap()
-        ).Gap(12);
+                Kit.Box(
+                    42,
+                    42,
+                    Kit.Box(30, 30).On(Theme.Token).As(out circleImage),
+                    Kit.Icon(out lockedImage, 42).Holding(Kit.Icon("icon-lock", 26))
+                ),
+                Kit.Ink(out destribeText, 24).AlignLeft().Wrap()
+            )
+            .Gap(12);
 }

@@ -9,7 +9,8 @@ public sealed class UIEquipmentEffectShow(float size) : View
 
     List<EffectInfo> effectList = [];
 
-    public void SetEffect(EquipmentQuality qua) => effectList.ForEach(effect => effect.effectGo.Active = effect.quality == qua);
+    public void SetEffect(EquipmentQuality qua) =>
+        effectList.ForEach(effect => effect.effectGo.Active = effect.quality == qua);
 
     protected override SceneObject BuildView()
     {

@@ -5,11 +5,21 @@ namespace Ombrel.Game;
 
 /// <summary>One piece of equipment on the plate of its quality.</summary>
 /// <param name="use">Decides what a tap does and which marks the cell carries.</param>
-public sealed partial class UIEquipmentItem(float size = Theme.CellSize, UIEquipmentItem.Use use = UIEquipmentItem.Use.Preview) : View
+public sealed partial class UIEquipmentItem(float size, UIEquipmentItem.Use use = UIEquipmentItem.Use.Preview) : View
 {
-    public enum Use { Preview, Display, Bag, Worn, Compose }
+    public enum Use
+    {
+        Preview,
+        Display,
+        Bag,
+        Worn,
+        Compose,
+    }
 
     ComposeDlg? m_Dlg;
+
+    public UIEquipmentItem()
+        : this(Theme.CellSize) { }
 
     public int m_OnlyId { get; private set; } = 1;
     public int m_Level { get; private set; } = 1;
@@ -49,7 +59,10 @@ public sealed partial class UIEquipmentItem(float size = Theme.CellSize, UIEquip
     /// <summary>Shows a row of the table, and leaves the level and the marks as they are.</summary>
     public void InitDataShow(int equipmentIndex)
     {
-        var (row, sprites) = (Tables._equipmentConfig[m_EquipmentIndex = equipmentIndex], SpriteResoursControl.Instance);
+        var (row, sprites) = (
+            Tables._equipmentConfig[m_EquipmentIndex = equipmentIndex],
+            SpriteResoursControl.Instance
+        );
         loadImage.Sprite = ItemPlate(equipmentIndex);
         frameImage.Sprite = Tables.itemSpriteConfig.GetSprite(Tables._itemConfig[equipmentIndex].frameName);
         iconImage.Sprite = Tables._equipmentSpriteConfig.GetSprite(row.iconName);
@@ -74,10 +87,11 @@ public sealed partial class UIEquipmentItem(float size = Theme.CellSize, UIEquip
     public void Btn_OnEquipmentClick()
     {
         UIMgr.Instance.ShowDlg(UIDlgId.Equipment, Params.Factory.Create(m_OnlyId));
-        GuideSteps.Advance(GuideStepEnum.Equipment_SelectOnEq, GuideStepEnum.Equipment_WearUp);
+        ForceGuideTip.Follow(GuideStepEnum.Equipment_SelectOnEq, GuideStepEnum.Equipment_WearUp);
     }
 
-    public void Btn_OnShowEquipment() => UIMgr.Instance.ShowTip(UITipId.ShowEquipment, Params.Factory.Create(m_EquipmentIndex));
+    public void Btn_OnShowEquipment() =>
+        UIMgr.Instance.ShowTip(UITipId.ShowEquipment, Params.Factory.Create(m_EquipmentIndex));
 
     public void Btn_OnSelectClick()
     {

@@ -19,7 +19,7 @@ public sealed partial class UIEquipmentPanel : View
         equipmentGroup.RefreshEquipmentInfo();
         drawingGroup.RefreshDrawingInfo();
         composeRedPointGo.Active = Bag.IsCheckCompose();
-        if (IsRunning)
+        if (ownPageGo.ActiveInScene && !UIMgr.Instance.IsHaveDlgOrTip())
             OfferComposeGuide();
     }
 
@@ -34,7 +34,7 @@ public sealed partial class UIEquipmentPanel : View
     public void Btn_OnComposeClick()
     {
         UIMgr.Instance.ShowDlg(UIDlgId.Compose);
-        GuideSteps.Advance(GuideStepEnum.Compose_BtnClick, GuideStepEnum.Compose_FastBtn);
+        ForceGuideTip.Follow(GuideStepEnum.Compose_BtnClick, GuideStepEnum.Compose_FastBtn);
     }
 
     public void Btn_OnCollectionClick() => Cover(collectionPanelGo);
@@ -81,6 +81,6 @@ public sealed partial class UIEquipmentPanel : View
         if (guide.IsFullGuideStep(GuideStepEnum.Compose_BtnClick))
             guide.ForceGuideEnqueue(GuideStepEnum.Compose_BtnClick);
         if (guide.m_ForceGuideQueue.Contains(GuideStepEnum.Compose_BtnClick))
-            GuideSteps.Show(guide.ForceGuideDequeue());
+            ForceGuideTip.ShowNext();
     }
 }

@@ -9,15 +9,20 @@ public sealed class UIRoleGroup : View
     public SceneObject redPoint = null!;
 
     readonly UIWearItem[] wearList = [.. Enum.GetValues<EquipmentType>().Select(slot => new UIWearItem(slot))];
-    readonly ModelStand heroStand = new(320), petStand = new(150);
-    Label attackText = null!, hpText = null!, reductionText = null!;
+    readonly ModelStand heroStand = new(320),
+        petStand = new(150);
+    Label attackText = null!,
+        hpText = null!,
+        reductionText = null!;
 
     public void RefreshRoleInfo()
     {
         var profile = PlayerDataMgr.Instance;
         attackText.SetCount(profile.GetPlayerPower());
         hpText.SetCount(profile.GetPlayerHp());
-        reductionText.SetCount(profile.GetTanlentAddValue(PlayerAttributeType.Reduce) + PetDataMgr.Instance.PetReductionAdd());
+        reductionText.SetCount(
+            profile.GetTanlentAddValue(PlayerAttributeType.Reduce) + PetDataMgr.Instance.PetReductionAdd()
+        );
         foreach (var slot in wearList)
             slot.RefreshWearInfo();
         RefreshSkinMode();
@@ -25,13 +30,23 @@ public sealed class UIRoleGroup : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(710, 392,
+        Kit.Box(
+            710,
+            392,
             Kit.Make(heroStand).Top(0),
             Kit.Make(petStand).At(150, -52),
             Slots(wearList[..3]).Left(0),
             Slots(wearList[3..]).Right(0),
-            Kit.Row(Figure("icon-sword", out attackText), Figure("icon-heart", out hpText), Figure("icon-shield", out reductionText))
-                .Gap(22).Size(440, 56).On(Theme.Pill).Bottom(4));
+            Kit.Row(
+                    Figure("icon-sword", out attackText),
+                    Figure("icon-heart", out hpText),
+                    Figure("icon-shield", out reductionText)
+                )
+                .Gap(22)
+                .Size(440, 56)
+                .On(Theme.Pill)
+                .Bottom(4)
+        );
 
     static SceneObject Slots(UIWearItem[] slots) => Kit.Column([.. slots.Select(Kit.Make)]).Gap(14).Hug();
 

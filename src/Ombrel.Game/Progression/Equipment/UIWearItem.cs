@@ -18,9 +18,14 @@ public sealed class UIWearItem(EquipmentType bodyType) : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(Size, Size,
-            Kit.Layer(Kit.Icon(SpriteResoursControl.Instance.GetEquipmentBodySprite(bodyType), 72).Faded(0.25f)).Fill(3).On(Theme.DarkWell),
-            Kit.Make(m_EquipmentItem));
+        Kit.Box(
+            Size,
+            Size,
+            Kit.Layer(Kit.Icon(SpriteResoursControl.Instance.GetEquipmentBodySprite(bodyType), 72).Faded(0.25f))
+                .Fill(3)
+                .On(Theme.DarkWell),
+            Kit.Make(m_EquipmentItem)
+        );
 
     protected override void OnEnable() => Listen(EquipmentDataMgr.Instance.OnWearUpEffectAtion, WearUpTween);
 
@@ -29,7 +34,8 @@ public sealed class UIWearItem(EquipmentType bodyType) : View
         if (!m_EquipmentItem.Object.Active || onlyId != m_EquipmentItem.m_OnlyId)
             return;
         var cell = m_EquipmentItem.Transform;
-        Tween.Sequence(Object)
+        Tween
+            .Sequence(Object)
             .Then(Tween.Scale(cell, 1.2f, 0.1f))
             .Then(Tween.Scale(cell, 0.9f, 0.15f))
             .Then(Tween.Scale(cell, 1.1f, 0.1f))

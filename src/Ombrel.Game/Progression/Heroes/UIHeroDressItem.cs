@@ -5,7 +5,8 @@ namespace Ombrel.Game;
 
 public sealed class UIHeroDressItem(UIHeroPanel m_Panel) : WardrobeCard
 {
-    int m_HeroSkinId, m_DressId;
+    int m_HeroSkinId,
+        m_DressId;
 
     public HeroDressType m_Type { get; private set; }
 

@@ -73,8 +73,15 @@ public sealed class UIHeroPanel : View
         TabLayout.Screenful(
             TabLayout.Header(Texts.Progression.Heroes, Btn_OnCloseClick),
             Kit.Make(heroShow),
-            Kit.Row(Menu(Texts.Progression.Heroes), Menu(Texts.Progression.Head), Menu(Texts.Progression.Hand), Menu(Texts.Progression.Back)).Gap(10),
-            Kit.Scroll(Kit.Grid(3).Gap(20).Listing(skinItemList), Kit.Grid(3).Gap(20).Listing(dressItemList)));
+            Kit.Row(
+                    Menu(Texts.Progression.Heroes),
+                    Menu(Texts.Progression.Head),
+                    Menu(Texts.Progression.Hand),
+                    Menu(Texts.Progression.Back)
+                )
+                .Gap(10),
+            Kit.Scroll(Kit.Grid(3).Gap(20).Listing(skinItemList), Kit.Grid(3).Gap(20).Listing(dressItemList))
+        );
 
     SceneObject Menu(Words title)
     {

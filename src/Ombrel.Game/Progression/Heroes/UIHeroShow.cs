@@ -27,9 +27,15 @@ public sealed partial class UIHeroShow(UIHeroPanel m_Panel) : View
     public void RefreshShow()
     {
         var hero = Hero;
-        var (heroInfo, nextHeroInfo) = (Tables._heroConfig[hero.id, hero.gradeLevel], Tables._heroConfig[hero.id, hero.gradeLevel + 1]);
+        var (heroInfo, nextHeroInfo) = (
+            Tables._heroConfig[hero.id, hero.gradeLevel],
+            Tables._heroConfig[hero.id, hero.gradeLevel + 1]
+        );
         var (levelInfo, maxLevel) = (Tables._heroLevelConfig[hero.level], Tables._heroLevelConfig.GetMaxNum());
-        var (isAtLimit, isTopGrade) = (hero.level == heroInfo.levelLimit, hero.gradeLevel >= PlayerDataMgr.HeroData.TopGrade);
+        var (isAtLimit, isTopGrade) = (
+            hero.level == heroInfo.levelLimit,
+            hero.gradeLevel >= PlayerDataMgr.HeroData.TopGrade
+        );
 
         nameText.Text = ItemName(heroInfo.itemId);
         lvText.Text = $"{hero.level}/{maxLevel}";

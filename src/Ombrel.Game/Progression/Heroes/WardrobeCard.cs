@@ -5,9 +5,13 @@ namespace Ombrel.Game;
 /// <summary>A hero or a dress, which a tap shows on the stand and a button takes into use.</summary>
 public abstract class WardrobeCard : View
 {
-    Picture iconImage = null!, loadImage = null!;
+    Picture iconImage = null!,
+        loadImage = null!;
     Label nameText = null!;
-    SceneObject selectGo = null!, lockedGo = null!, useBtnGo = null!, useHintGo = null!;
+    SceneObject selectGo = null!,
+        lockedGo = null!,
+        useBtnGo = null!,
+        useHintGo = null!;
 
     public abstract void Btn_OnSelectClick();
 
@@ -28,11 +32,17 @@ public abstract class WardrobeCard : View
     }
 
     protected SceneObject Card(Words use, Action onUse) =>
-        Kit.Box(214, 280,
-            Kit.Icon(out loadImage, 150).Holding(Kit.Icon(out iconImage, 120).At(0, 4), lockedGo = Kit.Veil("icon-lock", 56)).Top(14),
-            Kit.Text(out nameText, 26).Width(194).Top(166),
-            useBtnGo = Kit.SmallButton(use, Tone.Green, onUse).Size(180, 66).Bottom(12),
-            useHintGo = Kit.Badge(Texts.Progression.InUse, Tone.Amber).Bottom(26),
-            selectGo = Kit.Selection()
-        ).On(Tone.Night.Panel()).OnClick(Btn_OnSelectClick);
+        Kit.Box(
+                214,
+                280,
+                Kit.Icon(out loadImage, 150)
+                    .Holding(Kit.Icon(out iconImage, 120).At(0, 4), lockedGo = Kit.Veil("icon-lock", 56))
+                    .Top(14),
+                Kit.Text(out nameText, 26).Width(194).Top(166),
+                useBtnGo = Kit.SmallButton(use, Tone.Green, onUse).Size(180, 66).Bottom(12),
+                useHintGo = Kit.Badge(Texts.Progression.InUse, Tone.Amber).Bottom(26),
+                selectGo = Kit.Selection()
+            )
+            .On(Tone.Night.Panel())
+            .OnClick(Btn_OnSelectClick);
 }

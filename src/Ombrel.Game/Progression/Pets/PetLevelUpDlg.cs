@@ -11,7 +11,8 @@ public sealed partial class PetLevelUpDlg() : Dialog(UIDlgId.PetLevelUp)
     int m_Id;
 
     /// <summary>Coins held, and coins chosen.</summary>
-    int totalPiece, curPiece;
+    int totalPiece,
+        curPiece;
 
     /// <summary>The share of the coins held that brings the pet to its level limit, or all of them.</summary>
     float maxSliderValue = 1;
@@ -40,7 +41,8 @@ public sealed partial class PetLevelUpDlg() : Dialog(UIDlgId.PetLevelUp)
             ServerSystem.Instance.PetLevelUp(Home, body => CallBack_LevelUp(id, body), id, curPiece);
     }
 
-    public void Btn_OnDescriptionClick() => UIMgr.Instance.ShowTip(UITipId.PetRule, Params.Factory.Create(PetRuleTip.LevelUpRules));
+    public void Btn_OnDescriptionClick() =>
+        UIMgr.Instance.ShowTip(UITipId.PetRule, Params.Factory.Create(PetRuleTip.LevelUpRules));
 
     public void Btn_OnCloseClick() => Close();
 

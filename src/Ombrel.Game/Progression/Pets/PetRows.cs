@@ -29,6 +29,11 @@ static class PetRows
     }
 
     /// <summary>Sort key 1 goes by quality first, 2 puts the locked pets first.</summary>
-    public static IEnumerable<PetDataMgr.PetRecord> Sorted(this IEnumerable<PetDataMgr.PetRecord> pets, int sortId = 1) =>
-        pets.OrderByDescending(pet => (sortId == 2 && pet.isLocked, pet.Row.quality, pet.isLocked, pet.Row.formId, pet.lv));
+    public static IEnumerable<PetDataMgr.PetRecord> Sorted(
+        this IEnumerable<PetDataMgr.PetRecord> pets,
+        int sortId = 1
+    ) =>
+        pets.OrderByDescending(pet =>
+            (sortId == 2 && pet.isLocked, pet.Row.quality, pet.isLocked, pet.Row.formId, pet.lv)
+        );
 }

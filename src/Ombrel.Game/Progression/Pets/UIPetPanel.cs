@@ -3,7 +3,11 @@ namespace Ombrel.Game;
 /// <summary>The pets: their bag on one page, composing on the other.</summary>
 public sealed class UIPetPanel(UIEquipmentPanel eqPanel) : View
 {
-    public enum PetPageType { Package, Compose }
+    public enum PetPageType
+    {
+        Package,
+        Compose,
+    }
 
     readonly UIPetPackageNode package = new();
     readonly List<UIPetPageItem> pageList = [];
@@ -38,8 +42,13 @@ public sealed class UIPetPanel(UIEquipmentPanel eqPanel) : View
 
     protected override SceneObject BuildView() =>
         TabLayout.Screenful(
-            Kit.Row(TabLayout.Back(Btn_OnCloseClick), PageButton(PetPageType.Package, Texts.Progression.Pets), PageButton(PetPageType.Compose, Texts.Progression.Compose)),
-            Kit.Layer(Kit.Make(package), composeGo = Kit.Make(new UIPetComposeNode(this)).Hidden()));
+            Kit.Row(
+                TabLayout.Back(Btn_OnCloseClick),
+                PageButton(PetPageType.Package, Texts.Progression.Pets),
+                PageButton(PetPageType.Compose, Texts.Progression.Compose)
+            ),
+            Kit.Layer(Kit.Make(package), composeGo = Kit.Make(new UIPetComposeNode(this)).Hidden())
+        );
 
     SceneObject PageButton(PetPageType page, Words title)
     {

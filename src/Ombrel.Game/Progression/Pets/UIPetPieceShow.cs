@@ -1,8 +1,12 @@
 namespace Ombrel.Game;
 
-/// <summary>Keeps a label at the pet coins held.</summary>
-public sealed class UIPetPieceShow(Label numText) : Component
+/// <summary>The top bar's counter of pet coins.</summary>
+public sealed class UIPetPieceShow : View
 {
+    Label numText = null!;
+
+    protected override SceneObject BuildView() => Kit.Counter("pet-coin", out numText);
+
     public void RefreshText() => numText.SetCount(PetDataMgr.Instance.petPieceNum);
 
     protected override void OnEnable()

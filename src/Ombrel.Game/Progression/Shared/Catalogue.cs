@@ -8,21 +8,25 @@ static class Catalogue
     public static ConfigAssetsMgr Tables => ConfigAssetsMgr.Instance;
 
     /// <summary>Owns every request that spends or grants, so that its reply counts even if the screen has closed.</summary>
-    public static WindowNodeControl Home => WindowNodeControl.Instance!;
+    public static WindowNodeControl Home => WindowNodeControl.Instance;
 
-    public static Sprite? ItemIcon(int itemId) => Tables.itemSpriteConfig.GetSprite(Tables._itemConfig[itemId].iconName);
+    public static Sprite? ItemIcon(int itemId) =>
+        Tables.itemSpriteConfig.GetSprite(Tables._itemConfig[itemId].iconName);
 
-    public static Sprite? ItemPlate(int itemId) => Tables.itemSpriteConfig.GetSprite(Tables._itemConfig[itemId].loadSpName);
+    public static Sprite? ItemPlate(int itemId) =>
+        Tables.itemSpriteConfig.GetSprite(Tables._itemConfig[itemId].loadSpName);
 
     public static string ItemName(int itemId) => LanguageMgr.Text(Tables._itemConfig[itemId].nameId);
 
-    public static Colour QualityColour(EquipmentQuality quality) => SpriteResoursControl.Instance.GetEquipmentColor(quality);
+    public static Colour QualityColour(EquipmentQuality quality) =>
+        SpriteResoursControl.Instance.GetEquipmentColor(quality);
 
     public static Colour QualityColour(PetQuality quality) => QualityColour((EquipmentQuality)quality);
 
     /// <summary>What an entry does, with its figures in green while it is in force.</summary>
     public static string PerkText(int entryId, bool isLit = true) =>
-        LanguageMgr.Text(Tables._entryConfig[entryId].desId)
+        LanguageMgr
+            .Text(Tables._entryConfig[entryId].desId)
             .Replace("[", isLit ? "<color=#00FF00FF>" : "")
             .Replace("]", isLit ? "</color>" : "");
 
@@ -33,12 +37,14 @@ static class Catalogue
     {
         if (Held(currency) >= price)
             return true;
-        UIDynamicEffectMgr.Say(currency switch
-        {
-            CurrencyType.Gold => Texts.General.NotEnoughGold,
-            CurrencyType.Talent => Texts.Talents.NotEnoughPoints,
-            _ => Texts.General.NotEnoughDiamonds,
-        });
+        UIDynamicEffectMgr.Say(
+            currency switch
+            {
+                CurrencyType.Gold => Texts.General.NotEnoughGold,
+                CurrencyType.Talent => Texts.Talents.NotEnoughPoints,
+                _ => Texts.General.NotEnoughDiamonds,
+            }
+        );
         return false;
     }
 }

@@ -30,8 +30,11 @@ public sealed class ModelStand(float size) : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(size, size,
+        Kit.Box(
+            size,
+            size,
             Kit.Glow(size * 1.2f).Faded(0.45f),
-            Kit.Icon("dais", size * 0.9f).At(0, -size * 0.31f),
-            Kit.Box(size * 0.9f, size * 0.9f, modeParent).With(new ModelView(), out view).At(0, size * 0.06f));
+            Kit.Icon("dais", 0).Size(size * 0.9f, size * 0.315f).At(0, -size * 0.31f),
+            Kit.Box(size * 0.9f, size * 0.9f, modeParent).With(new ModelView(), out view).At(0, size * 0.06f)
+        );
 }

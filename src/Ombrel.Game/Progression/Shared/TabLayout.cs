@@ -1,14 +1,16 @@
 namespace Ombrel.Game;
 
-/// <summary>Screens that lie between the home's top bar and its menu bar. Their children are a column 710 wide.</summary>
+/// <summary>The frames of these tabs and their screens. The children of either are a column 710 wide.</summary>
 static class TabLayout
 {
-    // Canvas units kept free for the two bars.
-    public const float TopRoom = 120;
-    const float BottomRoom = 164;
+    public const float TopRoom = MainWindow.TopBarHeight + 14;
 
+    public static SceneObject Tab(params ReadOnlySpan<SceneObject> children) =>
+        Body(MainWindow.TabBarHeight + 30, children);
+
+    /// <summary>Covers its tab and the tab bar, and leaves the wallet in sight.</summary>
     public static SceneObject Screenful(params ReadOnlySpan<SceneObject> children) =>
-        Kit.Layer(Kit.Backdrop("bg-page"), Kit.Column(children).Fill().AlignTop().Gap(14).Pad(new Edges(Theme.Margin, TopRoom, Theme.Margin, BottomRoom)));
+        Kit.Layer(Kit.Backdrop("bg-page"), Body(Theme.Margin, children)).OverTabBar();
 
     /// <summary>The first row of a screen that covers its tab.</summary>
     public static SceneObject Header(Words title, Action onBack) =>
@@ -22,5 +24,9 @@ static class TabLayout
 
     /// <summary>A low button with an icon before its word.</summary>
     public static SceneObject Tool(Sprite icon, Words words, Tone tone, Action onClick) =>
-        Kit.Button(tone, onClick, Kit.Row(Kit.Icon(icon, 46), Kit.Text(words, 26).Height(54)).Gap(6).Hug()).Size(210, 72);
+        Kit.Button(tone, onClick, Kit.Row(Kit.Icon(icon, 46), Kit.Text(words, 26).Height(54)).Gap(6).Hug())
+            .Size(210, 72);
+
+    static SceneObject Body(float bottomRoom, ReadOnlySpan<SceneObject> children) =>
+        Kit.Column(children).Fill().AlignTop().Gap(14).Pad(new Edges(Theme.Margin, TopRoom, Theme.Margin, bottomRoom));
 }

@@ -3,7 +3,8 @@ namespace Ombrel.Game;
 /// <summary>A burst of light over something that has just improved.</summary>
 public sealed class UpgradeFlash(float size) : View
 {
-    float startedAt, length;
+    float startedAt,
+        length;
 
     public void Play(float seconds)
     {
@@ -13,7 +14,9 @@ public sealed class UpgradeFlash(float size) : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(size, size, Kit.Rays(size), Kit.Glow(size * 0.8f), Kit.Icon("sparkle", size * 0.5f).Spinning(180)).Floating().Hidden();
+        Kit.Box(size, size, Kit.Rays(size), Kit.Glow(size * 0.8f), Kit.Icon("sparkle", size * 0.5f).Spinning(180))
+            .Floating()
+            .Hidden();
 
     protected override void OnFrame()
     {

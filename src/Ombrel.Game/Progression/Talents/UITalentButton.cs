@@ -6,7 +6,8 @@ namespace Ombrel.Game;
 /// <summary>One talent, with the bar that joins it to the one before.</summary>
 public sealed class UITalentButton(UITalentPage page, bool isMain) : View
 {
-    const float BarWidth = 26, ShortBar = 102;
+    const float BarWidth = 26,
+        ShortBar = 102;
 
     /// <summary>By how much a bar between two rows falls short of the distance between them.</summary>
     const float BarSlack = 25;
@@ -23,7 +24,9 @@ public sealed class UITalentButton(UITalentPage page, bool isMain) : View
     Picture iconImage = null!;
     Label captionText = null!;
     UIRect barRect = null!;
-    SceneObject faceGo = null!, barSonGo = null!, redPointGo = null!;
+    SceneObject faceGo = null!,
+        barSonGo = null!,
+        redPointGo = null!;
 
     /// <param name="listId">Its place on the row's path, from 0.</param>
     public void InitData(TalentInfo? row, int listId)
@@ -35,7 +38,7 @@ public sealed class UITalentButton(UITalentPage page, bool isMain) : View
         iconImage.Sprite = Tables._talentSpriteConfig.GetSprite(row.spriteName);
         LayBar(row, listId);
         foreach (var lesson in Lessons.Where(lesson => lesson.TalentId == row.index))
-            GuideSteps.PointAtWhileDue(faceGo, lesson.Open);
+            faceGo.GuidedWhileDue(lesson.Open);
     }
 
     public void OnRefresh()
@@ -58,18 +61,29 @@ public sealed class UITalentButton(UITalentPage page, bool isMain) : View
     {
         page.SetTalentTips(talent!.index, Transform);
         foreach (var lesson in Lessons)
-            GuideSteps.Advance(lesson.Open, lesson.Unlock);
+            ForceGuideTip.Follow(lesson.Open, lesson.Unlock);
     }
 
     protected override SceneObject BuildView()
     {
         var (size, tone) = isMain ? (140, Tone.Amber) : (112, Tone.Blue);
-        barRect = Kit.Box(BarWidth, ShortBar, Kit.Layer().Fill(5).On(Tone.Amber.Liquid with { Gloss = 0 }).As(out barSonGo)).On(Theme.Track).Rect;
+        barRect = Kit.Box(
+                BarWidth,
+                ShortBar,
+                Kit.Layer().Fill(5).On(Tone.Amber.Liquid with { Gloss = 0 }).As(out barSonGo)
+            )
+            .On(Theme.Track)
+            .Rect;
         barRect.Pivot = new(0.5f, 0);
-        faceGo = Kit.Box(size, size,
+        faceGo = Kit.Box(
+                size,
+                size,
                 Kit.Icon(out iconImage, size * 0.68f).At(0, size * 0.05f),
-                Kit.Text(out captionText, 24).Width(isMain ? 176 : size).Bottom(-8))
-            .On(tone.Raised(isMain ? Theme.Round : 30)).WithRedPoint(out redPointGo).OnClick(Btn_OnSeeClick);
+                Kit.Text(out captionText, 24).Width(isMain ? 176 : size).Bottom(-8)
+            )
+            .On(tone.Raised(isMain ? Theme.Round : 30))
+            .WithRedPoint(out redPointGo)
+            .OnClick(Btn_OnSeeClick);
         return Kit.Box(size, size, barRect.Object, faceGo);
     }
 
@@ -79,6 +93,10 @@ public sealed class UITalentButton(UITalentPage page, bool isMain) : View
         barRect.Object.Active = before is not null;
         var climb = row.levelLimit - (before?.levelLimit ?? 0);
         barRect.Size.Y = listId == 0 ? climb * UITalentItem.Pitch - BarSlack : ShortBar;
-        barRect.Object.Turned(listId == 0 ? 180 : int.IsOddInteger(row.levelLimit) ? -90 : 90);
+        barRect.Object.Turned(
+            listId == 0 ? 180
+            : int.IsOddInteger(row.levelLimit) ? -90
+            : 90
+        );
     }
 }

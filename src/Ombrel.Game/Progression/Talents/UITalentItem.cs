@@ -10,11 +10,19 @@ public sealed class UITalentItem(UITalentPage m_TalentPanel) : View
     /// <summary>From one row to the next.</summary>
     public const float Pitch = 300;
 
-    const int Vice = 1, Main = 2;
-    const float ViceSpacing = 150, MiddleViceX = -52, MainX = 262;
+    const int Vice = 1,
+        Main = 2;
+    const float ViceSpacing = 150,
+        MiddleViceX = -52,
+        MainX = 262;
 
     /// <summary>From left to right.</summary>
-    readonly UITalentButton[] talentList = [new(m_TalentPanel, false), new(m_TalentPanel, false), new(m_TalentPanel, false)];
+    readonly UITalentButton[] talentList =
+    [
+        new(m_TalentPanel, false),
+        new(m_TalentPanel, false),
+        new(m_TalentPanel, false),
+    ];
     readonly UITalentButton talent_2 = new(m_TalentPanel, true);
     SceneObject levelGo = null!;
     Label levelText = null!;
@@ -42,9 +50,16 @@ public sealed class UITalentItem(UITalentPage m_TalentPanel) : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(710, Height, [
-            Kit.Box(710, 190).On(Theme.DarkWell).PassThrough(),
-            Kit.Icon("talent-level", 84).Holding(Kit.Text(out levelText, 34).At(0, 5)).Left(8).As(out levelGo),
-            .. talentList.Select((button, place) => Kit.Make(button).At(MiddleViceX + (place - 1) * ViceSpacing, 0)),
-            Kit.Make(talent_2).At(MainX, 0)]);
+        Kit.Box(
+            710,
+            Height,
+            [
+                Kit.Box(710, 190).On(Theme.DarkWell).PassThrough(),
+                Kit.Icon("talent-level", 84).Holding(Kit.Text(out levelText, 34).At(0, 5)).Left(8).As(out levelGo),
+                .. talentList.Select(
+                    (button, place) => Kit.Make(button).At(MiddleViceX + (place - 1) * ViceSpacing, 0)
+                ),
+                Kit.Make(talent_2).At(MainX, 0),
+            ]
+        );
 }

@@ -24,12 +24,15 @@ public sealed class UITalentPage : View
         var talentPos = Object.Rect.ToLocal(button.Rect.CanvasPosition) - Object.Rect.Bounds.Centre;
         tipsGo.Active = true;
         talentTips.Object.Rect.AnchoredPosition = talentPos;
-        talentTips.Show(talentId, () =>
-        {
-            Refresh();
-            ShowEffect(talentPos);
-            Btn_OnCloseTalentTipsClick();
-        });
+        talentTips.Show(
+            talentId,
+            () =>
+            {
+                Refresh();
+                ShowEffect(talentPos);
+                Btn_OnCloseTalentTipsClick();
+            }
+        );
     }
 
     public void Btn_OnCloseTalentTipsClick() => tipsGo.Active = false;
@@ -45,9 +48,12 @@ public sealed class UITalentPage : View
 
     protected override SceneObject BuildView() =>
         Kit.Layer(
-            Kit.Scrolling(Kit.Column().Gap(UITalentItem.Pitch - UITalentItem.Height).Pad(0, 80).Listing(itemList)).As(out scrollView),
+            Kit.Scrolling(Kit.Column().Gap(UITalentItem.Pitch - UITalentItem.Height).Pad(0, 80).Listing(itemList))
+                .As(out scrollView),
             Kit.Make(unlockedTalentEffect),
-            tipsGo = Kit.Layer(Kit.Layer().OnClick(Btn_OnCloseTalentTipsClick, sinks: false), Kit.Make(talentTips)).Hidden());
+            tipsGo = Kit.Layer(Kit.Layer().OnClick(Btn_OnCloseTalentTipsClick, sinks: false), Kit.Make(talentTips))
+                .Hidden()
+        );
 
     void CreateItem()
     {

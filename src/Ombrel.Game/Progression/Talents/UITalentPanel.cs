@@ -5,7 +5,8 @@ namespace Ombrel.Game;
 /// <summary>The Talent tab, whose pages are the talent tree and the skill collection.</summary>
 public sealed class UITalentPanel : View
 {
-    public const int TreePage = 0, SkillPage = 1;
+    public const int TreePage = 0,
+        SkillPage = 1;
 
     readonly List<UITalentPageBtn> btnList = [];
 
@@ -19,11 +20,13 @@ public sealed class UITalentPanel : View
     protected override SceneObject BuildView()
     {
         var (tree, skills) = (Kit.Make<UITalentPage>(), Kit.Make<UISkillCollectPage>().Hidden());
-        return TabLayout.Screenful(
+        return TabLayout.Tab(
             Kit.Row(
-                PageButton(Texts.Progression.Talents, tree).PointedAt(GuideStepEnum.Other_TalentPageBtn),
-                PageButton(Texts.Progression.SkillCollection, skills)),
-            Kit.Layer(tree, skills));
+                PageButton(Texts.Progression.Talents, tree).Guided(GuideStepEnum.Other_TalentPageBtn),
+                PageButton(Texts.Progression.SkillCollection, skills)
+            ),
+            Kit.Layer(tree, skills)
+        );
     }
 
     SceneObject PageButton(Words title, SceneObject page)

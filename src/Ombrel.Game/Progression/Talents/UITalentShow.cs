@@ -8,7 +8,9 @@ public sealed class UITalentShow : View
 {
     static readonly SoundClip levelUpClip = "upgrade";
 
-    Label nameText = null!, desText = null!, priceText = null!;
+    Label nameText = null!,
+        desText = null!,
+        priceText = null!;
     Picture priceIconImage = null!;
     SceneObject btnGo = null!;
     TalentInfo talent = null!;
@@ -52,11 +54,19 @@ public sealed class UITalentShow : View
         var bubble = Kit.Bubble(
             Kit.Ink(out nameText, 34).Width(380),
             Kit.Ink(out desText, 26).Width(380).Wrap(),
-            btnGo = Kit.Button(Tone.Green, Btn_OnLockedClick,
+            btnGo = Kit.Button(
+                    Tone.Green,
+                    Btn_OnLockedClick,
                     Kit.Text(Texts.Progression.Learn, 30),
-                    Kit.Amount("gold", out priceText, 26).Gap(0).As(out priceIconImage))
+                    Kit.Amount("gold", out priceText, 26).Gap(0).As(out priceIconImage)
+                )
                 .Height(108)
-                .PointedAt(GuideStepEnum.Talent_UnlockButton_01, GuideStepEnum.Talent_UnlockButton_02, GuideStepEnum.Talent_UnlockButton_03));
+                .Guided(
+                    GuideStepEnum.Talent_UnlockButton_01,
+                    GuideStepEnum.Talent_UnlockButton_02,
+                    GuideStepEnum.Talent_UnlockButton_03
+                )
+        );
         bubble.Get<BubblePlacer>().TopInset = TabLayout.TopRoom;
         return bubble;
     }
@@ -75,8 +85,14 @@ public sealed class UITalentShow : View
     static void ContinueGuide()
     {
         var guide = NoviceGuideDataMgr.Instance;
-        guide.ChangeGuide(GuideStepEnum.Talent_UnlockButton_01, _ => GuideSteps.Show(GuideStepEnum.Talent_FirstTalent_02));
-        GuideSteps.Advance(GuideStepEnum.Talent_UnlockButton_02, GuideStepEnum.Talent_FirstTalent_03);
-        guide.ChangeGuide(GuideStepEnum.Talent_UnlockButton_03, _ => GuideSteps.HandOver(guide.m_ForceGuideQueue.Contains(GuideStepEnum.Shop_ButtonClick)));
+        guide.ChangeGuide(
+            GuideStepEnum.Talent_UnlockButton_01,
+            _ => ForceGuideTip.Show(GuideStepEnum.Talent_FirstTalent_02)
+        );
+        ForceGuideTip.Follow(GuideStepEnum.Talent_UnlockButton_02, GuideStepEnum.Talent_FirstTalent_03);
+        guide.ChangeGuide(
+            GuideStepEnum.Talent_UnlockButton_03,
+            _ => ForceGuideTip.HandOver(guide.m_ForceGuideQueue.Contains(GuideStepEnum.Shop_ButtonClick))
+        );
     }
 }

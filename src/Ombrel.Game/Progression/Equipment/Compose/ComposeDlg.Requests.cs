@@ -23,7 +23,9 @@ partial class ComposeDlg
         Rewards.Grant(body, "Compose", "addItems");
         var made = JsonTree.Parse(body)["levelUpList"].Map(EquipmentDataMgr.EquipmentData.Read);
         made.ForEach(piece => Home.OnGetNewEquipment(piece.equipmentIndex));
-        TAStatisticsControl.Instance.DoStatistics_EquipmentCompose(made.Select(piece => ($"{piece.Info.quality}", $"{piece.equipmentIndex}")));
+        TAStatisticsControl.Instance.DoStatistics_EquipmentCompose(
+            made.Select(piece => ($"{piece.Info.quality}", $"{piece.equipmentIndex}"))
+        );
         return made;
     }
 
@@ -38,7 +40,7 @@ partial class ComposeDlg
     {
         UIMgr.Instance.ShowTip(UITipId.ComposeOver, Params.Factory.Create(ReadReply(body)));
         FetchBag();
-        NoviceGuideDataMgr.Instance.ChangeGuide(GuideStepEnum.Compose_FastBtn, _ => GuideSteps.Hide());
+        ForceGuideTip.Finish(GuideStepEnum.Compose_FastBtn);
     }
 
     void FetchBag()

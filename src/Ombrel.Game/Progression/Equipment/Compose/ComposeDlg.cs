@@ -52,7 +52,10 @@ public sealed partial class ComposeDlg() : Dialog(UIDlgId.Compose)
     {
         var pieces = Bag.GetEquipmentDic();
         composable = [.. pieces.Keys.Where(Bag.IsCheckEquipmentCompose)];
-        equipmentList.Show(pieces.Values.Sorted().OrderBy(piece => !composable.Contains(piece.id)), (cell, piece) => cell.InitData(piece.id, this));
+        equipmentList.Show(
+            pieces.Values.Sorted().OrderBy(piece => !composable.Contains(piece.id)),
+            (cell, piece) => cell.InitData(piece.id, this)
+        );
         fastComposeImage.SetTone(Bag.IsCheckFastCompose() ? Tone.Green : Tone.Grey);
         InitComposeList();
     }
@@ -105,7 +108,8 @@ public sealed partial class ComposeDlg() : Dialog(UIDlgId.Compose)
         valueLine.Show(
             now.RaisesAttack ? Texts.Equipment.Attack : Texts.Equipment.Health,
             Common.ConvertIntToString(now.ValueAt(main.level)),
-            Common.ConvertIntToString(next.ValueAt(main.level)));
+            Common.ConvertIntToString(next.ValueAt(main.level))
+        );
         var gained = next.EntryGainedOver(now);
         entryText.Object.Active = gained is not null;
         if (gained is { } entryId)

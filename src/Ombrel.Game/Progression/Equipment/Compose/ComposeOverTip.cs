@@ -5,7 +5,8 @@ public sealed class ComposeOverTip() : Tip(UITipId.ComposeOver)
 {
     const float CloseLock = 1; // seconds
     const int Columns = 4;
-    const float CellSize = 132, CellGap = 20;
+    const float CellSize = 132,
+        CellGap = 20;
 
     /// <summary>The half row shows that a longer list scrolls.</summary>
     const float MostRows = 4.5f;
@@ -22,7 +23,8 @@ public sealed class ComposeOverTip() : Tip(UITipId.ComposeOver)
             return;
         itemList.Show(
             made.Select(piece => piece.Info).OrderBy(row => (-row.qualityIndex, row.type, row.bodyIndex)),
-            (cell, row) => cell.InitDataShow(row.equipmentId));
+            (cell, row) => cell.InitDataShow(row.equipmentId)
+        );
         var rows = MathF.Ceiling((float)made.Count / Columns);
         window.Object.Height(MathF.Min(rows, MostRows) * (CellSize + CellGap) + CellGap);
         window.VerticalPosition = 1;
@@ -42,8 +44,15 @@ public sealed class ComposeOverTip() : Tip(UITipId.ComposeOver)
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Showcase(Btn_OnCloseClick,
+        Kit.Showcase(
+            Btn_OnCloseClick,
             Kit.Box(0, 104, Kit.Rays(620).Faded(0.6f), Kit.Glow(460), Kit.Ribbon(Texts.Progression.Composed)).Pops(),
-            Kit.Panel(Tone.Night, Kit.Scrolling(Kit.Grid(Columns).Gap(CellGap).Pad(CellGap).Centred().Listing(itemList)).As(out window))
-                .Pad(new Edges(4, 8, 4, 14)).Width(Theme.DialogWidth));
+            Kit.Panel(
+                    Tone.Night,
+                    Kit.Scrolling(Kit.Grid(Columns).Gap(CellGap).Pad(CellGap).Centred().Listing(itemList))
+                        .As(out window)
+                )
+                .Pad(new Edges(4, 8, 4, 14))
+                .Width(Theme.DialogWidth)
+        );
 }

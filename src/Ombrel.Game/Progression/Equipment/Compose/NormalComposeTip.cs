@@ -9,8 +9,11 @@ public sealed class NormalComposeTip() : Tip(UITipId.NormalCompose)
 
     readonly UIEquipmentItem m_Item = new(200, UIEquipmentItem.Use.Display);
     readonly UIEquipmentEffectShow light = new(560);
-    readonly ChangeLine levelLine = new(), valueLine = new();
-    Label nameText = null!, nameTitleText = null!, entryText = null!;
+    readonly ChangeLine levelLine = new(),
+        valueLine = new();
+    Label nameText = null!,
+        nameTitleText = null!,
+        entryText = null!;
 
     public override void SetParams(Params.Params? p)
     {
@@ -22,7 +25,11 @@ public sealed class NormalComposeTip() : Tip(UITipId.NormalCompose)
         nameText.SetText(now.m_nameId);
         nameTitleText.Text = now.QualityTitle;
         levelLine.Show(Texts.Progression.LevelLimit, $"{before.maxLevel}", $"{now.maxLevel}");
-        valueLine.Show(now.RaisesAttack ? Texts.Equipment.BaseAttack : Texts.Equipment.BaseHealth, $"{before.baseValue}", $"{now.baseValue}");
+        valueLine.Show(
+            now.RaisesAttack ? Texts.Equipment.BaseAttack : Texts.Equipment.BaseHealth,
+            $"{before.baseValue}",
+            $"{now.baseValue}"
+        );
         entryText.Text = now.EntryGainedOver(before) is { } entryId ? PerkText(entryId, isLit: false) : "nil";
         nameText.Colour = nameTitleText.Colour = entryText.Colour = QualityColour(now.quality);
     }
@@ -30,10 +37,19 @@ public sealed class NormalComposeTip() : Tip(UITipId.NormalCompose)
     protected override void OnEnable() => SoundSys.Instance.PlayerSoundEffect(m_composeAudioClip);
 
     protected override SceneObject BuildView() =>
-        Kit.Showcase(Close,
+        Kit.Showcase(
+            Close,
             Kit.Ribbon(Texts.Progression.Composed),
             Kit.Box(240, 240, Kit.Make(light), Kit.Make(m_Item)).Pops(),
             Kit.Column(Kit.Text(out nameText, 44), Kit.Text(out nameTitleText, 32)).Gap(0),
-            Kit.Column(Kit.Make(levelLine), Kit.Make(valueLine), Kit.Heading(Texts.Progression.NewPerk, onPaper: false), Kit.Text(out entryText).Wrap())
-                .Pad(32, 26).Width(600).On(Theme.Slate));
+            Kit.Column(
+                    Kit.Make(levelLine),
+                    Kit.Make(valueLine),
+                    Kit.Heading(Texts.Progression.NewPerk, onPaper: false),
+                    Kit.Text(out entryText).Wrap()
+                )
+                .Pad(32, 26)
+                .Width(600)
+                .On(Theme.Slate)
+        );
 }

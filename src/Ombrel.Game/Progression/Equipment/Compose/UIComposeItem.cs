@@ -21,7 +21,12 @@ public sealed class UIComposeItem(ComposeDlg m_Dlg, int composeId, float size) :
         if (composeId == 0)
             m_EquipmentItem.InitData(main.equipmentIndex + 1, main.level, true, false);
         else if (isFilled)
-            m_EquipmentItem.InitData(selection[composeId - 1].equipmentIndex, selection[composeId - 1].level, true, false);
+            m_EquipmentItem.InitData(
+                selection[composeId - 1].equipmentIndex,
+                selection[composeId - 1].level,
+                true,
+                false
+            );
         else
             m_EquipmentItem.InitData(main.equipmentIndex, main.level, false, IsLikeBody(main.equipmentIndex));
     }
@@ -33,11 +38,14 @@ public sealed class UIComposeItem(ComposeDlg m_Dlg, int composeId, float size) :
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(size, size,
-            Kit.Layer(Kit.Icon("icon-question", size * 0.4f).Faded(0.25f)).Fill(3).On(Theme.Slate),
-            Kit.Make(m_EquipmentItem),
-            maskGo = Kit.Layer().On(Theme.DarkWell)
-        ).OnClick(Btn_OnCancelClick, sinks: composeId > 0);
+        Kit.Box(
+                size,
+                size,
+                Kit.Layer(Kit.Icon("icon-question", size * 0.4f).Faded(0.25f)).Fill(3).On(Theme.Slate),
+                Kit.Make(m_EquipmentItem),
+                maskGo = Kit.Layer().On(Theme.DarkWell)
+            )
+            .OnClick(Btn_OnCancelClick, sinks: composeId > 0);
 
     /// <summary>Whether another piece of the same slot will do as material.</summary>
     static bool IsLikeBody(int equipmentIndex) =>

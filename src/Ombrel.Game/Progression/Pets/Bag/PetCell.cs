@@ -9,9 +9,11 @@ public abstract class PetCell : View
 
     protected SceneObject selectGo = null!;
 
-    Picture loadImage = null!, iconImgage = null!;
+    Picture loadImage = null!,
+        iconImgage = null!;
     Label lvText = null!;
-    SceneObject lockedGo = null!, fightGo = null!;
+    SceneObject lockedGo = null!,
+        fightGo = null!;
 
     /// <summary>The pet's id in the bag; 0 for none.</summary>
     public int m_Id { get; protected set; }
@@ -31,10 +33,12 @@ public abstract class PetCell : View
     }
 
     protected SceneObject Face(SceneObject selection) =>
-        Kit.Icon(out loadImage, Size).Holding(
-            Kit.Icon(out iconImgage, Size * 0.78f).At(0, 4),
-            Kit.Text(out lvText, 22).Width(Size - 18).AlignRight().Bottom(5),
-            selectGo = selection.Hidden(),
-            lockedGo = Kit.Icon("icon-lock", 38).Top(-6).Left(-6),
-            fightGo = Kit.Icon("icon-sword", 42).Top(-8).Right(-8));
+        Kit.Icon(out loadImage, Size)
+            .Holding(
+                Kit.Icon(out iconImgage, Size * 0.78f).At(0, 4),
+                Kit.Text(out lvText, 22).Width(Size - 18).AlignRight().Bottom(5),
+                selectGo = selection.Hidden(),
+                lockedGo = Kit.Icon("icon-lock", 38).Top(-6).Left(-6),
+                fightGo = Kit.Icon("icon-sword", 42).Top(-8).Right(-8)
+            );
 }

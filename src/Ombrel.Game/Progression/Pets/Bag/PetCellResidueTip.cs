@@ -5,15 +5,18 @@ public sealed class PetCellResidueTip() : Tip(UITipId.PetCellResidue)
 {
     public void Btn_OnGoPetPanelClick()
     {
-        UIMenuBar.Instance.OnChangePanel(Enums.UIMenuType.Equipment);
+        UIMenuBar.Instance.OnChangePanel(UIMenuBar.MenuType.Equipment);
         Close();
     }
 
     public void Btn_OnCloseClick() => Close();
 
     protected override SceneObject BuildView() =>
-        Kit.Dialog(Texts.Progression.BagFull, Btn_OnCloseClick,
+        Kit.Dialog(
+            Texts.Progression.BagFull,
+            Btn_OnCloseClick,
             Kit.Icon("chest-pet", 200).Holding(Kit.Icon("icon-warning", 80).Bottom(0).Right(-16)),
             Kit.Ink(Texts.Progression.MakeRoom, 30).Wrap(),
-            Kit.Button(Texts.Progression.Go, Tone.Amber, Btn_OnGoPetPanelClick));
+            Kit.Button(Texts.Progression.Go, Tone.Amber, Btn_OnGoPetPanelClick)
+        );
 }

@@ -3,7 +3,8 @@ namespace Ombrel.Game;
 /// <summary>One cell of the pet bag: not yet bought, empty, or holding a pet.</summary>
 public sealed class UIPetPackageItem(UIPetPackageNode m_PetPackage) : PetCell
 {
-    SceneObject cellLockedGo = null!, forSaleGo = null!;
+    SceneObject cellLockedGo = null!,
+        forSaleGo = null!;
     int m_CellId = 1;
 
     bool IsForSale => m_CellId == PetDataMgr.Instance.petCellNum + 1;
@@ -32,10 +33,13 @@ public sealed class UIPetPackageItem(UIPetPackageNode m_PetPackage) : PetCell
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(Size, Size,
-            Kit.Layer().Fill(2).On(Theme.DarkWell),
-            cellLockedGo = Kit.Icon("icon-lock", 48).Faded(0.35f),
-            forSaleGo = Kit.Icon("icon-lock", 56).Holding(Kit.Icon("icon-plus", 30).Bottom(-6).Right(-12)),
-            Face(Kit.Selection())
-        ).OnClick(Btn_OnSelecClick);
+        Kit.Box(
+                Size,
+                Size,
+                Kit.Layer().Fill(2).On(Theme.DarkWell),
+                cellLockedGo = Kit.Icon("icon-lock", 48).Faded(0.35f),
+                forSaleGo = Kit.Icon("icon-lock", 56).Holding(Kit.Icon("icon-plus", 30).Bottom(-6).Right(-12)),
+                Face(Kit.Selection())
+            )
+            .OnClick(Btn_OnSelecClick);
 }

@@ -66,7 +66,8 @@ public sealed class UIPetPackageNode : View
         CreateItem();
     }
 
-    public void Btn_OnFastDecomposeClick() => UIMgr.Instance.ShowDlg(UIDlgId.PetDecompose, Params.Factory.Create(CreateItem));
+    public void Btn_OnFastDecomposeClick() =>
+        UIMgr.Instance.ShowDlg(UIDlgId.PetDecompose, Params.Factory.Create(CreateItem));
 
     protected override void OnEnable()
     {
@@ -77,23 +78,36 @@ public sealed class UIPetPackageNode : View
 
     protected override SceneObject BuildView() =>
         Kit.Column(
-            Kit.Make(petShow),
-            petNoneGo = Kit.Panel(Tone.Night, Kit.Icon("chest-pet", 200), Kit.Text(Texts.Progression.NoPets).Tint(Theme.Cream).Wrap()).Height(400),
-            TabLayout.Shelf(
-                Kit.Row(
-                    Kit.Amount("icon-paw", out countText).FillWidth().AlignLeft(),
-                    TabLayout.Tool("icon-sort", Texts.Progression.Sort, Tone.Blue, Btn_OnSortClick),
-                    TabLayout.Tool("icon-trash", Texts.Progression.FastDecompose, Tone.Red, Btn_OnFastDecomposeClick).Width(250)).Gap(12),
-                Kit.ScrollGrid(5, petItemList)),
-            Kit.Make(desHint)
-        ).Gap(14).Fill();
+                Kit.Make(petShow),
+                petNoneGo = Kit.Panel(
+                        Tone.Night,
+                        Kit.Icon("chest-pet", 200),
+                        Kit.Text(Texts.Progression.NoPets).Tint(Theme.Cream).Wrap()
+                    )
+                    .Height(400),
+                TabLayout.Shelf(
+                    Kit.Row(
+                            Kit.Amount("icon-paw", out countText).FillWidth().AlignLeft(),
+                            TabLayout.Tool("icon-sort", Texts.Progression.Sort, Tone.Blue, Btn_OnSortClick),
+                            TabLayout
+                                .Tool("icon-trash", Texts.Progression.FastDecompose, Tone.Red, Btn_OnFastDecomposeClick)
+                                .Width(250)
+                        )
+                        .Gap(12),
+                    Kit.ScrollGrid(5, petItemList)
+                ),
+                Kit.Make(desHint)
+            )
+            .Gap(14)
+            .Fill();
 
     void FillCells()
     {
         var petIdList = Bag.petDic.Values.Sorted(curSortId).Take(Bag.petCellNum).Select(pet => pet.id).ToList();
         petItemList.Show(
             Enumerable.Range(1, Tables.GetCommonParam().limitPackageCellNum),
-            (cell, cellId) => cell.InitData(cellId, petIdList.ElementAtOrDefault(cellId - 1)));
+            (cell, cellId) => cell.InitData(cellId, petIdList.ElementAtOrDefault(cellId - 1))
+        );
         countText.Text = $"{Bag.petDic.Count}/{Bag.petCellNum}";
     }
 }

@@ -26,10 +26,18 @@ public sealed class UnlockedPetCellTip() : Tip(UITipId.UnlockedPetCell)
     public void Btn_OnCloseClick() => Close();
 
     protected override SceneObject BuildView() =>
-        Kit.Dialog(Texts.Progression.MoreRoom, Btn_OnCloseClick,
-            Kit.Box(200, 190, Kit.Glow(320), Kit.Tile(3, "icon-paw", 160).Holding(Kit.Icon("icon-unlock", 72).Bottom(-14).Right(-22))),
+        Kit.Dialog(
+            Texts.Progression.MoreRoom,
+            Btn_OnCloseClick,
+            Kit.Box(
+                200,
+                190,
+                Kit.Glow(320),
+                Kit.Tile(3, "icon-paw", 160).Holding(Kit.Icon("icon-unlock", 72).Bottom(-14).Right(-22))
+            ),
             Kit.Ink(Texts.Progression.BuyCell, 30).Wrap(),
-            Kit.PriceButton("diamond", out priceText, Tone.Amber, Btn_OnLockClick));
+            Kit.PriceButton("diamond", out priceText, Tone.Amber, Btn_OnLockClick)
+        );
 
     void CallBack_OpenPetCell(string body)
     {

@@ -4,10 +4,12 @@ namespace Ombrel.Game;
 /// <param name="isLeft">The left pet is the material, and shows only the slots that hold something.</param>
 public sealed class PetComposeSide(UIPetComposeNode node, bool isLeft) : View
 {
-    public PetSlot[] skillList = [], specialAttList = [];
+    public PetSlot[] skillList = [],
+        specialAttList = [];
 
     readonly PetSummary summary = new(isNarrow: true);
-    SceneObject addGo = null!, PetGo = null!;
+    SceneObject addGo = null!,
+        PetGo = null!;
 
     public UIPetComposeNode composeNode => node;
 
@@ -49,14 +51,30 @@ public sealed class PetComposeSide(UIPetComposeNode node, bool isLeft) : View
         skillList = PetSlot.AllOfAPet(index => new UIPetSkillItem(index, this));
         specialAttList = PetSlot.AllOfAPet(index => new UIPetSpecialAttItem(index, this));
         Action choose = isLeft ? node.Btn_OnSelectPet_LeftClick : node.Btn_OnSelectPet_RightClick;
-        return Kit.Panel(Tone.Night,
-            Kit.Badge(isLeft ? Texts.Progression.Material : Texts.Progression.MainPet, isLeft ? Tone.Blue : Tone.Amber),
-            addGo = Kit.Column(Kit.Icon("icon-paw", 170).Faded(0.25f), Kit.IconButton("icon-plus", Tone.Green, choose, 110), Kit.Text(Texts.Progression.ChoosePet).Wrap()).Gap(24).FillHeight(),
-            PetGo = Kit.Column([
-                Kit.Make(summary),
-                Kit.IconButton("icon-refresh", Tone.Blue, choose, 52).Top(-40).Right(isLeft ? 24 : 0),
-                Kit.Row([.. skillList.Select(Kit.Make)]).Gap(8),
-                .. specialAttList.Select(Kit.Make)]).Gap(6)
-        ).Gap(4).Pad(new Edges(14, 14, 14, 18)).Height(716).AlignTop();
+        return Kit.Panel(
+                Tone.Night,
+                Kit.Badge(
+                    isLeft ? Texts.Progression.Material : Texts.Progression.MainPet,
+                    isLeft ? Tone.Blue : Tone.Amber
+                ),
+                addGo = Kit.Column(
+                        Kit.Icon("icon-paw", 170).Faded(0.25f),
+                        Kit.IconButton("icon-plus", Tone.Green, choose, 110),
+                        Kit.Text(Texts.Progression.ChoosePet).Wrap()
+                    )
+                    .Gap(24)
+                    .FillHeight(),
+                PetGo = Kit.Column([
+                        Kit.Make(summary),
+                        Kit.IconButton("icon-refresh", Tone.Blue, choose, 52).Top(-40).Right(isLeft ? 24 : 0),
+                        Kit.Row([.. skillList.Select(Kit.Make)]).Gap(8),
+                        .. specialAttList.Select(Kit.Make),
+                    ])
+                    .Gap(6)
+            )
+            .Gap(4)
+            .Pad(new Edges(14, 14, 14, 18))
+            .Height(716)
+            .AlignTop();
     }
 }

@@ -3,7 +3,8 @@ namespace Ombrel.Game;
 /// <summary>Presents the pet that a compose has made, under the two that went into it.</summary>
 public sealed class PetComposeSuccessTip() : Tip(UITipId.PetComposeSuccess)
 {
-    readonly ModelStand modeOther = new(220), modeMain = new(220);
+    readonly ModelStand modeOther = new(220),
+        modeMain = new(220);
     readonly UIPetShowInfo petInfo = new(null);
 
     public override void SetParams(Params.Params? p)
@@ -19,7 +20,13 @@ public sealed class PetComposeSuccessTip() : Tip(UITipId.PetComposeSuccess)
     public void Btn_OnCloseClick() => Close();
 
     protected override SceneObject BuildView() =>
-        Kit.Showcase(Btn_OnCloseClick,
+        Kit.Showcase(
+            Btn_OnCloseClick,
             Kit.Box(0, 104, Kit.Rays(620).Faded(0.6f), Kit.Glow(460), Kit.Ribbon(Texts.Progression.Composed)).Pops(),
-            Kit.Column(Kit.Row(Kit.Make(modeOther), Kit.Icon("icon-plus", 56), Kit.Make(modeMain)), Kit.Icon("icon-arrow-down", 56), Kit.Make(petInfo)));
+            Kit.Column(
+                Kit.Row(Kit.Make(modeOther), Kit.Icon("icon-plus", 56), Kit.Make(modeMain)),
+                Kit.Icon("icon-arrow-down", 56),
+                Kit.Make(petInfo)
+            )
+        );
 }

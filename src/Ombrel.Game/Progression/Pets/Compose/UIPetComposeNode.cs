@@ -9,15 +9,18 @@ public sealed partial class UIPetComposeNode : View
     readonly UIPetPanel panel;
 
     /// <summary>The material, and the main pet.</summary>
-    readonly PetComposeSide left, right;
+    readonly PetComposeSide left,
+        right;
 
     /// <summary>Which side the open list of pets chooses for.</summary>
     bool isLeft;
 
-    public UIPetComposeNode(UIPetPanel panel) => (this.panel, left, right) = (panel, new(this, isLeft: true), new(this, isLeft: false));
+    public UIPetComposeNode(UIPetPanel panel) =>
+        (this.panel, left, right) = (panel, new(this, isLeft: true), new(this, isLeft: false));
 
     int composePrice =>
-        left.KeptCount * Tables.GetCommonParam().otherSpecialAttKeep.number + right.KeptCount * Tables.GetCommonParam().mainSpecialAttKeep.number;
+        left.KeptCount * Tables.GetCommonParam().otherSpecialAttKeep.number
+        + right.KeptCount * Tables.GetCommonParam().mainSpecialAttKeep.number;
 
     public void Btn_OnSelectPet_LeftClick() => Choose(forLeft: true);
 
@@ -41,9 +44,16 @@ public sealed partial class UIPetComposeNode : View
         var price = composePrice;
         if (left.Pet is not { } material || right.Pet is not { } main || !CanPay(CurrencyType.Diamond, price))
             return;
-        ServerSystem.Instance.PetCompose(Home, CallBack_Compose,
-            main.id, Kept(right.specialAttList), Kept(right.skillList),
-            material.id, Kept(left.specialAttList), Kept(left.skillList));
+        ServerSystem.Instance.PetCompose(
+            Home,
+            CallBack_Compose,
+            main.id,
+            Kept(right.specialAttList),
+            Kept(right.skillList),
+            material.id,
+            Kept(left.specialAttList),
+            Kept(left.skillList)
+        );
 
         void CallBack_Compose(string body)
         {
@@ -52,7 +62,10 @@ public sealed partial class UIPetComposeNode : View
             Rewards.Grant([new PropItem(ItemId.Diamond, -price)], "PetCompose");
             Empty();
             panel.OnBagChanged();
-            UIMgr.Instance.ShowTip(UITipId.PetComposeSuccess, Params.Factory.Create(new List<int> { material.petId, main.petId, main.id }));
+            UIMgr.Instance.ShowTip(
+                UITipId.PetComposeSuccess,
+                Params.Factory.Create(new List<int> { material.petId, main.petId, main.id })
+            );
         }
     }
 
@@ -62,7 +75,8 @@ public sealed partial class UIPetComposeNode : View
         Empty();
     }
 
-    static List<int> Kept(PetSlot[] slots) => [.. slots.Where(slot => slot.m_SelectState == PetSlot.Keep.Yes).Select(slot => slot.ContentId)];
+    static List<int> Kept(PetSlot[] slots) =>
+        [.. slots.Where(slot => slot.m_SelectState == PetSlot.Keep.Yes).Select(slot => slot.ContentId)];
 
     static void LockOut(PetSlot[] slots, PetSlot[] others)
     {
@@ -72,7 +86,10 @@ public sealed partial class UIPetComposeNode : View
     }
 
     void Choose(bool forLeft) =>
-        UIMgr.Instance.ShowTip(UITipId.PetPackage, Params.Factory.Create(new ComposePetMes(isLeft = forLeft, left.PetId, right.PetId)));
+        UIMgr.Instance.ShowTip(
+            UITipId.PetPackage,
+            Params.Factory.Create(new ComposePetMes(isLeft = forLeft, left.PetId, right.PetId))
+        );
 
     void Empty() => RefreshShow(0, 0);
 
@@ -92,13 +109,19 @@ public sealed partial class UIPetComposeNode : View
     {
         forecast.Object.Active = right.Pet is not null;
         if (right.Pet is { } main)
-            forecast.Show(main, left.Pet is { } material ? main.LevelWith(material.pieceNum - material.Rules.decomposePiece) : main.lv);
+            forecast.Show(
+                main,
+                left.Pet is { } material ? main.LevelWith(material.pieceNum - material.Rules.decomposePiece) : main.lv
+            );
     }
 
     /// <summary>Whether the main pet has a slot for one more of that sort, counting what both sides keep.</summary>
     bool CheckSpecialAttOrSkillLimit(PetSlot slot)
     {
-        PetSlot[] peers = slot is UIPetSkillItem ? [.. left.skillList, .. right.skillList] : [.. left.specialAttList, .. right.specialAttList];
+        PetSlot[] peers =
+            slot is UIPetSkillItem
+                ? [.. left.skillList, .. right.skillList]
+                : [.. left.specialAttList, .. right.specialAttList];
         return left.Pet is null || right.Pet is not { } main || Kept(peers).Count < slot.OpenSlots(main);
     }
 

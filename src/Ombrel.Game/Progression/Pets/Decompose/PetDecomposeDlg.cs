@@ -13,10 +13,17 @@ public sealed class PetDecomposeDlg : Dialog
     Label priceText = null!;
     Action? callBack;
 
-    public PetDecomposeDlg() : base(UIDlgId.PetDecompose)
+    public PetDecomposeDlg()
+        : base(UIDlgId.PetDecompose)
     {
         itemList = new(() => Kit.Make(new UIPetItem(cell => TogglePet(cell.m_Id))));
-        qualityList = [new(PetQuality.Green, this), new(PetQuality.Blue, this), new(PetQuality.Purple, this), new(PetQuality.Orange, this)];
+        qualityList =
+        [
+            new(PetQuality.Green, this),
+            new(PetQuality.Blue, this),
+            new(PetQuality.Purple, this),
+            new(PetQuality.Orange, this),
+        ];
     }
 
     static IEnumerable<PetDataMgr.PetRecord> Pets => PetDataMgr.Instance.petDic.Values.Sorted();
@@ -56,14 +63,19 @@ public sealed class PetDecomposeDlg : Dialog
     public void Btn_OnCloseClick() => Close();
 
     protected override SceneObject BuildView() =>
-        Kit.Dialog(Texts.Progression.FastDecompose, Btn_OnCloseClick,
+        Kit.Dialog(
+            Texts.Progression.FastDecompose,
+            Btn_OnCloseClick,
             Kit.Well(Kit.ScrollGrid(5, itemList, Texts.Kit.NothingHere).Height(560)).Pad(8, 4),
             Kit.Grid(2, [.. qualityList.Select(filter => Kit.Make(filter).Named($"All{filter.m_Quality}"))]).Gap(12),
             Kit.Row(
                 Kit.PriceButton(Texts.Progression.Decompose, "gold", out priceText, Tone.Red, Btn_OnFastDecomposeClick),
-                Kit.IconButton("icon-question", Tone.Violet, Btn_OnDescriptionClick, 68).Left(0)));
+                Kit.IconButton("icon-question", Tone.Violet, Btn_OnDescriptionClick, 68).Left(0)
+            )
+        );
 
-    void CreateItem() => itemList.Show(Pets, (cell, pet) => cell.InitData(pet.id, tobeList.Contains(pet.id), !pet.MayBeDecomposed));
+    void CreateItem() =>
+        itemList.Show(Pets, (cell, pet) => cell.InitData(pet.id, tobeList.Contains(pet.id), !pet.MayBeDecomposed));
 
     void TogglePet(int id)
     {

@@ -7,7 +7,8 @@ static class PetDecomposing
 {
     const string Source = "PetDecompose";
 
-    public static int GoldPrice(IEnumerable<int> ids) => ids.Sum(id => PetDataMgr.Instance.GetPetRecord(id)?.Rules.decomposeGold ?? 0);
+    public static int GoldPrice(IEnumerable<int> ids) =>
+        ids.Sum(id => PetDataMgr.Instance.GetPetRecord(id)?.Rules.decomposeGold ?? 0);
 
     /// <summary>Turns the pets into coins, if the gold is there.</summary>
     /// <param name="done">Runs once they have left the bag.</param>

@@ -25,9 +25,15 @@ public sealed class UIQualitySelectItem(PetQuality quality, PetDecomposeDlg pdDl
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Button(Tone.OfQuality((int)quality), Btn_OnPetSelectClick,
-            Kit.Row(
-                Kit.Box(38, 38, selectGo = Kit.Icon("icon-check", 44)).On(Tone.Paper.Panel(10) with { LipHeight = 0, OutlineWidth = 3 }),
-                Kit.Text(Texts.Equipment.White + (quality - PetQuality.White), 26))
-        ).Height(68).FillWidth();
+        Kit.Button(
+                Tone.OfQuality((int)quality),
+                Btn_OnPetSelectClick,
+                Kit.Row(
+                    Kit.Box(38, 38, selectGo = Kit.Icon("icon-check", 44))
+                        .On(Tone.Paper.Panel(10) with { LipHeight = 0, OutlineWidth = 3 }),
+                    Kit.Text(Texts.Equipment.White + (quality - PetQuality.White), 26)
+                )
+            )
+            .Height(68)
+            .FillWidth();
 }

@@ -3,7 +3,9 @@ namespace Ombrel.Game;
 /// <summary>The attack, health and damage reduction that a pet gives at some level.</summary>
 public sealed class PetBonuses(float textSize) : View
 {
-    Label powerText = null!, hpText = null!, reductionText = null!;
+    Label powerText = null!,
+        hpText = null!,
+        reductionText = null!;
 
     public void Show(PetDataMgr.PetRecord pet, int level)
     {
@@ -13,7 +15,12 @@ public sealed class PetBonuses(float textSize) : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Row(Figure("icon-sword", out powerText), Figure("icon-heart", out hpText), Figure("icon-shield", out reductionText)).Gap(0);
+        Kit.Row(
+                Figure("icon-sword", out powerText),
+                Figure("icon-heart", out hpText),
+                Figure("icon-shield", out reductionText)
+            )
+            .Gap(0);
 
     SceneObject Figure(Sprite icon, out Label text) => Kit.Amount(icon, out text, textSize).Gap(2).FillWidth();
 }

@@ -6,7 +6,8 @@ public sealed class PetForecast : View
     const float PsionicLimit = 200;
 
     readonly PetBonuses bonuses = new(28);
-    Label right_add_lvText = null!, right_add_psionicText = null!;
+    Label right_add_lvText = null!,
+        right_add_psionicText = null!;
 
     public void Show(PetDataMgr.PetRecord pet, int level)
     {
@@ -18,11 +19,19 @@ public sealed class PetForecast : View
 
     protected override SceneObject BuildView() =>
         Kit.Column(
-            Kit.Row(
-                Kit.Row(Kit.Icon("icon-upgrade", 38), Kit.Text(Texts.Progression.Afterwards, 26).Tint(Tone.Green.Light).Hug()).Gap(4),
-                Kit.Row(Kit.Text("Lv.").Hug(), Kit.Text(out right_add_lvText).Hug()).Gap(0),
-                Kit.Amount("icon-spirit", out right_add_psionicText).FillWidth()
-            ).Gap(0),
-            Kit.Make(bonuses)
-        ).Gap(6).Pad(12).On(Theme.Slate);
+                Kit.Row(
+                        Kit.Row(
+                                Kit.Icon("icon-upgrade", 38),
+                                Kit.Text(Texts.Progression.Afterwards, 26).Tint(Tone.Green.Light).Hug()
+                            )
+                            .Gap(4),
+                        Kit.Row(Kit.Text("Lv.").Hug(), Kit.Text(out right_add_lvText).Hug()).Gap(0),
+                        Kit.Amount("icon-spirit", out right_add_psionicText).FillWidth()
+                    )
+                    .Gap(0),
+                Kit.Make(bonuses)
+            )
+            .Gap(6)
+            .Pad(12)
+            .On(Theme.Slate);
 }

@@ -10,14 +10,28 @@ namespace Ombrel.Game;
 /// <param name="side">Its column of the compose page, if that is where it is.</param>
 public abstract class PetSlot(int index, PetComposeSide? side) : View
 {
-    public enum State { Closed, Empty, Dormant, Active }
+    public enum State
+    {
+        Closed,
+        Empty,
+        Dormant,
+        Active,
+    }
 
     /// <summary>A slot is locked out while the other pet's content of the same kind is kept.</summary>
-    public enum Keep { No, Yes, LockedOut }
+    public enum Keep
+    {
+        No,
+        Yes,
+        LockedOut,
+    }
 
     // Only on the compose page.
-    protected SceneObject? selectLoadBtnGo, activationBtnGo;
-    SceneObject? selectGo, lockoutGo, lockOpenGo;
+    protected SceneObject? selectLoadBtnGo,
+        activationBtnGo;
+    SceneObject? selectGo,
+        lockoutGo,
+        lockOpenGo;
     Label? activationText;
 
     int m_PetRecordId;
@@ -65,7 +79,10 @@ public abstract class PetSlot(int index, PetComposeSide? side) : View
     {
         m_PetRecordId = pet.id;
         ContentId = Contents(pet).ElementAtOrDefault(index);
-        m_State = ContentId != 0 ? (IsAwake(pet) ? State.Active : State.Dormant) : index < OpenSlots(pet) ? State.Empty : State.Closed;
+        m_State =
+            ContentId != 0 ? (IsAwake(pet) ? State.Active : State.Dormant)
+            : index < OpenSlots(pet) ? State.Empty
+            : State.Closed;
         selectLoadBtnGo?.Active = ContentId != 0;
         activationBtnGo?.Active = m_State == State.Closed;
         activationText?.SetCount(activationPrice);
@@ -100,10 +117,13 @@ public abstract class PetSlot(int index, PetComposeSide? side) : View
 
     /// <summary>The box that is ticked for content to keep.</summary>
     protected SceneObject KeepBox() =>
-        Kit.Box(36, 36,
+        Kit.Box(
+            36,
+            36,
             lockOpenGo = Kit.Layer().On(Tone.Paper.Panel(10) with { LipHeight = 0, OutlineWidth = 3 }),
             selectGo = Kit.Icon("icon-check", 40),
-            lockoutGo = Kit.Icon("icon-lock", 32));
+            lockoutGo = Kit.Icon("icon-lock", 32)
+        );
 
     protected SceneObject Price() => Kit.Amount("diamond", out activationText, Theme.LeastTextSize).Gap(0);
 }

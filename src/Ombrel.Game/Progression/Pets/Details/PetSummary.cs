@@ -8,7 +8,10 @@ public sealed class PetSummary(bool isNarrow = false) : View
 {
     readonly ModelStand stand = new(isNarrow ? 140 : 210);
     readonly PetBonuses bonuses = new(isNarrow ? 22 : 26);
-    Label nameText = null!, psionicText = null!, lvText = null!, fillText = null!;
+    Label nameText = null!,
+        psionicText = null!,
+        lvText = null!,
+        fillText = null!;
     Picture fillImage = null!;
 
     public void Show(PetDataMgr.PetRecord pet)
@@ -28,10 +31,12 @@ public sealed class PetSummary(bool isNarrow = false) : View
     protected override SceneObject BuildView()
     {
         var name = Kit.Text(out nameText, isNarrow ? 32 : 40).AlignLeft();
-        var psionic = Kit.Row(Kit.Icon("icon-spirit", 34), Kit.Text(out psionicText, 24).Tint(Theme.Cream).AlignLeft()).Gap(4);
+        var psionic = Kit.Row(Kit.Icon("icon-spirit", 34), Kit.Text(out psionicText, 24).Tint(Theme.Cream).AlignLeft())
+            .Gap(4);
         var level = Kit.Row(Kit.Text(out lvText, 26).Hug(), Kit.Bar(Tone.Blue, out fillImage, out fillText)).Gap(10);
         return isNarrow
-            ? Kit.Column(Kit.Row(Kit.Make(stand), Kit.Column(name, psionic).Gap(4)).Gap(4), level, Kit.Make(bonuses)).Gap(10)
+            ? Kit.Column(Kit.Row(Kit.Make(stand), Kit.Column(name, psionic).Gap(4)).Gap(4), level, Kit.Make(bonuses))
+                .Gap(10)
             : Kit.Row(Kit.Make(stand), Kit.Column(name, psionic, level, Kit.Make(bonuses)).Gap(10));
     }
 }

@@ -40,9 +40,17 @@ public sealed partial class UIPetShowInfo(UIPetPackageNode? packageNode) : View
     {
         if (Bag.GetPetRecord(m_Id) is not { } pet)
             return;
-        Debugger.LogError(pet.isLocked ? "已上锁 - 不能分解" : pet.IsFighting ? "出战中 - 不能分解" : pet.IsLevelled ? "升过级 - 不能分解" : "分解");
+        Debugger.LogError(
+            pet.isLocked ? "已上锁 - 不能分解"
+            : pet.IsFighting ? "出战中 - 不能分解"
+            : pet.IsLevelled ? "升过级 - 不能分解"
+            : "分解"
+        );
         if (pet.MayBeDecomposed)
-            UIMgr.Instance.ShowTip(UITipId.PetDecomposeCheck, Params.Factory.Create(new PetDecomposeCheckParam(pet.id, packageNode!.CreateItem)));
+            UIMgr.Instance.ShowTip(
+                UITipId.PetDecomposeCheck,
+                Params.Factory.Create(new PetDecomposeCheckParam(pet.id, packageNode!.CreateItem))
+            );
     }
 
     protected override void OnEnable() => Listen(Bag.OnPetLevelUpAction, RefreshInfo);

@@ -3,12 +3,15 @@ using static Ombrel.Game.Catalogue;
 namespace Ombrel.Game;
 
 /// <param name="packageNode">Shows the skill's description; without it there is none.</param>
-public sealed class UIPetSkillItem(int index, PetComposeSide? side = null, UIPetPackageNode? packageNode = null) : PetSlot(index, side)
+public sealed class UIPetSkillItem(int index, PetComposeSide? side = null, UIPetPackageNode? packageNode = null)
+    : PetSlot(index, side)
 {
     const float Size = 74;
 
-    Picture loadImage = null!, iconImage = null!;
-    SceneObject lockedGo = null!, notActiveGo = null!;
+    Picture loadImage = null!,
+        iconImage = null!;
+    SceneObject lockedGo = null!,
+        notActiveGo = null!;
 
     public override int Kind => Skill.skillTypeId;
 
@@ -47,17 +50,25 @@ public sealed class UIPetSkillItem(int index, PetComposeSide? side = null, UIPet
 
     protected override SceneObject BuildView()
     {
-        var tile = Kit.Box(Size, Size,
-            lockedGo = Kit.Icon("icon-lock", 36).Faded(0.5f),
-            Kit.Icon(out loadImage, Size).Holding(Kit.Icon(out iconImage, Size * 0.76f).At(0, 2)),
-            notActiveGo = Kit.Layer(Kit.Icon("icon-hourglass", 34).Top(-2).Right(-2)).On(Theme.DarkWell).PassThrough()
-        ).On(Theme.DarkWell);
+        var tile = Kit.Box(
+                Size,
+                Size,
+                lockedGo = Kit.Icon("icon-lock", 36).Faded(0.5f),
+                Kit.Icon(out loadImage, Size).Holding(Kit.Icon(out iconImage, Size * 0.76f).At(0, 2)),
+                notActiveGo = Kit.Layer(Kit.Icon("icon-hourglass", 34).Top(-2).Right(-2))
+                    .On(Theme.DarkWell)
+                    .PassThrough()
+            )
+            .On(Theme.DarkWell);
         if (!IsComposing)
             return packageNode is null ? tile : tile.OnClick(Btn_OnShowClick);
-        return Kit.Box(Size, Size + 42,
+        return Kit.Box(
+            Size,
+            Size + 42,
             tile.Top(0),
             selectLoadBtnGo = Kit.Layer(KeepBox().Bottom(0)).OnClick(Btn_OnSelectClick),
-            activationBtnGo = Kit.Layer(Price().Bottom(4)).OnClick(Btn_OnActivationClick));
+            activationBtnGo = Kit.Layer(Price().Bottom(4)).OnClick(Btn_OnActivationClick)
+        );
     }
 
     int UnlockLevel(PetDataMgr.PetRecord pet) => pet.Rules.skillLockList[m_Index];

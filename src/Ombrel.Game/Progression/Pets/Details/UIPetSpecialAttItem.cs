@@ -32,20 +32,33 @@ public sealed class UIPetSpecialAttItem(int index, PetComposeSide? side = null) 
     protected override SceneObject BuildView()
     {
         var line = Kit.Row(
-            Kit.Box(26, 26, Kit.Box(20, 20).On(Theme.Token).As(out pointImage), lockedGo = Kit.Icon("icon-lock", 26).Faded(0.6f)),
-            Kit.Text(out mesText, Theme.SmallTextSize).FillHeight().AlignLeft()
-        ).Gap(6);
+                Kit.Box(
+                    26,
+                    26,
+                    Kit.Box(20, 20).On(Theme.Token).As(out pointImage),
+                    lockedGo = Kit.Icon("icon-lock", 26).Faded(0.6f)
+                ),
+                Kit.Text(out mesText, Theme.SmallTextSize).FillHeight().AlignLeft()
+            )
+            .Gap(6);
         if (!IsComposing)
             return line.Height(32);
-        return line.Height(62).Pad(new Edges(8, 2, 56, 2)).On(Theme.DarkWell).Holding(
-            selectLoadBtnGo = Kit.Layer(KeepBox().Right(12)).Floating().OnClick(Btn_OnSelectClick),
-            activationBtnGo = Kit.Layer(Price().Right(8)).Floating().OnClick(Btn_OnActivationClick));
+        return line.Height(62)
+            .Pad(new Edges(8, 2, 56, 2))
+            .On(Theme.DarkWell)
+            .Holding(
+                selectLoadBtnGo = Kit.Layer(KeepBox().Right(12)).Floating().OnClick(Btn_OnSelectClick),
+                activationBtnGo = Kit.Layer(Price().Right(8)).Floating().OnClick(Btn_OnActivationClick)
+            );
     }
 
     (string, Colour) Wording(PetDataMgr.PetRecord pet)
     {
         if (ContentId == 0)
-            return (LanguageMgr.Text(m_State == State.Empty ? Texts.Pets.SlotEmpty : Texts.Pets.SlotClosed), Theme.DormantText);
+            return (
+                LanguageMgr.Text(m_State == State.Empty ? Texts.Pets.SlotEmpty : Texts.Pets.SlotClosed),
+                Theme.DormantText
+            );
         var row = Attribute;
         var isPercent = row.type is not (PetAddAttributeType.CriticalDamage or PetAddAttributeType.Speed);
         var text = LanguageMgr.Format(row.mesId, isPercent ? MathF.Round(row.value * 100) : row.value);
