@@ -111,7 +111,7 @@ partial class Pilot
             : target.AllBelow<Control>().FirstOrDefault(control => control.IsRunning) ?? target.FindAbove<Control>();
 
     /// <summary>Of several buttons with one name, the first that can be reached.</summary>
-    static Vector2? SpotOn(string path, bool mayScroll)
+    internal static Vector2? SpotOn(string path, bool mayScroll)
     {
         var controls = ControlsNamed(path).ToList();
         return controls.Select(control => SpotOn(control, mayScroll: false)).FirstOrDefault(spot => spot is not null)
