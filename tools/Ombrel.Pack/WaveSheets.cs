@@ -12,60 +12,70 @@ static class WaveSheets
     const float SpecialGroupDelay = 2;
     const float CheckInterval = 0.5f;
 
-    /// <summary>The share of its crowd that a boss wave keeps, for the breather after the boss.</summary>
-    const float BossCrowdShare = 0.5f;
-
     public static void AddTo(Bundle bundle, Sheet fights, Sheet script)
     {
         var enemyIds = bundle.Rows(nameof(EnemyConfig)).ToLookup(row => row.Text("name"), row => row.Int("index"));
-        int EnemyId(string name) => enemyIds.Contains(name) ? enemyIds[name].First() : throw new FormatException();
-
         var waves = new SheetBuilder(fights);
         foreach (var fight in fights.Rows)
-        {
-            var bosses = fight.Records(fields => (Second: int.Parse(fields[0]), Id: int.Parse(fields[^1])), "bosses");
-            var played = script.Rows.TakeWhile(line => line.Int("startRunTime") <= bosses[^1].Second);
-            foreach (var (number, line) in played.Index())
-            {
-                var startRunTime = line.Int("startRunTime");
-                var bossIds = bosses.Where(boss => boss.Second == startRunTime).Select(boss => boss.Id).ToList();
-                var (isBoss, density) = (bossIds.Count > 0, fight.Percent("density"));
-                var crowd =
-                    startRunTime == bosses[^1].Second ? [] : Cast("crowd", density * (isBoss ? BossCrowdShare : 1));
-                var special = isBoss ? bossIds.CountBy(id => id).ToDictionary() : Cast("special", density);
-                waves.Add(
-                    fight,
-                    new
-                    {
-                        id = fight.Int("startWaveId") + number,
-                        interval = FirstGroupDelay,
-                        startRunTime,
-                        ListEnemyId = string.Join(',', crowd.Keys),
-                        ListEnemyNum = string.Join(',', crowd.Values),
-                        hpIncreased = line.Int("hpIncreased"),
-                        powIncreased = line.Int("powIncreased"),
-                        speedIncreased = line.Int("speedIncreased"),
-                        specialEnemyIdList = string.Join(',', special.Keys),
-                        specialEnemyNumList = string.Join(',', special.Values),
-                        behaviorId = isBoss ? (int)SpecialGroup.Boss : line.Int("behaviorId"),
-                        specialInterval = SpecialGroupDelay,
-                        cameraParamId = Math.Min(line.Int("cameraParamId"), fight.Int("widestCamera")),
-                        warningId = isBoss ? (int)WaveWarning.Boss : line.Int("warningId"),
-                        spawnerVector2 = SpawnRing,
-                        checkInterval = CheckInterval,
-                        pullEnemyDistance = PullDistance,
-                        pullEnemyIntervial = CheckInterval,
-                    }
-                );
-
-                // Two roles may go to one enemy, which the director must then see as one head count.
-                Dictionary<int, int> Cast(string column, float share) =>
-                    line.Read(Roles, [], column)
-                        .GroupBy(role => fight.Read(EnemyId, 0, role.Name), role => role.Count)
-                        .ToDictionary(kind => kind.Key, kind => (int)MathF.Ceiling(kind.Sum() * share));
-            }
-        }
+        foreach (var (number, wave) in WavesOf(fight, script, enemyIds).Index())
+            waves.Add(
+                fight,
+                new
+                {
+                    id = fight.Int("startWaveId") + number,
+                    interval = FirstGroupDelay,
+                    startRunTime = wave.Second,
+                    ListEnemyId = string.Join(',', wave.Crowd.Keys),
+                    ListEnemyNum = string.Join(',', wave.Crowd.Values),
+                    hpIncreased = wave.Line.Int("hpIncreased"),
+                    powIncreased = wave.Line.Int("powIncreased"),
+                    speedIncreased = wave.Line.Int("speedIncreased"),
+                    specialEnemyIdList = string.Join(',', wave.Special.Keys),
+                    specialEnemyNumList = string.Join(',', wave.Special.Values),
+                    behaviorId = wave.IsBoss ? (int)SpecialGroup.Boss : wave.Line.Int("behaviorId"),
+                    specialInterval = SpecialGroupDelay,
+                    cameraParamId = Math.Min(wave.Line.Int("cameraParamId"), fight.Int("widestCamera")),
+                    warningId = wave.IsBoss ? (int)WaveWarning.Boss : wave.Line.Int("warningId"),
+                    spawnerVector2 = SpawnRing,
+                    checkInterval = CheckInterval,
+                    pullEnemyDistance = PullDistance,
+                    pullEnemyIntervial = CheckInterval,
+                }
+            );
         bundle.Add(nameof(WaveEnemyConfig), waves.Build());
+    }
+
+    static IEnumerable<Wave> WavesOf(SheetRow fight, Sheet script, ILookup<string, int> enemyIds)
+    {
+        var bosses = fight.Records(fields => Boss(int.Parse(fields[0]), int.Parse(fields[^1])), "bosses");
+        return script
+            .Rows.Select(line => new Wave(
+                line.Int("startRunTime"),
+                line,
+                Cast(line, "crowd"),
+                Cast(line, "special"),
+                IsBoss: false
+            ))
+            .TakeWhile(wave => wave.Second < bosses[^1].Second)
+            .Concat(bosses)
+            .OrderBy(wave => wave.Second);
+
+        Wave Boss(int second, int id) =>
+            new(
+                second,
+                script.Rows.Last(line => line.Int("startRunTime") <= second),
+                [],
+                new() { [id] = 1 },
+                IsBoss: true
+            );
+
+        // Two roles may go to one enemy, which the director must then see as one head count.
+        Dictionary<int, int> Cast(SheetRow line, string column) =>
+            line.Read(Roles, [], column)
+                .GroupBy(role => fight.Read(EnemyId, 0, role.Name), role => role.Count)
+                .ToDictionary(kind => kind.Key, kind => (int)Math.Ceiling(kind.Sum() * fight.Int("density") / 100.0));
+
+        int EnemyId(string name) => enemyIds.Contains(name) ? enemyIds[name].First() : throw new FormatException();
     }
 
     /// <summary>Reads "grunt 20 flier 8".</summary>
@@ -75,4 +85,13 @@ static class WaveSheets
                 .Chunk(2)
                 .Select(words => (words[0], int.Parse(words[^1]))),
         ];
+
+    /// <summary>Head counts are by enemy id, and the line of the script gives the factors.</summary>
+    sealed record Wave(
+        int Second,
+        SheetRow Line,
+        Dictionary<int, int> Crowd,
+        Dictionary<int, int> Special,
+        bool IsBoss
+    );
 }

@@ -21,7 +21,6 @@ partial class Pilot
     public void ClearRange()
     {
         EnemySpawnerMgr.Instance.ClearEnemy();
-        EnemySpawnerMgr.Instance.spawnerState = EnemySpawnerMgr.SpawnerState.None;
         SupplyBoxSpawner.Instance.Enabled = false;
         WeaponSys.Instance.InitData();
         WeaponSkillManager.Instance.Loading();

@@ -13,7 +13,7 @@ public sealed partial class Player : Component
     public WeaponAdditionStruct m_WeaponStruct = new();
 
     /// <summary>How near loot must lie to come flying.</summary>
-    public float collectLength = 3;
+    public float collectLength = 7;
     public float colliderRadius = 1.64f;
 
     /// <summary>None while no pet fights.</summary>

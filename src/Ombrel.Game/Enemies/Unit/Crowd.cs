@@ -11,6 +11,9 @@ sealed class Crowd
 
     const int None = -1;
 
+    /// <summary>How much firmer the one nearer to the hero stands. Without it the back ranks would crush the front.</summary>
+    const float FrontWeight = 4;
+
     /// <summary>Degrees between the ways that bodies on the very same spot take, so that they fan out evenly.</summary>
     const float FanAngle = 137.5f;
 
@@ -21,10 +24,10 @@ sealed class Crowd
     public void Separate(List<Enemy> enemies, Vector3 hero, float heroRadius)
     {
         Gather(enemies);
-        for (var i = 0; i < count; i++)
-            Jostle(i);
-
         var centre = new Vector2(hero.X, hero.Z);
+        for (var i = 0; i < count; i++)
+            Jostle(i, centre);
+
         for (var i = 0; i < count; i++)
         {
             ref var member = ref members[i];
@@ -51,7 +54,7 @@ sealed class Crowd
     }
 
     /// <summary>The larger of two looks after the pair, so nobody has to search further than its own width.</summary>
-    void Jostle(int index)
+    void Jostle(int index, Vector2 hero)
     {
         ref var own = ref members[index];
         var (from, to) = (own.Point - new Vector2(2 * own.Radius), own.Point + new Vector2(2 * own.Radius));
@@ -68,6 +71,10 @@ sealed class Crowd
                 continue;
             var push = WayOut(offset, room, index);
             var (ownWeight, otherWeight) = (own.Radius * own.Radius, other.Radius * other.Radius);
+            if (Vector2.DistanceSquared(own.Point, hero) < Vector2.DistanceSquared(other.Point, hero))
+                ownWeight *= FrontWeight;
+            else
+                otherWeight *= FrontWeight;
             var ownShare = otherWeight / (ownWeight + otherWeight);
             own.Point += push * ownShare;
             other.Point -= push * (1 - ownShare);

@@ -74,6 +74,7 @@ public sealed partial class EnemySpawnerMgr : Component
             Dismiss(i);
         RemoveArena();
         StopRoutines();
+        spawnerState = SpawnerState.None;
     }
 
     protected override void OnWake() => Registry.Publish(this);
@@ -112,7 +113,7 @@ public sealed partial class EnemySpawnerMgr : Component
         SupplyBoxSpawner.Instance.probabilityId = stage.boxProbabilityId;
         Field = FightField.Of(stage);
         rectangleVec2 = Field.Fit(bossWallLimitVec2);
-        (spawnerState, bossNumber, killBossNum, isResultShown) = (SpawnerState.None, 0, 0, false);
+        (bossNumber, killBossNum, isResultShown) = (0, 0, false);
         fightId = Dice.NewGuid().ToString("N");
     }
 
