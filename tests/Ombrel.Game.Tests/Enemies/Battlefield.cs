@@ -4,7 +4,8 @@ namespace Ombrel.Game.Tests;
 static class Battlefield
 {
     /// <summary>A little longer than a dissolve, and than the pool takes to rest an object.</summary>
-    public const float Dissolve = 0.65f, PoolRest = 0.2f;
+    public const float Dissolve = 0.65f,
+        PoolRest = 0.2f;
 
     public static Player Hero => Player.Instance;
     public static EnemySpawnerMgr Director => EnemySpawnerMgr.Instance;
@@ -20,7 +21,9 @@ static class Battlefield
 
     public static int Hurt(this Enemy enemy) => enemy.totalHp - enemy.realHp;
 
-    public static void Hit(this Enemy enemy, int percent, float repel = 0) => enemy.EnemyHit(percent, default, null, repel, 1, 1);
+    public static void Hit(this Enemy enemy, int percent, float repel = 0) =>
+        enemy.EnemyHit(percent, default, null, repel, 1, 1);
 
-    public static bool Carries(this Enemy enemy, Template effect) => enemy.Object.Children.Any(child => child.Name == effect.Name);
+    public static bool Carries(this Enemy enemy, Template effect) =>
+        enemy.Object.Children.Any(child => child.Name == effect.Name);
 }

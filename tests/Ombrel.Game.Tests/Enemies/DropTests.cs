@@ -5,7 +5,15 @@ namespace Ombrel.Game.Tests;
 
 public class DropTests
 {
-    const int Magnet = 204, Bomb = 205, Roast = 206, Coin = 207, Sprint = 213, Frost = 214, Flames = 215, Meteors = 216, Bag = 2001;
+    const int Magnet = 204,
+        Bomb = 205,
+        Roast = 206,
+        Coin = 207,
+        Sprint = 213,
+        Frost = 214,
+        Flames = 215,
+        Meteors = 216,
+        Bag = 2001;
 
     static void PickUp(Pilot game, int itemId)
     {
@@ -42,7 +50,14 @@ public class DropTests
 
         game.Until(() => Drops.ExpList.Count > 0, 21);
         Assert.Equal(100, Drops.ExpList.Count);
-        Assert.All(Drops.ExpList, gem => Assert.True(gem.FromHero().Length() >= 50 && Director.Field.Contains((int)gem.FromHero().X, (int)gem.FromHero().Z)));
+        Assert.All(
+            Drops.ExpList,
+            gem =>
+                Assert.True(
+                    gem.FromHero().Length() >= 50
+                        && Director.Field.Contains((int)gem.FromHero().X, (int)gem.FromHero().Z)
+                )
+        );
         PickUp(game, Magnet);
 
         game.Until(() => Drops.ExpList.Count == 0);
@@ -60,7 +75,10 @@ public class DropTests
         PickUp(game, Coin);
         PickUp(game, Sprint);
         PickUp(game, Bomb);
-        Assert.Equal((400, 20, speed + 12, 10000), (Hero.m_Struct.curHp, Fight.GameGold, Hero.m_Struct.GetMoveSpeed(), enemy.Hurt()));
+        Assert.Equal(
+            (400, 20, speed + 12, 10000),
+            (Hero.m_Struct.curHp, Fight.GameGold, Hero.m_Struct.GetMoveSpeed(), enemy.Hurt())
+        );
 
         PickUp(game, Flames);
         game.Until(() => enemy.Hurt() > 10000);
@@ -127,7 +145,10 @@ public class DropTests
         for (var i = 0; i < 12; i++)
             game.Summon("brute", 40, 0).Die(0, 0);
 
-        Assert.Equal(Enumerable.Repeat(DropItems.MediumTreasure, 12), Drops.propList.Select(prop => prop.propItemId).Where(DropItems.IsTreasure));
+        Assert.Equal(
+            Enumerable.Repeat(DropItems.MediumTreasure, 12),
+            Drops.propList.Select(prop => prop.propItemId).Where(DropItems.IsTreasure)
+        );
     }
 
     [Fact]
@@ -139,7 +160,10 @@ public class DropTests
 
         Drops.ExpComposeOptimize();
 
-        Assert.Equal((2500 - 800 - 100 + 6, 6), (Drops.ExpList.Count, Drops.ExpList.Count(gem => gem.m_ItemId == DropItems.LargeGem)));
+        Assert.Equal(
+            (2500 - 800 - 100 + 6, 6),
+            (Drops.ExpList.Count, Drops.ExpList.Count(gem => gem.m_ItemId == DropItems.LargeGem))
+        );
     }
 
     [Theory]
@@ -155,7 +179,10 @@ public class DropTests
         game.Until(() => supplies.boxList.Count > 0, 11);
         supplies.Spawner();
         supplies.Spawner();
-        Assert.Equal((crates, crates), (supplies.boxList.Count, supplies.boxList.DistinctBy(box => box.Transform.Position).Count()));
+        Assert.Equal(
+            (crates, crates),
+            (supplies.boxList.Count, supplies.boxList.DistinctBy(box => box.Transform.Position).Count())
+        );
 
         var crate = supplies.boxList[0].Get<SupplyBox>();
         crate.OnParticleStrike(new(Enemy.FlamesTag, LayerSet.All));

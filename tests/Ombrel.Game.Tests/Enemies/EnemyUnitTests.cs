@@ -9,7 +9,11 @@ public class EnemyUnitTests
     public void Every_kind_of_walker_gets_at_a_standing_hero_and_bites()
     {
         using var game = Pilot.OnEmptyField();
-        foreach (var kind in ConfigAssetsMgr.Instance._enemyConfig.Rows.Where(row => row.type is EnemyType.Normal or EnemyType.Special))
+        foreach (
+            var kind in ConfigAssetsMgr.Instance._enemyConfig.Rows.Where(row =>
+                row.type is EnemyType.Normal or EnemyType.Special
+            )
+        )
         {
             var enemy = game.Summon(kind.name, 12, 0);
             (enemy.isFire, enemy.Transform.Forward) = (false, Vector3.UnitZ);
@@ -34,7 +38,9 @@ public class EnemyUnitTests
         Assert.Equal(touching, crowd.Min(enemy => enemy.FromHero().Length()), 0.01f);
         Assert.Equal(Vector3.Zero, Hero.Transform.Position);
         Assert.Contains(crowd, enemy => enemy.FromHero().X < -3);
-        var gaps = crowd.Select(one => crowd.Where(other => other != one).Min(other => (one.FromHero() - other.FromHero()).Length()));
+        var gaps = crowd.Select(one =>
+            crowd.Where(other => other != one).Min(other => (one.FromHero() - other.FromHero()).Length())
+        );
         Assert.InRange(gaps.Average(), 2.6f, 4);
     }
 

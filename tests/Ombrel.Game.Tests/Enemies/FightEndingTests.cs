@@ -5,7 +5,8 @@ namespace Ombrel.Game.Tests;
 
 public class FightEndingTests
 {
-    static bool IsWon(Pilot game) => game.Shown<FightResultDlg>() is not null && PlayerDataMgr.Instance.curChapterId > Fight.curChapterId;
+    static bool IsWon(Pilot game) =>
+        game.Shown<FightResultDlg>() is not null && PlayerDataMgr.Instance.curChapterId > Fight.curChapterId;
 
     /// <summary>Makes the wave that is on the last one, and lets its time run out.</summary>
     static void EndLastWave(Pilot game)
@@ -116,6 +117,9 @@ public class FightEndingTests
             return !Director.isBossTime;
         });
 
-        Assert.Equal((opens, opens ? 50 : 100), (game.IsShown(UIDlgId.SecretShop), ShopDataMgr.Instance.SecretShop_ShowPercent));
+        Assert.Equal(
+            (opens, opens ? 50 : 100),
+            (game.IsShown(UIDlgId.SecretShop), ShopDataMgr.Instance.SecretShop_ShowPercent)
+        );
     }
 }

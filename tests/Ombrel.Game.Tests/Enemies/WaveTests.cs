@@ -5,7 +5,10 @@ namespace Ombrel.Game.Tests;
 
 public class WaveTests
 {
-    const int OpenMap = 3, CorridorAlongZ = 5, ClosedMap = 6, CorridorAlongX = 8;
+    const int OpenMap = 3,
+        CorridorAlongZ = 5,
+        ClosedMap = 6,
+        CorridorAlongX = 8;
 
     [Theory]
     [InlineData(OpenMap)]
@@ -26,7 +29,13 @@ public class WaveTests
         static void AssertPlaced(List<Enemy> arrivals)
         {
             Assert.All(arrivals, enemy => Assert.False(Camera.Main.Sees(enemy.Transform.Position)));
-            Assert.All(arrivals, enemy => Assert.True(Director.Field.Contains((int)enemy.Transform.Position.X, (int)enemy.Transform.Position.Z)));
+            Assert.All(
+                arrivals,
+                enemy =>
+                    Assert.True(
+                        Director.Field.Contains((int)enemy.Transform.Position.X, (int)enemy.Transform.Position.Z)
+                    )
+            );
             Assert.Contains(arrivals, enemy => Vector3.Dot(enemy.FromHero(), arrivals[0].FromHero()) < 0);
         }
     }
@@ -124,7 +133,12 @@ public class WaveTests
     [InlineData(CorridorAlongZ, 48, 0, 35)]
     [InlineData(CorridorAlongX, 44, 0, 0)]
     [InlineData(ClosedMap, 0, 0, 0)]
-    public void A_boss_wave_clears_the_field_fences_the_open_sides_and_stops_the_clock(int stage, int posts, int x, int z)
+    public void A_boss_wave_clears_the_field_fences_the_open_sides_and_stops_the_clock(
+        int stage,
+        int posts,
+        int x,
+        int z
+    )
     {
         using var game = Pilot.OnEmptyField(stage);
         ShopDataMgr.Instance.SecretShop_ShowPercent = 0;
