@@ -57,10 +57,12 @@ public abstract partial class Component
         return routine;
     }
 
+    public bool HasRoutines => routines is { Count: > 0 };
+
     public void StopRoutines()
     {
-        while (routines is { Count: > 0 })
-            routines[^1].Stop();
+        while (HasRoutines)
+            routines![^1].Stop();
     }
 
     /// <summary>Subscribes until the component is next disabled. Call it from <see cref="OnEnable"/>.</summary>

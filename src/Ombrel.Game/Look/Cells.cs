@@ -39,6 +39,8 @@ public sealed class Cells<T>(Func<SceneObject> make) : IReadOnlyList<T>
         EmptyHint?.Active = Count == 0;
     }
 
+    public void Clear() => Show<T>([], (_, _) => { });
+
     public IEnumerator<T> GetEnumerator() => cells.Take(Count).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

@@ -29,6 +29,12 @@ public sealed class UIMgr : Component
 
     public void HideDlg(UIDlgId id) => _dicDlg[id].Hide();
 
+    public void HideAllDlg()
+    {
+        foreach (var handle in _dicDlg.Values.Where(IsShown))
+            handle.Hide();
+    }
+
     public void HideTip(UITipId id) => _dicTip[id].Hide();
 
     public bool IsShowByDlg(UIDlgId id) => IsShown(_dicDlg[id]);

@@ -1,0 +1,75 @@
+namespace Ombrel.Game;
+
+/// <summary>The strip of VIP pages, turned by a drag or by its arrows.</summary>
+public sealed class VipItemParent(Cells<VipItem> pages) : View
+{
+    public const int pageCount = 5;
+
+    /// <summary>Share of the way left that the strip covers in a second.</summary>
+    const float pageFlipSpeed = 10;
+
+    /// <summary>Share of a page that a drag has to cover to turn it.</summary>
+    const float TurningDrag = 0.2f;
+    const float width = ShopKit.SheetWidth + Theme.Gap;
+
+    ScrollView strip = null!;
+    SceneObject leftBtn = null!,
+        rightBtn = null!;
+    float dragStartX;
+
+    public int currentPage { get; private set; }
+
+    float X
+    {
+        get => strip.Content.AnchoredPosition.X;
+        set => strip.Content.AnchoredPosition = new(value, 0);
+    }
+
+    public void BtnLeft() => TurnBy(-1);
+
+    public void BtnRight() => TurnBy(1);
+
+    protected override void OnEnable()
+    {
+        TurnBy(0);
+        Listen(strip.DragBegan, () => dragStartX = X);
+        Listen(strip.DragEnded, OnDragEnded);
+    }
+
+    protected override void OnLateFrame()
+    {
+        float targetPosX = -width * currentPage;
+        X = strip.IsDragged
+            ? Math.Clamp(X, -width * Math.Min(currentPage + 1, pageCount - 1), -width * Math.Max(currentPage - 1, 0))
+            : float.Lerp(X, targetPosX, MathF.Min(1, pageFlipSpeed * Clock.RealDelta));
+    }
+
+    protected override SceneObject BuildView()
+    {
+        var row = Kit.Row().Listing(pages);
+        var window = Kit.Scrolling(row).As(out strip);
+        row.Pad(0);
+        strip.HasInertia = false;
+        return Kit.Box(
+            ShopKit.SheetWidth,
+            VipItem.Height,
+            window,
+            Kit.IconButton("icon-arrow-left", Tone.Blue, BtnLeft, 64).At(0, 60).Left(-54).As(out leftBtn),
+            Kit.IconButton("icon-arrow-right", Tone.Blue, BtnRight, 64).At(0, 60).Right(-54).As(out rightBtn)
+        );
+    }
+
+    void OnDragEnded()
+    {
+        float share = (X - dragStartX) / width;
+        if (MathF.Abs(share) > TurningDrag)
+            TurnBy(-MathF.Sign(share));
+    }
+
+    void TurnBy(int step)
+    {
+        currentPage = Math.Clamp(currentPage + step, 0, pageCount - 1);
+        leftBtn.SetGrey(currentPage == 0);
+        rightBtn.SetGrey(currentPage == pageCount - 1);
+    }
+}
