@@ -41,5 +41,9 @@ partial class Pilot
 
     /// <summary>The items on the shown cells inside an object.</summary>
     public static List<(int Id, int Number)> GoodsIn(SceneObject within) =>
-        [.. AllShown<UIAwardItem>().Where(cell => cell.Object.IsWithin(within)).Select(cell => (cell.m_Item.itemId, cell.m_Item.number))];
+        [
+            .. AllShown<UIAwardItem>()
+                .Where(cell => cell.Object.IsWithin(within))
+                .Select(cell => (cell.m_Item.itemId, cell.m_Item.number)),
+        ];
 }

@@ -13,7 +13,8 @@ public abstract class ChestCell(int id) : View
 
     public abstract void OnRefresh();
 
-    public void Btn_OnOpenPrababilityTipClick() => UIMgr.Instance.ShowTip(UITipId.ChestDetails, Params.Factory.Create(boxId));
+    public void Btn_OnOpenPrababilityTipClick() =>
+        UIMgr.Instance.ShowTip(UITipId.ChestDetails, Params.Factory.Create(boxId));
 
     protected override void OnEnable()
     {

@@ -18,7 +18,9 @@ public sealed class ChestDetailsTip() : Tip(UITipId.ChestDetails)
         int boxId = p.GetInt();
         var odds = Tables._boxConfig.GetInfo(boxId)?.showProbabilyList ?? [];
         itemList.Show(
-            odds.Select((percent, index) => (Step: index + 1, Percent: percent)).Where(entry => entry.Percent != "0").Reverse(),
+            odds.Select((percent, index) => (Step: index + 1, Percent: percent))
+                .Where(entry => entry.Percent != "0")
+                .Reverse(),
             (row, entry) =>
             {
                 if (boxId == ShopChest.Pet)

@@ -55,11 +55,18 @@ public sealed class ChestDlg()
 
     protected override SceneObject[] BuildOffers() =>
         [
-            Kit.Button(Tone.Green, Btn_OnKeyBuyClick, Kit.Text(Texts.Shop.OpenOne, 32), Kit.Amount("key-white", out keyText, 26).As(out keyImage))
+            Kit.Button(
+                    Tone.Green,
+                    Btn_OnKeyBuyClick,
+                    Kit.Text(Texts.Shop.OpenOne, 32),
+                    Kit.Amount("key-white", out keyText, 26).As(out keyImage)
+                )
                 .Height(116)
                 .As(out keyBuyGo),
-            Kit.PriceButton(Texts.Shop.OpenOne, "diamond", out diamondText_One, Tone.Amber, Btn_OnBuyClick).As(out diamondBuyGo_One),
-            Kit.PriceButton(Texts.Shop.OpenTen, "diamond", out diamondText_Ten, Tone.Amber, Btn_OnBuyTenClick).As(out diamondBuyGo_Ten),
+            Kit.PriceButton(Texts.Shop.OpenOne, "diamond", out diamondText_One, Tone.Amber, Btn_OnBuyClick)
+                .As(out diamondBuyGo_One),
+            Kit.PriceButton(Texts.Shop.OpenTen, "diamond", out diamondText_Ten, Tone.Amber, Btn_OnBuyTenClick)
+                .As(out diamondBuyGo_Ten),
         ];
 
     void Call(ChestOpenType type, bool useKey)

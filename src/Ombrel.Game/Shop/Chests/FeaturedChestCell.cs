@@ -36,13 +36,22 @@ public abstract class FeaturedChestCell(int chestId) : ChestCell(chestId)
             art,
             ShopKit.PageWidth,
             420,
-            ShopKit.Caption(370, [Kit.Text(nameId, 44).Width(300), .. lines, Guarantee(out timesDestribeText_10)])
+            ShopKit
+                .Caption(370, [Kit.Text(nameId, 44).Width(300), .. lines, Guarantee(out timesDestribeText_10)])
                 .Height(250)
                 .Top(16),
             ShopKit.OddsButton(Btn_OnOpenPrababilityTipClick).Top(12).Right(12),
             Kit.Row(
-                    Kit.PriceButton(Texts.Shop.OpenOne, "diamond", out priceText_1, Tone.Blue, Btn_OnBuyOneClick).As(out normalBuyBtnGo),
-                    Kit.PriceButton(Texts.Shop.OpenOne, ShopChest.KeyIcon(boxInfo), out keyText, Tone.Green, Btn_OnBuyOneKeyClick).As(out keyBuyBtnGo),
+                    Kit.PriceButton(Texts.Shop.OpenOne, "diamond", out priceText_1, Tone.Blue, Btn_OnBuyOneClick)
+                        .As(out normalBuyBtnGo),
+                    Kit.PriceButton(
+                            Texts.Shop.OpenOne,
+                            ShopChest.KeyIcon(boxInfo),
+                            out keyText,
+                            Tone.Green,
+                            Btn_OnBuyOneKeyClick
+                        )
+                        .As(out keyBuyBtnGo),
                     Kit.PriceButton(Texts.Shop.OpenTen, "diamond", out priceText_10, Tone.Amber, Btn_OnBuyTenClick)
                 )
                 .Gap(40)

@@ -24,7 +24,10 @@ partial class RevealDialog
             OneByOne().As(out openBoxPanel),
             Overview().As(out showPanel),
             Kit.Row([
-                    Kit.Button(Texts.Shop.Back, Tone.Blue, Btn_OnCloseClick).Height(116).Named("Close").As(out closeBackGo),
+                    Kit.Button(Texts.Shop.Back, Tone.Blue, Btn_OnCloseClick)
+                        .Height(116)
+                        .Named("Close")
+                        .As(out closeBackGo),
                     .. BuildOffers(),
                 ])
                 .Gap(40)
@@ -33,7 +36,9 @@ partial class RevealDialog
 
     SceneObject OneByOne() =>
         Kit.Layer(
-            Kit.Box(480, 480, [.. aniList.Select(chest => chest.Build())]).With(new ModelView { Pitch = 18 }).At(0, -130),
+            Kit.Box(480, 480, [.. aniList.Select(chest => chest.Build())])
+                .With(new ModelView { Pitch = 18 })
+                .At(0, -130),
             TapAnywhere(Btn_OnContinueClick).As(out continueBtnGo),
             Kit.Box(
                     0,
@@ -61,5 +66,6 @@ partial class RevealDialog
         );
 
     static SceneObject TapAnywhere(Action onTap) =>
-        Kit.Layer(Kit.Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).Bottom(140).Pulsing()).OnClick(onTap, sinks: false);
+        Kit.Layer(Kit.Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).Bottom(140).Pulsing())
+            .OnClick(onTap, sinks: false);
 }

@@ -24,7 +24,14 @@ public static class ShopChest
     /// <summary>Asks the server for an opening, settles it and hands it to the reveal dialog.</summary>
     /// <param name="whenOpened">Runs once the reveal has begun.</param>
     /// <param name="whenCounted">Runs once the chests' new counters have arrived.</param>
-    public static void Open(Component owner, BoxInfo chest, ChestOpenType type, bool useKey, Action? whenOpened = null, Action? whenCounted = null)
+    public static void Open(
+        Component owner,
+        BoxInfo chest,
+        ChestOpenType type,
+        bool useKey,
+        Action? whenOpened = null,
+        Action? whenCounted = null
+    )
     {
         Requests.OpenChest(owner, CallBack_Open, chest.boxId, (int)type, useKey);
 

@@ -38,7 +38,7 @@ public sealed class UIChestDetailsItem : View
                 )
                 .Gap(8)
                 .Pad(18, 8)
-                .On(Tone.Night.Panel(16)with { LipHeight = 0 }),
+                .On(Tone.Night.Panel(16) with { LipHeight = 0 }),
             Kit.Grid(Columns).Gap(10).Listing(pieces).Listing(pets)
         );
 
@@ -46,7 +46,9 @@ public sealed class UIChestDetailsItem : View
     {
         var quality = (Enums.EquipmentQuality)qualityIndex;
         s_titleGo.Active = isSuper;
-        desText.Text = isSuper ? LanguageMgr.Text(Texts.Shop.SuperQuality) : EquipmentDataMgr.Instance.GetEquipmentTitleName(quality, 0);
+        desText.Text = isSuper
+            ? LanguageMgr.Text(Texts.Shop.SuperQuality)
+            : EquipmentDataMgr.Instance.GetEquipmentTitleName(quality, 0);
         desText.Colour = SpriteResoursControl.Instance.GetEquipmentColor(quality);
         probabilityText.Text = pro + "%";
     }

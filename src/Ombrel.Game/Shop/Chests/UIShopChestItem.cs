@@ -50,7 +50,10 @@ public sealed partial class UIShopChestItem(int chestId, int extractNum = 1) : C
     }
 
     public void Btn_OnVideoClick() =>
-        Till.AskAfterAd(AdPlace, till => ShopChest.Open(till, boxInfo, ChestOpenType.Ad, useKey: false, whenCounted: OnRefresh));
+        Till.AskAfterAd(
+            AdPlace,
+            till => ShopChest.Open(till, boxInfo, ChestOpenType.Ad, useKey: false, whenCounted: OnRefresh)
+        );
 
     void ShowAdState(bool isCountDown)
     {

@@ -16,6 +16,11 @@ public sealed class UIShopChestItem_S() : FeaturedChestCell(ShopChest.Super)
     }
 
     protected override SceneObject BuildView() =>
-        Banner("banner-eclipse-chest", Texts.Shop.SuperChest, ShopKit.Slogan(Texts.Shop.SuperChestHolds), Guarantee(out timesDestribeText_50))
+        Banner(
+                "banner-eclipse-chest",
+                Texts.Shop.SuperChest,
+                ShopKit.Slogan(Texts.Shop.SuperChestHolds),
+                Guarantee(out timesDestribeText_50)
+            )
             .Holding(ShopKit.Timer(out countDownText).Top(16).Left(16));
 }

@@ -67,7 +67,12 @@ public sealed class UIFoundationAwardItem(int foundationId) : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Box(UIFoundationPanel.TierColumn, 112, Kit.Award(96).As(out awardItem), Kit.Icon("icon-lock", 44).Top(4).Right(14).As(out lockedGo))
+        Kit.Box(
+                UIFoundationPanel.TierColumn,
+                112,
+                Kit.Award(96).As(out awardItem),
+                Kit.Icon("icon-lock", 44).Top(4).Right(14).As(out lockedGo)
+            )
             .On(foundationId == ShopDataMgr.GoldFund ? Theme.LitCard : Theme.Card)
             .OnClick(Btn_OnGetAwardClick);
 }

@@ -3,7 +3,8 @@ using static Ombrel.Game.Shopping;
 namespace Ombrel.Game;
 
 /// <summary>Sells one paid tier of one round.</summary>
-public sealed class UIFoundationBuyItem(int foundationId, int roundId, int payId, UIFoundationPanel foundationPanel) : View
+public sealed class UIFoundationBuyItem(int foundationId, int roundId, int payId, UIFoundationPanel foundationPanel)
+    : View
 {
     Label priceText = null!;
     SceneObject buyGo = null!,

@@ -38,7 +38,10 @@ public sealed class UIFoundationItem : View
         var level = Kit.Box(
             UIFoundationPanel.LevelColumn,
             Height,
-            Kit.Box(22, Height, Kit.Layer().Fill(4).On(Tone.Amber.Liquid).As(out fillGo_Up)).On(Theme.Track).At(0, -Height / 2).As(out fillGo_Down),
+            Kit.Box(22, Height, Kit.Layer().Fill(4).On(Tone.Amber.Liquid).As(out fillGo_Up))
+                .On(Theme.Track)
+                .At(0, -Height / 2)
+                .As(out fillGo_Down),
             Kit.Box(72, 72, Kit.Text(out levelText, 32).At(0, 3)).On(Tone.Amber.Raised(Theme.Round)).As(out levelImage)
         );
         return Kit.Row([level, .. awards.Select(Kit.Make)]).Gap(UIFoundationPanel.ColumnGap);

@@ -46,7 +46,9 @@ partial class UIFoundationPanel
     {
         List<UIFoundationBuyItem> buttons =
         [
-            .. PaidTiers.Where(paid => paid.Tier == tier).Select(paid => new UIFoundationBuyItem(tier, paid.Round, paid.PayId, this)),
+            .. PaidTiers
+                .Where(paid => paid.Tier == tier)
+                .Select(paid => new UIFoundationBuyItem(tier, paid.Round, paid.PayId, this)),
         ];
         buyItemList.AddRange(buttons);
         return [.. buttons.Select(Kit.Make)];

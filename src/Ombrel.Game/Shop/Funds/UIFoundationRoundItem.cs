@@ -12,7 +12,8 @@ public sealed class UIFoundationRoundItem(int m_RoundId, UIFoundationPanel m_Pan
 
     bool IsLocked =>
         m_RoundId > 1
-        && PlayerDataMgr.Instance.curRoleLevel < Tables._foundationConfig[Tables._foundationConfig.GetIdList(m_RoundId)[0]].roleLv;
+        && PlayerDataMgr.Instance.curRoleLevel
+            < Tables._foundationConfig[Tables._foundationConfig.GetIdList(m_RoundId)[0]].roleLv;
 
     public void RefreshShow(int roundId)
     {

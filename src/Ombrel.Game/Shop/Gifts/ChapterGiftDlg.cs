@@ -11,7 +11,9 @@ public sealed class ChapterGiftDlg() : Dialog(UIDlgId.ChapterGift)
     {
         var profile = PlayerDataMgr.Instance;
         giftGroup.CreateItem();
-        giftGroup.SetGiftChapter(Enumerable.Range(1, profile.curChapterId - 1).LastOrDefault(stage => !profile.CheckBuyChapterGift(stage)));
+        giftGroup.SetGiftChapter(
+            Enumerable.Range(1, profile.curChapterId - 1).LastOrDefault(stage => !profile.CheckBuyChapterGift(stage))
+        );
         Listen(giftGroup.OnBuyChapterGiftAction, OnCheckChapterGiftClick);
     }
 

@@ -25,7 +25,8 @@ public sealed class FirstGiftDlg() : BundleDialog(UIDlgId.FirstGift, payId: 301)
         ShopData.BuyFirstGift();
     }
 
-    protected override SceneObject BuildView() => Sheet(Texts.Products.FirstGift, "banner-first-gift", Texts.Shop.FirstGiftSlogan);
+    protected override SceneObject BuildView() =>
+        Sheet(Texts.Products.FirstGift, "banner-first-gift", Texts.Shop.FirstGiftSlogan);
 
     void CallBack_State(string body)
     {

@@ -13,5 +13,6 @@ public sealed class OneRMGGiftDlg() : BundleDialog(UIDlgId.OneRMGGift, payId: 30
         ShopData.SetBuyOneRMGGiftState();
     }
 
-    protected override SceneObject BuildView() => Sheet(Texts.Products.OneOffGift, "banner-one-off-gift", Texts.Shop.OneOffSlogan);
+    protected override SceneObject BuildView() =>
+        Sheet(Texts.Products.OneOffGift, "banner-one-off-gift", Texts.Shop.OneOffSlogan);
 }

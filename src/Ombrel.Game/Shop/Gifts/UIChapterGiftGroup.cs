@@ -25,7 +25,12 @@ public sealed class UIChapterGiftGroup(float width = ShopKit.PageWidth) : View
     {
         var (profile, gifts) = (PlayerDataMgr.Instance, Tables._stageGiftConfig);
         int last = Math.Min(profile.curChapterId - 1, gifts.GetMaxGiftChapterId());
-        chapters = [.. Enumerable.Range(1, last).Where(stage => !profile.CheckBuyChapterGift(stage) && gifts.IsCkeckGift(stage))];
+        chapters =
+        [
+            .. Enumerable
+                .Range(1, last)
+                .Where(stage => !profile.CheckBuyChapterGift(stage) && gifts.IsCkeckGift(stage)),
+        ];
         PageInit();
         PageTo(0);
     }
@@ -78,7 +83,8 @@ public sealed class UIChapterGiftGroup(float width = ShopKit.PageWidth) : View
             Arrow("icon-arrow-right", 1).Named("NextPage").Right(-14).As(out rightBtnGo)
         );
 
-        SceneObject Arrow(Sprite glyph, int step) => Kit.IconButton(glyph, Tone.Blue, () => Btn_OnChangePageClick(step), 64);
+        SceneObject Arrow(Sprite glyph, int step) =>
+            Kit.IconButton(glyph, Tone.Blue, () => Btn_OnChangePageClick(step), 64);
     }
 
     void PageInit() => itemList.Show(chapters, (page, stage) => page.InitData(stage, this));

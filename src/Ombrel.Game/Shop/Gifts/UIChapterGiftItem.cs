@@ -25,7 +25,8 @@ public sealed class UIChapterGiftItem(float width) : View
         itemList.Show(m_Info.awardList);
         chapterText.SetText(product.desLanguageId, Tables._stageConfig[chapterId].chapterId);
         priceText.Text = PriceOf(m_Info.id);
-        discountText.Text = "$ " + (float.Parse(product.price, invariant) * FormerPriceFactor).ToString("G7", invariant);
+        discountText.Text =
+            "$ " + (float.Parse(product.price, invariant) * FormerPriceFactor).ToString("G7", invariant);
     }
 
     public void Btn_OnBuyClick()
@@ -49,9 +50,7 @@ public sealed class UIChapterGiftItem(float width) : View
             Height,
             Kit.Text(out chapterText, 44).Width(width - 120).Top(26),
             Kit.Row().Hug().Gap(12).Pad(14).On(Theme.DarkWell).Listing(itemList).At(0, 26),
-            ShopKit.MoneyButton(out priceText, Btn_OnBuyClick, 38)
-                .Width(230)
-                .Bottom(26),
+            ShopKit.MoneyButton(out priceText, Btn_OnBuyClick, 38).Width(230).Bottom(26),
             Kit.Row(
                     Kit.Text(out discountText, 26).Tint(Theme.Cream).Hug(),
                     Kit.Box(0, 4).FillWidth(8).On(new(Tone.Red.Main, 2)).Floating().Turned(8)

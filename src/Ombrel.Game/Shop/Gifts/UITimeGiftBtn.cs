@@ -30,5 +30,6 @@ public sealed class UITimeGiftBtn(int giftType) : View
         Refresh();
     }
 
-    protected override SceneObject BuildView() => Kit.Shortcut("home-timed-gift", "", Btn_OnOpenGiftClick).As(out timeText);
+    protected override SceneObject BuildView() =>
+        Kit.Shortcut("home-timed-gift", "", Btn_OnOpenGiftClick).As(out timeText);
 }

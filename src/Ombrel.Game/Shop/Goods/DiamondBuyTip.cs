@@ -23,7 +23,11 @@ public sealed class DiamondBuyTip() : Tip(UITipId.DiamondBuy)
         Kit.Dialog(
             Texts.Shop.DiamondPacks,
             Btn_OnCloseClick,
-            Kit.Row(Kit.Ink(Texts.Shop.FirstPurchaseDoubled, 24).Lines(2).AlignLeft(), Kit.Make(new UICurrencyShow(Enums.CurrencyType.Diamond))).Gap(30),
+            Kit.Row(
+                    Kit.Ink(Texts.Shop.FirstPurchaseDoubled, 24).Lines(2).AlignLeft(),
+                    Kit.Make(new UICurrencyShow(Enums.CurrencyType.Diamond))
+                )
+                .Gap(30),
             Kit.Make(dimaondsList = new DiamondShelf())
         );
 }

@@ -8,7 +8,9 @@ public sealed class DiamondShelf : View
 
     readonly List<UIShopDiamondItem> cells =
     [
-        .. Enumerable.Range(0, Packs).Select(index => new UIShopDiamondItem(FirstPayId + index, $"diamond-pile-{index + 1}")),
+        .. Enumerable
+            .Range(0, Packs)
+            .Select(index => new UIShopDiamondItem(FirstPayId + index, $"diamond-pile-{index + 1}")),
     ];
 
     /// <summary>Takes the server's word on which packs are still doubled.</summary>

@@ -21,10 +21,20 @@ partial class UIShopDailyItem
             GoodsCard
                 .Build(
                     Kit.Ink(out nameText, 24),
-                    Kit.Box(136, 140, Kit.Award(132).As(out awardItem), Kit.Badge("", Tone.Red).Turned(-8).Top(-6).Right(-40).As(out discountGo).As(out discountText)),
+                    Kit.Box(
+                        136,
+                        140,
+                        Kit.Award(132).As(out awardItem),
+                        Kit.Badge("", Tone.Red).Turned(-8).Top(-6).Right(-40).As(out discountGo).As(out discountText)
+                    ),
                     Kit.Button(Texts.Shop.Free, Tone.Green, Btn_OnBuyClick).As(out freeGo),
                     GoodsCard.AdButton(Btn_OnBuyClick, Kit.Text(out adText, 26)).As(out adGo),
-                    Kit.Button(Tone.Amber, Btn_OnBuyClick, Kit.Row(Kit.Icon(out priceIconImage, 42), Kit.Text(out priceText, 30)).Gap(6).Hug()).As(out priceGo),
+                    Kit.Button(
+                            Tone.Amber,
+                            Btn_OnBuyClick,
+                            Kit.Row(Kit.Icon(out priceIconImage, 42), Kit.Text(out priceText, 30)).Gap(6).Hug()
+                        )
+                        .As(out priceGo),
                     Kit.Stamp(Texts.Kit.SoldOut).As(out overGo)
                 )
                 .WithRedPoint(out hintGo)

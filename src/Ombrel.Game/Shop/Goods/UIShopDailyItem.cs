@@ -31,7 +31,9 @@ public sealed partial class UIShopDailyItem(int position) : View
         nameText.Text = NameOf(goods.itemId);
         awardItem.InitData(new(goods.itemId, goods.awardNum));
         awardItem.EquipmentBodyInit();
-        awardItem.numberText.Text = ItemId.IsEquipment(goods.itemId) ? "" : "x " + Common.ConvertIntToString(goods.awardNum);
+        awardItem.numberText.Text = ItemId.IsEquipment(goods.itemId)
+            ? ""
+            : "x " + Common.ConvertIntToString(goods.awardNum);
         discountText.Text = ShopKit.Discount(goods.discount);
         priceText.Text = Times(goods.payNum);
         if (Tables._itemConfig.GetInfo(CurrencyOf(goods)) is { } currency)
@@ -84,7 +86,13 @@ public sealed partial class UIShopDailyItem(int position) : View
     void Send(Component owner, ShopDataMgr.GoodsItemData goods, BuyType type)
     {
         Requests.BuyDailyGoods(owner, CallBack_Buy, goods.index);
-        Analytics.DoStatistics_StoreBuy("ShopDaily", $"Daily{positionId}", goods.awardNum, $"{(int)type}", goods.payNum);
+        Analytics.DoStatistics_StoreBuy(
+            "ShopDaily",
+            $"Daily{positionId}",
+            goods.awardNum,
+            $"{(int)type}",
+            goods.payNum
+        );
 
         void CallBack_Buy(string body)
         {

@@ -73,7 +73,13 @@ public sealed class UIShopGoldItem(int payId, UIShopPanel shopPanel) : View
                 Kit.Ink(Texts.Shop.FirstGoldPack + payId - 1, 24),
                 GoodsCard.Heap($"gold-pile-{2 * payId}", out awardText),
                 Kit.Button(Texts.Shop.Free, Tone.Green, Btn_OnBuyClick).As(out freeGo),
-                GoodsCard.AdButton(Btn_OnBuyClick, Kit.Text(Texts.Shop.Free, 26).As(out videoTextGo), Kit.Text(out cdText, 26)).As(out videoGo),
+                GoodsCard
+                    .AdButton(
+                        Btn_OnBuyClick,
+                        Kit.Text(Texts.Shop.Free, 26).As(out videoTextGo),
+                        Kit.Text(out cdText, 26)
+                    )
+                    .As(out videoGo),
                 Kit.PriceButton("diamond", out priceText, Tone.Amber, Btn_OnBuyClick).As(out payGo),
                 Kit.Stamp(Texts.Kit.SoldOut).As(out overGo)
             )
@@ -103,7 +109,13 @@ public sealed class UIShopGoldItem(int payId, UIShopPanel shopPanel) : View
             if (state == ByDiamonds)
                 Spend(ItemId.Diamond, pack.price, $"ShopGoldPayDiamond{payId}");
             shopPanel.RefreshGoldData(owner);
-            Analytics.DoStatistics_StoreBuy("ShopGold", $"Gold{payId}", pack.goldNum, $"{state}", state == ByDiamonds ? pack.price : 1);
+            Analytics.DoStatistics_StoreBuy(
+                "ShopGold",
+                $"Gold{payId}",
+                pack.goldNum,
+                $"{state}",
+                state == ByDiamonds ? pack.price : 1
+            );
             FlyFrom(Object, ItemId.Gold);
         }
     }

@@ -13,7 +13,9 @@ public sealed class UICardPrivilegeItem : View
     {
         ad.Active = privilegeId == NoAds;
         normal.Active = !ad.Active;
-        mesText.Text = privilegeId is >= 1 and < NoAds ? LanguageMgr.Format(Texts.MonthCard.OfflineBonus + privilegeId - 1, num) : "";
+        mesText.Text = privilegeId is >= 1 and < NoAds
+            ? LanguageMgr.Format(Texts.MonthCard.OfflineBonus + privilegeId - 1, num)
+            : "";
     }
 
     protected override SceneObject BuildView() =>
@@ -22,5 +24,6 @@ public sealed class UICardPrivilegeItem : View
             Line("icon-no-ads", Kit.Text(Texts.Shop.NoAds, 24).Tint(Theme.Lantern)).As(out ad)
         );
 
-    static SceneObject Line(Sprite sign, SceneObject text) => Kit.Row(Kit.Icon(sign, 40), text.Wrap().AlignLeft()).Gap(8);
+    static SceneObject Line(Sprite sign, SceneObject text) =>
+        Kit.Row(Kit.Icon(sign, 40), text.Wrap().AlignLeft()).Gap(8);
 }

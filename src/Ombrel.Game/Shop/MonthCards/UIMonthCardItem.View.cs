@@ -17,7 +17,11 @@ partial class UIMonthCardItem
             art,
             ShopKit.SheetWidth,
             460,
-            ShopKit.Caption(380, Kit.Text(out nameText, 44), Kit.Column().Gap(6).Listing(itemList)).Gap(10).Height(260).Top(12),
+            ShopKit
+                .Caption(380, Kit.Text(out nameText, 44), Kit.Column().Gap(6).Listing(itemList))
+                .Gap(10)
+                .Height(260)
+                .Top(12),
             Kit.Row(
                     Benefit(Texts.Shop.AtOnce, out buyAwardItem),
                     Benefit(Texts.Shop.EveryDay, out dailyAwardItem),

@@ -27,20 +27,27 @@ public sealed class UINormalGiftItem : View
 
         // A pack counts its gold in hours of offline earnings.
         int hourly = Tables._offlineConfig[PlayerDataMgr.Instance.curChapterId].goldEarn;
-        itemList.Show(pack.awardList.Select(award => new PropItem(award.itemId, award.number * (award.itemId == ItemId.Gold ? hourly : 1))));
+        itemList.Show(
+            pack.awardList.Select(award => new PropItem(
+                award.itemId,
+                award.number * (award.itemId == ItemId.Gold ? hourly : 1)
+            ))
+        );
         RefreshShow();
     }
 
     public void Btn_OnBuyClick() => Home.CreateOrder(m_GiftInfo.id, ServerCB(m_GiftInfo));
 
-    public void Btn_OnVideoClick() => Till.AskAfterAd(UINormalGiftPanel.AdPlaceOf(m_GiftInfo.pageId), Request(m_GiftInfo));
+    public void Btn_OnVideoClick() =>
+        Till.AskAfterAd(UINormalGiftPanel.AdPlaceOf(m_GiftInfo.pageId), Request(m_GiftInfo));
 
     public void Btn_OnFreeClick() => Till.Ask(Request(m_GiftInfo));
 
     protected override SceneObject BuildView() =>
         Kit.ListRow(
                 Kit.Row().Gap(12).AlignLeft().Listing(itemList),
-                ShopKit.MoneyButton(out priceText, Btn_OnBuyClick)
+                ShopKit
+                    .MoneyButton(out priceText, Btn_OnBuyClick)
                     .Size(190, 76)
                     .Holding(Kit.Badge("", Tone.Red).Top(-22).As(out superValueText))
                     .As(out buyBtnGo),
@@ -63,7 +70,8 @@ public sealed class UINormalGiftItem : View
         superValueText.SetText(Texts.Shop.FirstValueTag + m_GiftInfo.pageId - 1);
     }
 
-    Action<Component> Request(GiftInfo pack) => till => Requests.BuyNormalGiftByVedioOrFree(till, ServerCB(pack), pack.id);
+    Action<Component> Request(GiftInfo pack) =>
+        till => Requests.BuyNormalGiftByVedioOrFree(till, ServerCB(pack), pack.id);
 
     /// <summary>The reply step for the pack that was pressed; by then this cell may show another page.</summary>
     Action<string> ServerCB(GiftInfo pack) =>

@@ -33,7 +33,10 @@ public sealed partial class UINormalGiftPanel() : OfferPanel(RedPointModule.Norm
     /// <summary>Redraws the shown page, the tabs and the recharge days.</summary>
     public void RefreshGiftBtnData()
     {
-        itemList.Show(Tables._giftConfig.GetInfoList(Enums.GiftType.Permanent, selectPageId), (cell, pack) => cell.InitData(pack, this));
+        itemList.Show(
+            Tables._giftConfig.GetInfoList(Enums.GiftType.Permanent, selectPageId),
+            (cell, pack) => cell.InitData(pack, this)
+        );
         giftBtnItemList.ForEach(tab => tab.Refresh(selectPageId));
         payGiftAwardList.ForEach(day => day.InitData());
         RefreshPanelDestribe();

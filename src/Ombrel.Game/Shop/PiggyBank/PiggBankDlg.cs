@@ -53,7 +53,12 @@ public sealed class PiggBankDlg() : Dialog(UIDlgId.PiggBank)
         Kit.Dialog(
             Texts.Products.PiggyBank,
             Btn_OnCloseClick,
-            ShopKit.Banner("banner-piggy-bank", ShopKit.SheetWidth, 400, Kit.Box(0, 0, Kit.Icon("home-piggy-bank", 300).Bobbing()).At(0, 6)),
+            ShopKit.Banner(
+                "banner-piggy-bank",
+                ShopKit.SheetWidth,
+                400,
+                Kit.Box(0, 0, Kit.Icon("home-piggy-bank", 300).Bobbing()).At(0, 6)
+            ),
             Kit.Ink(Texts.Shop.PiggyBankRule, 26).Wrap(),
             Kit.Well(Kit.Make(bar = new PiggyBar(onPaper: true))).Pad(new Edges(22, 22, 22, 12)),
             ShopKit.MoneyButton(out payText, Btn_OnBuyClick, 44).Size(320, 108).As(out buyGo),

@@ -28,7 +28,11 @@ public sealed class PiggBankSlider : View
         var piggy = Kit.Icon("home-piggy-bank", 108).As(out goldBatTrans);
         var hop = new Clip(Entrance, EntranceTime).Track(
             y => piggy.Rect.AnchoredPosition = new(0, y),
-            (0, 0), (0.15f, 44), (0.3f, 0), (0.4f, 12), (EntranceTime, 0)
+            (0, 0),
+            (0.15f, 44),
+            (0.3f, 0),
+            (0.4f, 12),
+            (EntranceTime, 0)
         );
         return Kit.Row(Kit.Box(108, 96, piggy), Kit.Make(bar = new PiggyBar(onPaper: false)))
             .Pad(new Edges(16, 12, 24, 14))

@@ -48,7 +48,11 @@ public sealed class PiggyBar(bool onPaper) : View
     protected override SceneObject BuildView() =>
         Kit.Column(
                 Kit.Bar(Tone.Blue, out m_Slider, out curValueText, 42),
-                Kit.Row(Kit.Amount("diamond", out intivalText, 24, onPaper), Kit.Spacer(), Kit.Amount("diamond", out targetText, 24, onPaper))
+                Kit.Row(
+                    Kit.Amount("diamond", out intivalText, 24, onPaper),
+                    Kit.Spacer(),
+                    Kit.Amount("diamond", out targetText, 24, onPaper)
+                )
             )
             .Gap(4);
 

@@ -34,7 +34,13 @@ public sealed class SecretShopDlg() : Dialog(UIDlgId.SecretShop)
                 "banner-secret-shop",
                 ShopKit.SheetWidth,
                 230,
-                ShopKit.Caption(300, ShopKit.Slogan(Texts.Shop.PedlarGreeting), Kit.Make(new UICurrencyShow(Enums.CurrencyType.Diamond))).Gap(18)
+                ShopKit
+                    .Caption(
+                        300,
+                        ShopKit.Slogan(Texts.Shop.PedlarGreeting),
+                        Kit.Make(new UICurrencyShow(Enums.CurrencyType.Diamond))
+                    )
+                    .Gap(18)
             ),
             Kit.Grid(2, [.. Enumerable.Range(1, Slots).Select(position => Kit.Make(new UISecretShopItem(position)))])
         );

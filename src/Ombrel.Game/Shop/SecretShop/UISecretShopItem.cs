@@ -43,7 +43,17 @@ public sealed class UISecretShopItem(int positionId) : View
                 GoodsCard
                     .Build(
                         Kit.Ink(out nameText, 26),
-                        Kit.Box(136, 140, Kit.Award(132).As(out awardItem), Kit.Badge("", Tone.Red).Turned(-8).Top(-6).Right(-56).As(out discountImage).As(out discountText)),
+                        Kit.Box(
+                            136,
+                            140,
+                            Kit.Award(132).As(out awardItem),
+                            Kit.Badge("", Tone.Red)
+                                .Turned(-8)
+                                .Top(-6)
+                                .Right(-56)
+                                .As(out discountImage)
+                                .As(out discountText)
+                        ),
                         Kit.PriceButton("diamond", out priceText, Tone.Amber, Btn_OnBuyClick).As(out priceGo),
                         Kit.Stamp(Texts.Kit.SoldOut).As(out overGo)
                     )

@@ -8,8 +8,12 @@ static class ShopKit
         SheetWidth = 626;
 
     /// <summary>An illustration to lay words and buttons on.</summary>
-    public static SceneObject Banner(Sprite? art, float width, float height, params ReadOnlySpan<SceneObject> children) =>
-        Kit.Box(width, height, children).With(new Picture { Sprite = art, KeepsAspect = false });
+    public static SceneObject Banner(
+        Sprite? art,
+        float width,
+        float height,
+        params ReadOnlySpan<SceneObject> children
+    ) => Kit.Box(width, height, children).With(new Picture { Sprite = art, KeepsAspect = false });
 
     /// <summary>Words on the right half of a banner, whose picture takes the left.</summary>
     public static SceneObject Caption(float width, params ReadOnlySpan<SceneObject> lines) =>

@@ -18,7 +18,9 @@ static class Shopping
     {
         if (Held(currencyId) >= price)
             return true;
-        UIDynamicEffectMgr.Say(currencyId == ItemId.Gold ? Texts.General.NotEnoughGold : Texts.General.NotEnoughDiamonds);
+        UIDynamicEffectMgr.Say(
+            currencyId == ItemId.Gold ? Texts.General.NotEnoughGold : Texts.General.NotEnoughDiamonds
+        );
         return false;
     }
 
@@ -36,7 +38,8 @@ static class Shopping
             ShowAward(goods);
     }
 
-    public static void ShowAward(List<PropItem> goods) => UIMgr.Instance.ShowTip(UITipId.Award, Params.Factory.Create(goods));
+    public static void ShowAward(List<PropItem> goods) =>
+        UIMgr.Instance.ShowTip(UITipId.Award, Params.Factory.Create(goods));
 
     public static void FlyFrom(SceneObject start, int currencyId) =>
         UIDynamicEffectMgr.Instance.CreateCurrencyEffect(currencyId, start.Transform);

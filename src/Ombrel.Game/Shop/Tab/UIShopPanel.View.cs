@@ -29,7 +29,10 @@ partial class UIShopPanel
             Kit.Make<UIShopPetChestItem>().As(out pet_Item),
             Title(Texts.Shop.DailyGoods),
             ShopKit.Timer(out dailyCountDownText),
-            Kit.Grid(3, [.. Enumerable.Range(1, DailySlots).Select(position => Kit.Make(new UIShopDailyItem(position)))]),
+            Kit.Grid(
+                3,
+                [.. Enumerable.Range(1, DailySlots).Select(position => Kit.Make(new UIShopDailyItem(position)))]
+            ),
             Title(Texts.Shop.GoldPacks),
             Kit.Grid(3, [.. goldList.Select(Kit.Make)]),
             Title(Texts.Shop.DiamondPacks),

@@ -64,9 +64,20 @@ public sealed partial class UIShopPanel : View
         foreach (var pack in JsonTree.Parse(body)["buyGoldList"])
             goldList
                 .Find(cell => cell.IsCkeckPos(pack["index"].Int))
-                ?.Refresh(new() { index = pack["index"].Int, buyNumbers = pack["enableBuyCnt"].Int, cd = pack["cd"].Int, state = pack["state"].Int });
+                ?.Refresh(
+                    new()
+                    {
+                        index = pack["index"].Int,
+                        buyNumbers = pack["enableBuyCnt"].Int,
+                        cd = pack["cd"].Int,
+                        state = pack["state"].Int,
+                    }
+                );
     }
 
     void CountDownToRestock(int seconds) =>
-        dailyCountDownText.CountDown(seconds, left => LanguageMgr.Text(Texts.Shop.RestocksIn) + CountdownText.Hms(left));
+        dailyCountDownText.CountDown(
+            seconds,
+            left => LanguageMgr.Text(Texts.Shop.RestocksIn) + CountdownText.Hms(left)
+        );
 }

@@ -52,7 +52,11 @@ public sealed class TQBItem : View
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Row(Kit.Icon("sparkle", 30).As(out fk), Kit.Text(out des, 24).AlignLeft(), Kit.Badge(Texts.Vip.New, Tone.Red).As(out mNew))
+        Kit.Row(
+                Kit.Icon("sparkle", 30).As(out fk),
+                Kit.Text(out des, 24).AlignLeft(),
+                Kit.Badge(Texts.Vip.New, Tone.Red).As(out mNew)
+            )
             .Gap(10)
             .Pad(14, 0)
             .Height(48)

@@ -41,7 +41,12 @@ public sealed class VipDlg() : Dialog(UIDlgId.VipDlg)
                 .Pops(),
             Kit.Layer(
                     Kit.Dim(),
-                    Kit.Frame(Texts.Vip.HelpTitle, null, Kit.Icon("home-vip", 150), Kit.Ink(Texts.Vip.Help).Wrap().AlignLeft())
+                    Kit.Frame(
+                            Texts.Vip.HelpTitle,
+                            null,
+                            Kit.Icon("home-vip", 150),
+                            Kit.Ink(Texts.Vip.Help).Wrap().AlignLeft()
+                        )
                         .Holding(Wired(CloseHelpName, Kit.CloseButton).Top(-24).Right(-12))
                         .Width(600)
                 )

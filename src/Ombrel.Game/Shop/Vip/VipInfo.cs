@@ -13,11 +13,20 @@ public sealed record VipInfo(VIPLevelInfo Row, VIPLevelInfo? Previous, int nowVi
 
     public static Sprite BadgeOf(int level) => $"vip-badge-{level}";
 
-    public static IEnumerable<PropItem> RewardOf(VIPLevelInfo row) => row.f_reward.Select(entry => new PropItem(entry.id, entry.num));
+    public static IEnumerable<PropItem> RewardOf(VIPLevelInfo row) =>
+        row.f_reward.Select(entry => new PropItem(entry.id, entry.num));
 
     public static IEnumerable<VipInfo> Ladder(VipData vipData)
     {
         var rows = Tables.vipLevelConfig.lists;
-        return rows.Select((row, i) => new VipInfo(row, rows.ElementAtOrDefault(i - 1), vipData.currentExp, vipData.pickedRecordsData.ElementAtOrDefault(i) ?? new()));
+        return rows.Select(
+            (row, i) =>
+                new VipInfo(
+                    row,
+                    rows.ElementAtOrDefault(i - 1),
+                    vipData.currentExp,
+                    vipData.pickedRecordsData.ElementAtOrDefault(i) ?? new()
+                )
+        );
     }
 }

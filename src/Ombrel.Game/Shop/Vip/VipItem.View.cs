@@ -26,7 +26,11 @@ partial class VipItem
     protected override SceneObject BuildView() =>
         Kit.Column(
                 Standing(),
-                Kit.Panel(Tone.Night, Kit.Text(out privilegesTitle, 30), Kit.Scrolling(Kit.Column().Gap(6).Pad(0, 2).Listing(tqBItemList)))
+                Kit.Panel(
+                        Tone.Night,
+                        Kit.Text(out privilegesTitle, 30),
+                        Kit.Scrolling(Kit.Column().Gap(6).Pad(0, 2).Listing(tqBItemList))
+                    )
                     .Gap(8)
                     .Pad(new Edges(22, 12, 22, 20))
                     .FillHeight(),
@@ -52,9 +56,13 @@ partial class VipItem
             ShopKit.SheetWidth,
             220,
             Kit.Box(190, 190, Kit.Rays(250).As(out unlockedEffects), Kit.Icon(out vipIcon, 180)).Left(20),
-            ShopKit.Caption(
+            ShopKit
+                .Caption(
                     370,
-                    Kit.Row(Kit.Text(out levelText, 56).Tint(Theme.Lantern).AlignLeft(), Kit.SmallButton(Texts.Vip.ToShop, Tone.Amber, ShopBtn)),
+                    Kit.Row(
+                        Kit.Text(out levelText, 56).Tint(Theme.Lantern).AlignLeft(),
+                        Kit.SmallButton(Texts.Vip.ToShop, Tone.Amber, ShopBtn)
+                    ),
                     Kit.Bar(Tone.Amber, out nowVipExp, out nowVipExpText, 38),
                     Kit.Text(out expTip, Theme.SmallTextSize)
                 )
@@ -62,5 +70,7 @@ partial class VipItem
         );
 
     static SceneObject Offer(SceneObject title, Cells<UIAwardItem> goods, params ReadOnlySpan<SceneObject> buttons) =>
-        Kit.Card(title.AlignLeft(), Kit.Row([Kit.Row().Gap(12).AlignLeft().Listing(goods), .. buttons])).Gap(4).Pad(new Edges(18, 8, 18, 12));
+        Kit.Card(title.AlignLeft(), Kit.Row([Kit.Row().Gap(12).AlignLeft().Listing(goods), .. buttons]))
+            .Gap(4)
+            .Pad(new Edges(18, 8, 18, 12));
 }

@@ -70,7 +70,8 @@ public sealed partial class VipItem : View
         Get(Till.Instance, PaidGift);
     }
 
-    void Get(Component owner, int pickupType) => VipRequests.Claim(owner, vipInfo.Level, pickupType, () => Reward(pickupType));
+    void Get(Component owner, int pickupType) =>
+        VipRequests.Claim(owner, vipInfo.Level, pickupType, () => Reward(pickupType));
 
     void Reward(int pickupType)
     {

@@ -13,7 +13,8 @@ public sealed class VipUpTip() : Tip(UITipId.VipUpTip)
 
     /// <summary>A fight or a paid spin depends on its dialog, so the ladder must not take the screen.</summary>
     static bool IsPlayerBusy =>
-        UIMgr.Instance.GetNewUIWindow(UIWindowID.Playing)?.Object.Active == true || Registry.Get<PurchaseInPlay>().IsHeld;
+        UIMgr.Instance.GetNewUIWindow(UIWindowID.Playing)?.Object.Active == true
+        || Registry.Get<PurchaseInPlay>().IsHeld;
 
     /// <param name="p">The level, as text.</param>
     public override void SetParams(Params.Params? p)
@@ -48,7 +49,12 @@ public sealed class VipUpTip() : Tip(UITipId.VipUpTip)
             Kit.Ribbon(Texts.Vip.LevelUp),
             Kit.Box(300, 300, Kit.Rays(640), Kit.Glow(480), Kit.Icon(out icon, 300).Pulsing(0.03f)),
             Kit.Text(out upLv, 72).Tint(Theme.Lantern),
-            Kit.Panel(Tone.Night, Kit.Text(Texts.Vip.RewardWaits, 26).Tint(Theme.Cream), Kit.Row().Listing(awardItemList)).Width(560),
+            Kit.Panel(
+                    Tone.Night,
+                    Kit.Text(Texts.Vip.RewardWaits, 26).Tint(Theme.Cream),
+                    Kit.Row().Listing(awardItemList)
+                )
+                .Width(560),
             Kit.Button(Texts.Vip.ToLadder, Tone.Amber, Btn_Vip)
         );
 
