@@ -16,6 +16,7 @@ public sealed class ShopShots : IShots
         );
         Tab(game, album);
         Chests(game, album);
+        AppData.Instance.isOneRMGGiftShowState = true;
         game.OpenTab(UIMenuBar.MenuType.Level);
         game.DismissPopups();
         Gifts(game, album);
