@@ -23,8 +23,14 @@ partial class Pilot
     /// <summary>Taps the piece with that unique id, in the compose dialog if that is open, or else on the tab.</summary>
     public void TapPiece(int onlyId)
     {
-        var button = IsShown(UIDlgId.Compose) ? "Btn_OnSelectClick" : "Btn_OnEquipmentClick";
-        Tap(AllShown<UIEquipmentItem>().Single(cell => cell.Object.Name == button && cell.m_OnlyId == onlyId).Object);
+        var cells = IsShown(UIDlgId.Compose) ? Shown<ComposeDlg>().Object : Shown<UIEquipmentPanel>().Object;
+        Tap(
+            AllShown<UIEquipmentItem>()
+                .Single(cell =>
+                    cell.m_OnlyId == onlyId && cell.Object.IsWithin(cells) && cell.Object.Find<Button>() is not null
+                )
+                .Object
+        );
     }
 
     /// <summary>Selects the pet with that id in the pet bag.</summary>

@@ -30,7 +30,7 @@ public sealed class EquipmentShots : IShots
         game.Tap("Btn_OnFastComposeClick");
         game.WaitFor(UITipId.ComposeOver);
         album.Add(UITipId.ComposeOver);
-        game.Tap("ComposeOverTip/Btn_OnShowEquipment");
+        game.Tap("ComposeOverTip/UIEquipmentItem");
         game.WaitFor(UITipId.ShowEquipment);
         album.Add(UITipId.ShowEquipment);
     }

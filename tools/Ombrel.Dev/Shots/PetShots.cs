@@ -9,7 +9,7 @@ public sealed class PetShots : IShots
             account =>
             {
                 var pet = account.GivePet(20205, fighting: true);
-                (pet.Coins, pet.Psionic, pet.Specials, pet.SpecialSlots) = (500, 9, [3, 15], 3);
+                (pet.Coins, pet.Psionic, pet.Specials, pet.SpecialSlots) = (500, 9, [3, 12], 3);
                 account.GivePet(20404).Specials = [3, 5];
                 account.GivePet(20106).Locked = true;
                 foreach (var id in (int[])[20303, 20102, 20402, 20203, 20302, 20101])

@@ -2,7 +2,7 @@ namespace Ombrel.Game;
 
 partial class UIHeroShow
 {
-    readonly ModelStand stand = new(400);
+    readonly ModelStand stand = new(430);
     readonly UpgradeFlash changeEffect = new(460);
     Label nameText = null!,
         lvText = null!,
@@ -24,7 +24,7 @@ partial class UIHeroShow
     protected override SceneObject BuildView() =>
         Kit.Column(
                 Kit.Row(
-                    Kit.Box(370, 440, Kit.Make(changeEffect), Kit.Make(stand))
+                    Kit.Box(370, 520, Kit.Make(changeEffect), Kit.Make(stand))
                         .Named("Turn")
                         .Blocking()
                         .With(new UIModeHandle(stand)),
@@ -70,10 +70,10 @@ partial class UIHeroShow
                                     .Width(270)
                             )
                         )
-                        .Gap(18)
+                        .Gap(28)
                 ),
-                Kit.Row(Kit.Icon("icon-scroll", 64), Kit.Text(out skillText, 26).Lines(2).AlignLeft())
-                    .Pad(18, 14)
+                Kit.Row(Kit.Icon("icon-scroll", 64), Kit.Text(out skillText, 26).Lines(3).AlignLeft())
+                    .Pad(18, 6)
                     .On(Theme.DarkWell)
             )
             .Gap(10);

@@ -33,12 +33,12 @@ public abstract class WardrobeCard : View
 
     protected SceneObject Card(Words use, Action onUse) =>
         Kit.Box(
-                214,
-                280,
-                Kit.Icon(out loadImage, 150)
-                    .Holding(Kit.Icon(out iconImage, 120).At(0, 4), lockedGo = Kit.Veil("icon-lock", 56))
+                218,
+                310,
+                Kit.Icon(out loadImage, 172)
+                    .Holding(Kit.Icon(out iconImage, 138).At(0, 4), lockedGo = Kit.Veil("icon-lock", 56))
                     .Top(14),
-                Kit.Text(out nameText, 26).Width(194).Top(166),
+                Kit.Text(out nameText, 26).Width(194).Top(190),
                 useBtnGo = Kit.SmallButton(use, Tone.Green, onUse).Size(180, 66).Bottom(12),
                 useHintGo = Kit.Badge(Texts.Progression.InUse, Tone.Amber).Bottom(26),
                 selectGo = Kit.Selection()

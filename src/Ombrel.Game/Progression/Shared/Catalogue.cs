@@ -18,8 +18,9 @@ static class Catalogue
 
     public static string ItemName(int itemId) => LanguageMgr.Text(Tables._itemConfig[itemId].nameId);
 
+    /// <summary>Paled a little, so that blue and violet can be read on the night's blue.</summary>
     public static Colour QualityColour(EquipmentQuality quality) =>
-        SpriteResoursControl.Instance.GetEquipmentColor(quality);
+        Colour.Mix(SpriteResoursControl.Instance.GetEquipmentColor(quality), Colour.White, 0.25f);
 
     public static Colour QualityColour(PetQuality quality) => QualityColour((EquipmentQuality)quality);
 

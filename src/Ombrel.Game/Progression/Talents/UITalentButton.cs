@@ -25,6 +25,7 @@ public sealed class UITalentButton(UITalentPage page, bool isMain) : View
     Label captionText = null!;
     UIRect barRect = null!;
     SceneObject faceGo = null!,
+        barHingeGo = null!,
         barSonGo = null!,
         redPointGo = null!;
 
@@ -73,8 +74,9 @@ public sealed class UITalentButton(UITalentPage page, bool isMain) : View
                 Kit.Layer().Fill(5).On(Tone.Amber.Liquid with { Gloss = 0 }).As(out barSonGo)
             )
             .On(Theme.Track)
+            .Bottom(0)
             .Rect;
-        barRect.Pivot = new(0.5f, 0);
+
         faceGo = Kit.Box(
                 size,
                 size,
@@ -84,7 +86,7 @@ public sealed class UITalentButton(UITalentPage page, bool isMain) : View
             .On(tone.Raised(isMain ? Theme.Round : 30))
             .WithRedPoint(out redPointGo)
             .OnClick(Btn_OnSeeClick);
-        return Kit.Box(size, size, barRect.Object, faceGo);
+        return Kit.Box(size, size, barHingeGo = Kit.Box(0, 0, barRect.Object), faceGo);
     }
 
     void LayBar(TalentInfo row, int listId)
@@ -93,7 +95,7 @@ public sealed class UITalentButton(UITalentPage page, bool isMain) : View
         barRect.Object.Active = before is not null;
         var climb = row.levelLimit - (before?.levelLimit ?? 0);
         barRect.Size.Y = listId == 0 ? climb * UITalentItem.Pitch - BarSlack : ShortBar;
-        barRect.Object.Turned(
+        barHingeGo.Turned(
             listId == 0 ? 180
             : int.IsOddInteger(row.levelLimit) ? -90
             : 90

@@ -41,8 +41,8 @@ public sealed class NormalComposeTip() : Tip(UITipId.NormalCompose)
             Close,
             Kit.Ribbon(Texts.Progression.Composed),
             Kit.Box(240, 240, Kit.Make(light), Kit.Make(m_Item)).Pops(),
-            Kit.Column(Kit.Text(out nameText, 44), Kit.Text(out nameTitleText, 32)).Gap(0),
             Kit.Column(
+                    Kit.Column(Kit.Text(out nameText, 44), Kit.Text(out nameTitleText, 32)).Gap(0),
                     Kit.Make(levelLine),
                     Kit.Make(valueLine),
                     Kit.Heading(Texts.Progression.NewPerk, onPaper: false),

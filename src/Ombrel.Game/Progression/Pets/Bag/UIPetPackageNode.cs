@@ -87,7 +87,7 @@ public sealed class UIPetPackageNode : View
                     .Height(400),
                 TabLayout.Shelf(
                     Kit.Row(
-                            Kit.Amount("icon-paw", out countText).FillWidth().AlignLeft(),
+                            Kit.Row(Kit.Amount("icon-paw", out countText)).AlignLeft(),
                             TabLayout.Tool("icon-sort", Texts.Progression.Sort, Tone.Blue, Btn_OnSortClick),
                             TabLayout
                                 .Tool("icon-trash", Texts.Progression.FastDecompose, Tone.Red, Btn_OnFastDecomposeClick)

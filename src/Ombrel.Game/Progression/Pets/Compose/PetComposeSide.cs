@@ -66,15 +66,15 @@ public sealed class PetComposeSide(UIPetComposeNode node, bool isLeft) : View
                     .FillHeight(),
                 PetGo = Kit.Column([
                         Kit.Make(summary),
-                        Kit.IconButton("icon-refresh", Tone.Blue, choose, 52).Top(-40).Right(isLeft ? 24 : 0),
+                        Kit.IconButton("icon-refresh", Tone.Blue, choose, 52).Top(-50).Right(isLeft ? 20 : 0),
                         Kit.Row([.. skillList.Select(Kit.Make)]).Gap(8),
                         .. specialAttList.Select(Kit.Make),
                     ])
                     .Gap(6)
             )
-            .Gap(4)
+            .Gap(10)
             .Pad(new Edges(14, 14, 14, 18))
-            .Height(716)
+            .FillHeight()
             .AlignTop();
     }
 }

@@ -9,10 +9,10 @@ partial class UIPetComposeNode
 
     protected override SceneObject BuildView() =>
         Kit.Column(
-                Kit.Row(Kit.Make(left), Kit.Make(right), Kit.Icon("icon-arrow-right", 60).Top(12)).Gap(12),
+                Kit.Row(Kit.Make(left), Kit.Make(right), Kit.Icon("icon-arrow-right", 60).Top(6)).Gap(12).Height(820),
                 Kit.Make(forecast),
-                hintGo = Kit.Row(Kit.Text(Texts.Progression.PetComposeRule, 24).Tint(Theme.Cream).Lines(3))
-                    .Pad(20, 6)
+                hintGo = Kit.Row(Kit.Text(Texts.Progression.PetComposeRule, 24).Tint(Theme.Cream).Lines(4))
+                    .Pad(20, 8)
                     .On(Theme.DarkWell),
                 composeBtnGo = Kit.PriceButton(
                         Texts.Progression.Compose,
@@ -23,7 +23,7 @@ partial class UIPetComposeNode
                     )
                     .Size(300, 106)
             )
-            .Gap(10)
+            .Gap(20)
             .Fill()
             .AlignTop();
 }

@@ -22,5 +22,5 @@ public sealed class PetBonuses(float textSize) : View
             )
             .Gap(0);
 
-    SceneObject Figure(Sprite icon, out Label text) => Kit.Amount(icon, out text, textSize).Gap(2).FillWidth();
+    SceneObject Figure(Sprite icon, out Label text) => Kit.Row(Kit.Amount(icon, out text, textSize).Gap(2));
 }

@@ -26,7 +26,7 @@ public sealed class PetForecast : View
                             )
                             .Gap(4),
                         Kit.Row(Kit.Text("Lv.").Hug(), Kit.Text(out right_add_lvText).Hug()).Gap(0),
-                        Kit.Amount("icon-spirit", out right_add_psionicText).FillWidth()
+                        Kit.Row(Kit.Amount("icon-spirit", out right_add_psionicText))
                     )
                     .Gap(0),
                 Kit.Make(bonuses)

@@ -43,7 +43,7 @@ public sealed class UIPetSpecialAttItem(int index, PetComposeSide? side = null) 
             .Gap(6);
         if (!IsComposing)
             return line.Height(32);
-        return line.Height(62)
+        return line.Height(70)
             .Pad(new Edges(8, 2, 56, 2))
             .On(Theme.DarkWell)
             .Holding(
