@@ -2,5 +2,16 @@ namespace Ombrel.Game;
 
 partial class Panels
 {
-    static Panel[] Events() => [new SevenDayDlg(), new ActivityGiftDlg()];
+    static Panel[] Events() =>
+        [
+            new SevenDayDlg(),
+            new ActivityGiftDlg(),
+            new LuckyTurntableDlg(),
+            new SurpriseBoxDlg(),
+            new SurpriseBoxTip(),
+            new PaidLeaderboardDlg(),
+            new TimeBoxShowDlg(),
+            new TimeBoxDetailsTip(),
+            new TimeBoxDropProTip(),
+        ];
 }

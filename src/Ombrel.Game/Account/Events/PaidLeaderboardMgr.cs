@@ -44,11 +44,10 @@ public sealed class PaidLeaderboardMgr : EventModel
         OnRefreshRedPointAction.Raise();
     }
 
-    /// <summary>The daily box's reply. The board is empty until the dialog has fetched it again.</summary>
+    /// <summary>The daily box's reply. The board stays as it is until the dialog has fetched it again.</summary>
     public void GetPaidLeaderboardBoxBox(string bodyStr)
     {
         rewardItemList = ReadLogged("付费排行榜-每日签到返回来的数据", bodyStr)["items"].Map(RewardItemData.Read);
-        pData = new();
         RunOnce(ref ActionBack);
         OnRefreshRedPointAction.Raise();
     }

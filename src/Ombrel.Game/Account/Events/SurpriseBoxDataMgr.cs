@@ -29,8 +29,7 @@ public sealed class SurpriseBoxDataMgr : EventModel
         SetWindow(_boxActivityStart, _boxActivityEnd);
         ReadCounts(openReward);
         boxInfoData.collectionData = openReward["pickupValues"].Map(CollectionData.Read);
-        if (openReward.Has("items"))
-            AddRewardItem(openReward["items"], back: false);
+        AddRewardItem(openReward.Find("items"), back: false);
         RunOnce(ref ActionBack);
         OnRefreshRedPointAction.Raise();
     }
@@ -52,12 +51,12 @@ public sealed class SurpriseBoxDataMgr : EventModel
     }
 
     public void BuyBoxBack(string bodyStr) =>
-        AddRewardItem(ReadLogged("10085协议返回的数据:", bodyStr)["items"], back: true);
+        AddRewardItem(ReadLogged("10085协议返回的数据:", bodyStr).Find("items"), back: true);
 
     /// <param name="back">Run the waiting continuation as well.</param>
-    public void AddRewardItem(JsonTree rewardItem, bool back)
+    public void AddRewardItem(JsonTree? rewardItem, bool back)
     {
-        boxInfoData.rewardItemList = rewardItem.Map(RewardItemData.Read);
+        boxInfoData.rewardItemList = rewardItem?.Map(RewardItemData.Read) ?? [];
         if (!back || ActionBack == null)
             return;
         Debugger.Log("发放奖励0....");

@@ -1,0 +1,42 @@
+namespace Ombrel.Game;
+
+/// <summary>One place of the ranking, as it is shown.</summary>
+public sealed record PLRankingInfo(string index, string id, string score);
+
+/// <summary>A row of the ranking.</summary>
+public class RankingItem : View
+{
+    protected Label index = null!,
+        id = null!,
+        score = null!;
+    protected SceneObject portrait = null!,
+        no = null!,
+        scoreIcon = null!;
+
+    public void Init(PLRankingInfo row)
+    {
+        bool isVacant = row.score == PlayersRanking.Vacant;
+        index.Text = row.index;
+        id.Text = $"ID:{row.id}";
+        score.Text = isVacant ? LanguageMgr.Text(Texts.Leaderboard.Vacant) : row.score;
+        portrait.Active = id.Object.Active = scoreIcon.Active = !isVacant;
+        no.Active = isVacant;
+    }
+
+    protected override SceneObject BuildView() =>
+        Kit.ListRow(
+                Kit.Ink(out index, 30).Size(112, 56),
+                Portrait(56),
+                Kit.Row(Kit.Ink(out id, 26)).AlignLeft(),
+                Kit.Row(Kit.Icon("icon-crown", 36).As(out scoreIcon), Kit.Ink(out score)).Gap(6).Hug()
+            )
+            .Pad(new Edges(8, 10, 22, 10));
+
+    protected SceneObject Portrait(float size) =>
+        Kit.Box(
+            size,
+            size,
+            Kit.Tile(3, "hero-wick", size).As(out portrait),
+            Kit.Tile(1, "icon-question", size).Faded(0.6f).As(out no)
+        );
+}

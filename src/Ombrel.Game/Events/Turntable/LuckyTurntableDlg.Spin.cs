@@ -1,0 +1,98 @@
+namespace Ombrel.Game;
+
+partial class LuckyTurntableDlg
+{
+    /// <summary>For each row of the table, the segments that carry its multiple.</summary>
+    public static readonly IReadOnlyList<int[]> intItemList =
+    [
+        [0, 4, 8],
+        [1, 5, 9],
+        [2, 10],
+        [3, 11],
+        [7],
+        [6],
+    ];
+
+    const int LeastTurns = 11,
+        MostTurns = 20;
+    const int ShortestSpin = 6,
+        LongestSpin = 10; // seconds
+
+    /// <summary>Results whose rewards are not granted yet. The first is the one on the wheel.</summary>
+    readonly Queue<Spin> spins = new();
+    Tween? turning;
+
+    /// <summary>Degrees, anticlockwise, with all the full turns.</summary>
+    public float WheelAngle { get; private set; }
+
+    public bool turntableIng { get; private set; }
+
+    sealed record Spin(int Multiple, List<PropItem> Rewards);
+
+    protected override void OnDisable()
+    {
+        turning?.Kill();
+        turntableIng = false;
+        while (spins.TryDequeue(out var spin))
+            Grant(spin);
+    }
+
+    static List<PropItem> Grant(Spin spin) => Rewards.Grant(spin.Rewards, "LuckyTurntable");
+
+    void Play(Spin spin)
+    {
+        if (!IsRunning)
+        {
+            Rewards.Show(Grant(spin));
+            return;
+        }
+        spins.Enqueue(spin);
+        if (!turntableIng && !tabAwardTip.Active)
+            StartNextSpin();
+    }
+
+    void StartNextSpin()
+    {
+        if (!spins.TryPeek(out var spin))
+            return;
+        turntableIng = true;
+        turntableTip.Active = false;
+        (PaysGold ? luckTurntable_Diamond_ef2 : luckTurntable_Diamond_ef).Active = true;
+        foreach (var segment in turntableItemList)
+            segment.HideLight();
+
+        var candidates = intItemList[Math.Max(0, xList.IndexOf(spin.Multiple))];
+        int target = Dice.Range(0, 2) == 0 ? candidates.Min() : candidates.Max();
+        float end = TurntableItem.Degrees * target - 360 * Dice.Range(LeastTurns, MostTurns + 1);
+        WheelAngle = Maths.Wrap(WheelAngle, 360);
+        turning = Tween
+            .Number(Object, WheelAngle, end, Dice.Range(ShortestSpin, LongestSpin + 1), TurnWheel)
+            .Eased(Ease.InOutCirc)
+            .WhenDone(() => Run(Finish(turntableItemList[target])));
+    }
+
+    void TurnWheel(float angle)
+    {
+        if (Maths.Round(angle / TurntableItem.Degrees) != Maths.Round(WheelAngle / TurntableItem.Degrees))
+            SoundSys.Instance.PlayerSoundEffect("tick");
+        rotateObj.LocalAngles = new(0, 0, WheelAngle = angle);
+    }
+
+    IEnumerator<Wait> Finish(TurntableItem winner)
+    {
+        StopEffects();
+        SoundSys.Instance.PlayerSoundEffect("unlock");
+        winner.Flicker();
+        yield return Wait.Until(() => !winner.IsFlickering);
+
+        var spin = spins.Dequeue();
+        turntableIng = false;
+        awardItemList.Show(Grant(spin));
+        textX.Text = $"x{spin.Multiple}";
+        tabAwardTip.Active = true;
+        winner.HideLight();
+        Refresh();
+    }
+
+    void StopEffects() => luckTurntable_Diamond_ef.Active = luckTurntable_Diamond_ef2.Active = false;
+}
