@@ -127,7 +127,7 @@ public sealed class FoundWeaponTests : RangeTest
     {
         using var game = Pilot.OnRange();
         Player.Instance.Transform.Angles = new(0, 90, 0);
-        var (flownOver, landedOn) = (game.Dummy(4, 0), game.Dummy(15, 0));
+        var (flownOver, landedOn) = (game.Dummy(4, 0), game.Dummy(13, 0));
         var row = game.Arm(WeaponType.BurnBottle, 2);
 
         game.Pass(1.2f);

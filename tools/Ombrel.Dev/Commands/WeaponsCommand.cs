@@ -50,6 +50,11 @@ public sealed class WeaponsCommand : IDevCommand
             else if (tick % 6 == 2)
                 game.Release();
             game.Surround(count, hp, nearest: 40, farthest: 50);
+            // In a real fight other weapons see to whoever gets through.
+            var hero = Player.Instance.Transform.Position;
+            foreach (var enemy in enemies)
+                if (Vector3.Distance(enemy.Transform.Position, hero) < 6 && Dice.Percent(25))
+                    enemy.Transform.Position = hero + Dice.Heading() * 40;
             taken += enemies.Sum(enemy => enemy.realHp);
             game.Pass(0.25f);
             taken -= enemies.Sum(enemy => enemy.realHp);

@@ -27,8 +27,21 @@ public sealed class WeaponShots : IShots
     {
         Restart(game);
         var row = game.Arm(weapon, level);
-        game.Pass(BestMoment(row));
+        if (weapon == Enums.WeaponType.BurstSeed)
+            PlantTwice(game, row);
+        else
+            game.Pass(BestMoment(row));
         album.Add(name);
+    }
+
+    /// <summary>One seed that goes off, and another that lies where it can be seen.</summary>
+    static void PlantTwice(Pilot game, WeaponSkillInfo row)
+    {
+        game.Step();
+        game.InPlay<BurstSeed>()[0].Transform.Position = new(5, 0, -5);
+        game.Pass(row.cd + 0.05f);
+        game.InPlay<BurstSeed>()[^1].Transform.Position = game.Dummy(-6, 20).Transform.Position;
+        game.Pass(0.25f);
     }
 
     static void Restart(Pilot game)
@@ -36,8 +49,10 @@ public sealed class WeaponShots : IShots
         GameInsideData.Instance.Leave();
         game.StartFight(stage: 1);
         game.ClearRange();
-        game.Surround(count: 45, hp: 1500, nearest: 35, farthest: 75);
-        game.Pass(2.8f);
+        game.Pass(2.8f); // for the stage's banner to go
+        game.Surround(count: 30, hp: 1000, nearest: 13, farthest: 30);
+        EnemySpawnerMgr.Instance.m_enemyList.ForEach(enemy => enemy.m_runSpeed = 2);
+        Player.Instance.Transform.Angles = new(0, 160, 0);
     }
 
     /// <summary>Seconds after the pick at which there is most to see.</summary>
@@ -47,9 +62,10 @@ public sealed class WeaponShots : IShots
             Enums.WeaponType.Gun or Enums.WeaponType.GunOrigin => row.cd + 0.38f,
             Enums.WeaponType.Bow => row.cd + 0.35f,
             Enums.WeaponType.Club => row.cd + 0.3f,
-            Enums.WeaponType.Bible or Enums.WeaponType.BurstSeed => row.cd + 0.15f,
+            Enums.WeaponType.Bible => row.cd + 0.15f,
             Enums.WeaponType.Cross or Enums.WeaponType.Thunder or Enums.WeaponType.Rocket => 0.55f,
             Enums.WeaponType.Sickle => 0.6f,
+            Enums.WeaponType.Tentacle => 1.05f,
             _ => 1.25f,
         };
 }

@@ -17,8 +17,8 @@ public sealed class BurnBottle(SceneObject bottleGo, SceneObject fireEffectGo) :
 
     public static SceneObject Build(string model)
     {
-        var (bottle, fire) = (Model.Create(model), Model.Create($"{model}-fire").Reaching(4.5f));
-        return new SceneObject(model, bottle, fire).Armed(new BurnBottle(bottle, fire) { flyDistance = 15 }, model);
+        var (bottle, fire) = (Model.Create(model), Model.Create($"{model}-fire").Reaching(5));
+        return new SceneObject(model, bottle, fire).Armed(new BurnBottle(bottle, fire) { flyDistance = 13 }, model);
     }
 
     public void InitData(WeaponSkillInfo info, Vector3 direction)

@@ -3,7 +3,7 @@ namespace Ombrel.Game;
 /// <summary>An evolved eye's beam. Its end sweeps outward along the ground and burns whatever stands there.</summary>
 public sealed class TentacleBullet_Red(Model line, Transform contactTrans) : ContactArea
 {
-    const float Width = 1.1f;
+    const float Width = 1.5f;
 
     public static readonly Template Template = new("weapon-tentacle-beam", Build);
 
