@@ -151,4 +151,17 @@ public sealed class StartingWeaponTests : RangeTest
         game.Arm(WeaponType.Bible, 5);
         game.Until(around[0].IsBeeding);
     }
+
+    [Fact]
+    public void Every_kind_of_enemy_stands_tall_enough_for_the_tomes_rays()
+    {
+        using var game = Pilot.OnRange();
+        foreach (var kind in ConfigAssetsMgr.Instance._enemyConfig.Rows)
+        {
+            EnemySpawnerMgr.Instance.ClearEnemy();
+            EnemySpawnerMgr.Instance.SpawnEnemyOutSide(kind.index, new(0, 0, 15));
+            var ray = new Ray(new(0.5f, Bible.RayHeight, 0), Vector3.UnitZ);
+            Assert.True(Physics.FirstAlongRay(ray, 20, LayerSet.Of(Layer.Enemy)) is not null, kind.name);
+        }
+    }
 }
