@@ -61,7 +61,7 @@ public sealed class FoundWeaponTests : RangeTest
         neighbour.additionalPercent = 1;
         var row = game.Arm(WeaponType.BlackHole);
 
-        Assert.Equal(26, Await<BlackHole>(game)[0].Transform.Position.X, 0.01);
+        Assert.Equal(26, AwaitOnlyShot<BlackHole>(game).Transform.Position.X, 0.01);
         game.Pass(row.duration + 0.05f);
         Assert.True(neighbour.Transform.Position.X < 31);
 
@@ -77,6 +77,7 @@ public sealed class FoundWeaponTests : RangeTest
         using var game = Pilot.OnRange();
         var (ahead, behind) = (game.Dummy(8, 0), game.Dummy(-9, 0));
         var row = game.Arm(WeaponType.Boomerang);
+        AwaitOnlyShot<BoomerangBullet>(game);
 
         game.Until(() => Lost(behind) > 0);
 
@@ -185,5 +186,21 @@ public sealed class FoundWeaponTests : RangeTest
         Assert.Equal(["weapon-tornado-evolved", "weapon-tornado-evolved"], twins.Select(twin => twin.Object.Name));
         Assert.True(MathF.Abs(twins[0].Transform.Position.X) > 5);
         Assert.Equal(-twins[0].Transform.Position.X, twins[1].Transform.Position.X, 0.01);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Guards_swat_only_the_shots_that_can_be_destroyed(bool destroyable)
+    {
+        using var game = Pilot.OnRange();
+        game.Arm(WeaponType.SurroundGuard);
+        var shot = EnemyBulletSpawner.Instance.CreateBullet(EnemyProjectiles.Spit, new(0, 1.5f, 10), 0);
+        (shot.speed, shot.isDestroyed) = (0, destroyable);
+        shot.InitData(1, default, default, game.Dummy(0, 40));
+
+        game.Pass(2);
+
+        Assert.Equal(destroyable, shot.isDie);
     }
 }

@@ -23,6 +23,15 @@ public abstract class RangeTest
         return game.InPlay<T>();
     }
 
+    /// <summary>Stops the weapon after its first shot.</summary>
+    protected static T AwaitOnlyShot<T>(Pilot game)
+        where T : Component
+    {
+        var shot = Await<T>(game).Single();
+        game.InPlay<AbstractLauncher>().Single().Enabled = false;
+        return shot;
+    }
+
     protected static List<PetSkillKind> WatchPetSkills()
     {
         List<PetSkillKind> flashed = [];

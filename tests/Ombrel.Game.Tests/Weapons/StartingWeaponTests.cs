@@ -164,4 +164,16 @@ public sealed class StartingWeaponTests : RangeTest
             Assert.True(Physics.FirstAlongRay(ray, 20, LayerSet.Of(Layer.Enemy)) is not null, kind.name);
         }
     }
+
+    [Fact]
+    public void With_its_perk_the_twentieth_sickle_brings_a_big_one()
+    {
+        using var rig = new HeroRig().Start(Perk.BigSickle);
+        var game = rig.Game;
+        var row = game.Arm(WeaponType.Sickle);
+        var target = game.Dummy(7, 10);
+
+        Assert.False(game.Within((20 / row.num - 1) * row.cd - 0.2f, () => Lost(target) > 0));
+        Assert.True(game.Within(row.cd, () => Lost(target) > 0));
+    }
 }
