@@ -69,7 +69,17 @@ partial class Pilot
         return steps;
     }
 
-    public bool IsFightShown => UIMgr.Instance.GetNewUIWindow(UIWindowID.Playing)!.Object.Active;
+    /// <summary>Presses Start on the chapter page, unless a fight is on already.</summary>
+public void StartFromHome()
+{
+if (IsFightShown) return;
+OpenTab(UIMenuBar.MenuType.Level);
+DismissPopups();
+Tap("Btn_OnStartGameClick");
+Until(() => IsFightShown);
+}
+
+public bool IsFightShown => UIMgr.Instance.GetNewUIWindow(UIWindowID.Playing)!.Object.Active;
 
     int? NextStep() =>
         CanTap("NoviceGuideTip/Close") ? Guide.guideList[^1]

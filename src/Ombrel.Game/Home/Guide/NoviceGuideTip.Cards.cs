@@ -10,7 +10,7 @@ partial class NoviceGuideTip
         new(UnlockedTalent, "tab-talent", Texts.Home.TabTalent, Texts.Guide.Talent, "Talent"),
         new(UnlockedShop, "tab-shop", Texts.Home.TabShop, Texts.Guide.Shop, "Shop"),
         new(UnlockedEquipment, "tab-equipment", Texts.Home.TabEquipment, Texts.Guide.Equipment, "Equipment"),
-        new(UnlockedOffLine, "home-offline", Texts.Home.Offline, Texts.Guide.Offline, "OffLine"),
+        new(UnlockedOffLine, "home-offline-4", Texts.Home.Offline, Texts.Guide.Offline, "OffLine"),
         new(UnlockedFirstGift, "home-first-gift", Texts.Home.FirstGift, Texts.Guide.FirstGift, "FirstGift"),
         new(UnlockedSevenDay, "home-seven-day", Texts.Home.SevenDays, Texts.Guide.SevenDays, "SevenDay"),
         new(UnlockedMonthCard, "home-month-card", Texts.Home.MonthCards, Texts.Home.MonthCardPitch, "MonthCard"),

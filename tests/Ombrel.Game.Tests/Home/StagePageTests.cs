@@ -1,0 +1,158 @@
+using static Ombrel.Game.UIMenuBar;
+using static Ombrel.Data.Enums;
+
+namespace Ombrel.Game.Tests;
+
+public sealed class StagePageTests
+{
+    const string Start = "Btn_OnStartGameClick";
+
+    static GameInsideData Fight => GameInsideData.Instance;
+
+    [Fact]
+    public void Start_takes_the_stage_at_the_press_and_pays_once()
+    {
+        using var game = Pilot.AtHome(stage: 3);
+        var stamina = PowMgr.Instance.curPow;
+
+        game.Tap("Stage2");
+        game.Tap(Start);
+        game.Tap(Start);
+        game.Swipe(1);
+        game.Until(() => game.IsFightShown);
+        game.Pass(1);
+
+        Assert.Equal((2, StageType.Normal), (Fight.curChapterId, Fight.curStageType));
+        Assert.Equal(stamina - 5, PowMgr.Instance.curPow);
+        Assert.Equal(stamina - 5, game.ReadAccount(account => account[ItemId.Stamina]));
+    }
+
+    [Fact]
+    public void Only_reached_stages_can_be_chosen_and_the_choice_is_remembered()
+    {
+        using var game = Pilot.AtHome(stage: 5);
+        game.Tap("Stage6");
+        Assert.Equal(5, PlayerDataMgr.Instance.selectChapterId);
+
+        game.Swipe(1);
+        Assert.True(game.Sees(Texts.General.NotUnlocked));
+        Assert.False(game.CanTap(Start));
+
+        game.Swipe(-1);
+        game.Swipe(-1);
+        Assert.Equal(3, PlayerDataMgr.Instance.selectChapterId);
+        game.Tap("Stage1");
+        game.OpenTab(MenuType.Shop);
+        game.OpenTab(MenuType.Level);
+        Assert.Equal(1, Pilot.AllShown<UIChapterUnitItem>().First(cell => cell.Transform.LocalScale.X > 1).m_StageId);
+    }
+
+    [Fact]
+    public void Without_stamina_a_top_up_is_offered_instead()
+    {
+        using var game = Pilot.AtHome(prepare: account => account[ItemId.Stamina] = 4);
+
+        game.Tap(Start);
+        game.WaitFor(UITipId.Pow);
+        game.Pass(1);
+
+        Assert.False(game.IsFightShown);
+    }
+
+    [Fact]
+    public void A_challenge_is_free_and_stands_still_while_its_rules_slide_by()
+    {
+        using var game = Pilot.AtHome(stage: 7, account => account.Account.StoryId = int.MaxValue);
+        var stamina = PowMgr.Instance.curPow;
+        game.OpenTab(MenuType.Challenge);
+
+        foreach (var tier in new[] { StageType.Challenge_One, StageType.Challenge_Two, StageType.Challenge_Three, StageType.Challenge_Three })
+        {
+            game.Tap($"Challenge6/{Start}");
+            game.Pass(1);
+            Assert.Equal((6, tier, 0), (Fight.curChapterId, Fight.curStageType, Clock.Scale));
+            game.Until(() => Clock.Scale == 1);
+            game.Pass(0.5f);
+            game.WinFight();
+            game.LeaveResult();
+            game.Pass(0.5f);
+        }
+
+        Assert.True(PowMgr.Instance.curPow >= stamina);
+    }
+
+    [Fact]
+    public void New_daily_modifiers_are_shown_once_and_the_fights_are_counted()
+    {
+        using var game = Pilot.AtHome(stage: 10);
+        game.Tap("Btn_OnDailyPageClick");
+        game.Tap("DailyBuffShowTip/Close");
+        Assert.True(game.IsShown(UITipId.DailyBuffShow));
+        game.DismissPopups();
+
+        game.Tap("Btn_OnChapterPageClick");
+        game.Tap("Btn_OnDailyPageClick");
+        Assert.False(game.IsShown(UITipId.DailyBuffShow));
+
+        game.Pass(0.2f);
+        PlayerDataMgr.Instance.curChallengeFightTimes = 3;
+        game.Tap("Btn_OnStartDailyGameClick");
+        Assert.True(game.Sees(Texts.Stages.FightsLeft));
+
+        PlayerDataMgr.Instance.curChallengeFightTimes = 0;
+        game.Tap("Btn_OnStartDailyGameClick");
+        game.Until(() => game.IsFightShown);
+        Assert.Equal((StageType.DailyChallenge, 1), (Fight.curStageType, PlayerDataMgr.Instance.curChallengeFightTimes));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(8, false)]
+    public void A_box_stage_drops_chests_only_for_free_slots(int held, bool drops)
+    {
+        using var game = Pilot.AtHome(stage: 4, account =>
+        {
+            for (var box = 0; box < held; box++)
+                account.GiveTimeBox(501);
+        });
+        game.Tap("Btn_OnBoxPageClick");
+        game.Network.Requests.FailNext(10075, Fault.ConnectionLost);
+
+        game.Tap("Btn_OnStartBoxStageClick");
+        game.Pass(0.2f);
+        game.Tap("Btn_OnStartBoxStageClick");
+        game.Until(() => game.IsFightShown);
+
+        Assert.False(game.IsShown(UITipId.Waiting));
+        Assert.Equal(drops, Fight.AddBoxStageChest());
+    }
+
+    [Theory]
+    [InlineData(StageType.Normal, "Btn_OnChapterBoxClick", "StageReward1/Btn_OnGetRewardClick", "Close")]
+    [InlineData(StageType.BoxStage, "Btn_OnBoxPageClick Btn_OnBoxStageAwardClick", "StarTask1/Btn_OnGetAwardClick", "Close")]
+    [InlineData(StageType.DailyChallenge, "Btn_OnDailyPageClick", "DailyChest2", "Btn_OnChapterPageClick")]
+    [InlineData(StageType.Challenge_One, "TabChallenge", "Challenge3/TierChest1", "TabLevel")]
+    public void A_claim_arrives_even_when_its_screen_is_left_at_once(StageType type, string road, string claim, string leave)
+    {
+        using var game = Pilot.AtHome(stage: 10, account => account.Account.StoryId = int.MaxValue);
+        PlayerDataMgr.Instance.CheckDailyBuff();
+        game.StartFight(type == StageType.Challenge_One ? 3 : 1, type);
+if (type == StageType.DailyChallenge)
+WindowNodeControl.Instance.StartGame(3);
+        game.WinFight();
+        game.LeaveResult();
+        game.RestartAtHome();
+        foreach (var button in road.Split(' '))
+        {
+            game.Tap(button);
+            game.Pass(0.5f);
+        }
+
+        game.Network.Requests.Latency = 1;
+        game.Tap(claim);
+        game.Tap(leave);
+
+        game.WaitFor(UITipId.Award);
+        Assert.Empty(game.Drift());
+    }
+}

@@ -1,0 +1,65 @@
+using Ombrel.Host;
+
+namespace Ombrel.Game.Tests;
+
+/// <summary>The link together with the screens that depend on it.</summary>
+public class LinkStoryTests
+{
+    const int CreateOrder = 10038;
+    const int SignIn = 10068;
+
+    [Fact]
+    public void A_purchase_after_the_socket_was_cut_is_ordered_paid_and_delivered_once()
+    {
+        using var game = Pilot.AtHome(stage: 3);
+        var deliveries = new List<string>();
+        WindowNodeControl.Instance!.CreateOrder(101, _ => deliveries.Add("earlier"));
+        game.ConfirmPayment();
+
+        game.Network.Socket.Cut();
+        WindowNodeControl.Instance.CreateOrder(102, _ => deliveries.Add("held"));
+        WindowNodeControl.Instance.CreateOrder(103, _ => deliveries.Add("dropped"));
+        Assert.Single(game.Network.Requests.Sent(CreateOrder));
+        game.ConfirmPayment();
+        game.Pass(40);
+
+        Assert.Equal(["earlier", "held"], deliveries);
+        Assert.Equal(2, game.Network.Requests.Sent(CreateOrder).Count);
+        Assert.Equal(2, ShopDataMgr.Instance.payNumber);
+        Assert.Null(SdkSheet.Current);
+    }
+
+    [Fact]
+    public void With_the_servers_gone_a_purchase_starts_no_payment_and_its_waiting_tip_gives_up()
+    {
+        using var game = Pilot.AtHome(stage: 3);
+        game.Network.Requests.IsDown = game.Network.Socket.IsDown = true;
+        game.Network.Socket.Cut();
+
+        WindowNodeControl.Instance!.CreateOrder(101, _ => Assert.Fail("Nothing was paid."));
+        game.Pass(4);
+        Assert.True(game.IsShown(UITipId.Waiting));
+        game.Pass(1.5f);
+
+        Assert.False(game.IsShown(UITipId.Waiting));
+        Assert.Null(SdkSheet.Current);
+    }
+
+    [Fact]
+    public void The_ping_finds_an_expired_session_and_a_garbled_sign_in_can_be_tried_again()
+    {
+        using var game = Pilot.AtHome(stage: 3);
+        game.Server.EndSession(game.Run.UserId);
+        game.WaitFor(UITipId.ReLogIn, seconds: 61);
+        var button = Assert.Single(game.Reachable());
+
+        game.Network.Requests.FailNext(SignIn, Fault.GarbledReply);
+        game.Tap(button);
+        game.Until(() => game.Sees(Texts.General.NetworkFailed));
+        game.Tap(button);
+        game.Until(() => !game.IsShown(UITipId.ReLogIn));
+
+        Assert.Equal(1, Clock.Scale);
+        Assert.True(SocketClient.Instance.IsConnected);
+    }
+}
