@@ -19,7 +19,11 @@ public sealed class AccountEditor
     public int this[int itemId]
     {
         get => visit.Amount(itemId);
-        set => Account.Wallet[itemId] = value;
+        set
+        {
+            Stamina.BeforeSpending(visit); // or what is taken would grow back at once
+            Account.Wallet[itemId] = value;
+        }
     }
 
     /// <summary>Any reward: currencies, coupons, hero pieces, dresses, equipment or pets.</summary>

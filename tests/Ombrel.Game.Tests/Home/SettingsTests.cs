@@ -72,6 +72,7 @@ public sealed class SettingsTests
             prepare: account => account[ItemId.Stamina] = 0,
             options: new() { Settings = settings => settings.IsOpenTest = true }
         );
+        Assert.Equal(0, PowMgr.Instance.curPow);
         game.Tap("Btn_OnOpenTestClick");
 
         foreach (var (field, text) in new[] { ("Days", "2"), ("Health", "77"), ("Attack", "9") })

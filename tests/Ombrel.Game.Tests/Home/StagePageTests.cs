@@ -1,5 +1,5 @@
-using static Ombrel.Game.UIMenuBar;
 using static Ombrel.Data.Enums;
+using static Ombrel.Game.UIMenuBar;
 
 namespace Ombrel.Game.Tests;
 
@@ -66,7 +66,15 @@ public sealed class StagePageTests
         var stamina = PowMgr.Instance.curPow;
         game.OpenTab(MenuType.Challenge);
 
-        foreach (var tier in new[] { StageType.Challenge_One, StageType.Challenge_Two, StageType.Challenge_Three, StageType.Challenge_Three })
+        foreach (
+            var tier in new[]
+            {
+                StageType.Challenge_One,
+                StageType.Challenge_Two,
+                StageType.Challenge_Three,
+                StageType.Challenge_Three,
+            }
+        )
         {
             game.Tap($"Challenge6/{Start}");
             game.Pass(1);
@@ -102,7 +110,10 @@ public sealed class StagePageTests
         PlayerDataMgr.Instance.curChallengeFightTimes = 0;
         game.Tap("Btn_OnStartDailyGameClick");
         game.Until(() => game.IsFightShown);
-        Assert.Equal((StageType.DailyChallenge, 1), (Fight.curStageType, PlayerDataMgr.Instance.curChallengeFightTimes));
+        Assert.Equal(
+            (StageType.DailyChallenge, 1),
+            (Fight.curStageType, PlayerDataMgr.Instance.curChallengeFightTimes)
+        );
     }
 
     [Theory]
@@ -110,11 +121,14 @@ public sealed class StagePageTests
     [InlineData(8, false)]
     public void A_box_stage_drops_chests_only_for_free_slots(int held, bool drops)
     {
-        using var game = Pilot.AtHome(stage: 4, account =>
-        {
-            for (var box = 0; box < held; box++)
-                account.GiveTimeBox(501);
-        });
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account =>
+            {
+                for (var box = 0; box < held; box++)
+                    account.GiveTimeBox(501);
+            }
+        );
         game.Tap("Btn_OnBoxPageClick");
         game.Network.Requests.FailNext(10075, Fault.ConnectionLost);
 
@@ -129,16 +143,26 @@ public sealed class StagePageTests
 
     [Theory]
     [InlineData(StageType.Normal, "Btn_OnChapterBoxClick", "StageReward1/Btn_OnGetRewardClick", "Close")]
-    [InlineData(StageType.BoxStage, "Btn_OnBoxPageClick Btn_OnBoxStageAwardClick", "StarTask1/Btn_OnGetAwardClick", "Close")]
+    [InlineData(
+        StageType.BoxStage,
+        "Btn_OnBoxPageClick Btn_OnBoxStageAwardClick",
+        "StarTask1/Btn_OnGetAwardClick",
+        "Close"
+    )]
     [InlineData(StageType.DailyChallenge, "Btn_OnDailyPageClick", "DailyChest2", "Btn_OnChapterPageClick")]
     [InlineData(StageType.Challenge_One, "TabChallenge", "Challenge3/TierChest1", "TabLevel")]
-    public void A_claim_arrives_even_when_its_screen_is_left_at_once(StageType type, string road, string claim, string leave)
+    public void A_claim_arrives_even_when_its_screen_is_left_at_once(
+        StageType type,
+        string road,
+        string claim,
+        string leave
+    )
     {
         using var game = Pilot.AtHome(stage: 10, account => account.Account.StoryId = int.MaxValue);
         PlayerDataMgr.Instance.CheckDailyBuff();
         game.StartFight(type == StageType.Challenge_One ? 3 : 1, type);
-if (type == StageType.DailyChallenge)
-WindowNodeControl.Instance.StartGame(3);
+        if (type == StageType.DailyChallenge)
+            WindowNodeControl.Instance.StartGame(3);
         game.WinFight();
         game.LeaveResult();
         game.RestartAtHome();

@@ -70,16 +70,17 @@ partial class Pilot
     }
 
     /// <summary>Presses Start on the chapter page, unless a fight is on already.</summary>
-public void StartFromHome()
-{
-if (IsFightShown) return;
-OpenTab(UIMenuBar.MenuType.Level);
-DismissPopups();
-Tap("Btn_OnStartGameClick");
-Until(() => IsFightShown);
-}
+    public void StartFromHome()
+    {
+        if (IsFightShown)
+            return;
+        OpenTab(UIMenuBar.MenuType.Level);
+        DismissPopups();
+        Tap("Btn_OnStartGameClick");
+        Until(() => IsFightShown);
+    }
 
-public bool IsFightShown => UIMgr.Instance.GetNewUIWindow(UIWindowID.Playing)!.Object.Active;
+    public bool IsFightShown => UIMgr.Instance.GetNewUIWindow(UIWindowID.Playing)!.Object.Active;
 
     int? NextStep() =>
         CanTap("NoviceGuideTip/Close") ? Guide.guideList[^1]

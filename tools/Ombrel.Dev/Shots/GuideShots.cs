@@ -14,11 +14,11 @@ public sealed class GuideShots : IShots
         game.Pass(0.25f);
         album.Add(UITipId.NoviceGuide);
         for (var stage = 1; stage <= 3; stage++)
-{
-game.StartFromHome();
-game.PlayOut(wins: true);
-game.FollowGuide(Shoot);
-}
+        {
+            game.StartFromHome();
+            game.PlayOut(wins: true);
+            game.FollowGuide(Shoot);
+        }
 
         game.EditAccount(account => account.ReachStage(10));
         game.Restart();

@@ -6,7 +6,7 @@ namespace Ombrel.Game;
 public sealed class UIStageRewardItem : View
 {
     /// <summary>The guide has the reward of this stage claimed.</summary>
-    public const int GuidedStage = 2;
+    const int GuidedStage = 2;
 
     const int SurviveCondition = 1;
 

@@ -71,10 +71,7 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
         if (curStep != GuideStepEnum.Empty)
             Guide.AddGuideStep(NoviceGuideDataMgr.LastOfChain(curStep));
         Guide.ResetGuideStep();
-        if (ShowNext())
-            return;
-        CloseAtOnce();
-        WindowNodeControl.Instance.OnDequeueActionInvoke();
+        HandOver(toNextStep: true);
     }
 
     /// <summary>The finger keeps to its target, which may still be popping in or sliding.</summary>

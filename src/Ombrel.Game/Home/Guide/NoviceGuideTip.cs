@@ -68,7 +68,6 @@ public sealed partial class NoviceGuideTip() : Tip(UITipId.NoviceGuide)
         }
         GameManager.Instance.SetTimeScale_Recover();
         CloseAtOnce();
-        if (!ForceGuideTip.ShowNext())
-            WindowNodeControl.Instance.OnDequeueActionInvoke();
+        ForceGuideTip.HandOver(toNextStep: true);
     }
 }

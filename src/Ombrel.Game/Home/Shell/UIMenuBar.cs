@@ -29,7 +29,9 @@ public sealed class UIMenuBar(UIPanelType[] panelList) : View
     public void OnChangePanel(MenuType type)
     {
         curMenuType = type;
-        ShowPanel(type);
+        foreach (var panel in panelList)
+            panel.Object.Active = panel.m_Type == type;
+        OnMenuChange.Raise(type);
         var paysTalentPoints = type is MenuType.Talent or MenuType.Challenge;
         EventManager.Instance.OnTopShowRefreshEvent.Raise(!paysTalentPoints, false, paysTalentPoints);
         if (type != MenuType.Shop)
@@ -57,13 +59,6 @@ public sealed class UIMenuBar(UIPanelType[] panelList) : View
                 Kit.Row([.. Enum.GetValues<MenuType>().Select(type => Kit.Make(new UIMenuItem(this, type)))]).Gap(0)
             )
             .Bottom(0);
-
-    void ShowPanel(MenuType type)
-    {
-        foreach (var panel in panelList)
-            panel.Object.Active = panel.m_Type == type;
-        OnMenuChange.Raise(type);
-    }
 
     void ShowNewSkills()
     {
