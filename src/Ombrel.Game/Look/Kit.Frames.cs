@@ -81,6 +81,9 @@ partial class Kit
             Icon("ribbon-tail", 88).Tint(tone.Shade).Holding(Icon("ribbon-tail-outline", 88)).Bottom(-6);
     }
 
+    /// <summary>A ribbon in a burst of light, at the head of a <see cref="Showcase"/>.</summary>
+    public static SceneObject Fanfare(Words title) => Box(0, 104, Rays(620).Faded(0.6f), Glow(460), Ribbon(title));
+
     /// <summary>A row of a list on paper.</summary>
     public static SceneObject ListRow(params ReadOnlySpan<SceneObject> children) =>
         Row(children).Pad(18, 16).On(Theme.Card);

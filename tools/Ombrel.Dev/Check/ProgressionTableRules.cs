@@ -5,7 +5,9 @@ public sealed class ProgressionTableRules : IContentRules
 {
     const int HeroGrades = 6;
     const int TalentsPerTier = 3;
+    const int FirstMainTalentLevel = 3;
     const int PetSkillSlots = 4;
+    const int LeastPetCells = 30;
     const float PsionicPerLevel = 0.5f;
 
     public void Check(ContentCheck check, ConfigTables tables)
@@ -17,6 +19,7 @@ public sealed class ProgressionTableRules : IContentRules
         Talents(check, tables);
         Equipment(check, tables);
         Pets(check, tables);
+        Collections(check, tables);
     }
 
     static void Heroes(ContentCheck check, ConfigTables tables)
@@ -71,6 +74,19 @@ public sealed class ProgressionTableRules : IContentRules
             "there is no such talent"
         );
 
+        check.Require(
+            talents,
+            "levelLimit",
+            talents.GetInfo(2001)?.levelLimit == FirstMainTalentLevel,
+            $"the first main talent belongs at level {FirstMainTalentLevel}"
+        );
+        check.Each(
+            talents,
+            "levelLimit",
+            talent => talent.index < 2001 || !(talents.GetInfo(talent.index - 1)?.levelLimit >= talent.levelLimit),
+            "a main talent must lie above the one before it"
+        );
+
         // The guide makes a new player learn the first tier, even after a lost first fight.
         var held = tables.GetCommonParam().initialResources;
         var affordable = talents
@@ -110,6 +126,14 @@ public sealed class ProgressionTableRules : IContentRules
     static void Pets(ContentCheck check, ConfigTables tables)
     {
         var levels = tables._petLevelConfig;
+        var common = tables.GetCommonParam();
+        check.Require(
+            levels,
+            "limitPackageCellNum",
+            common.limitPackageCellNum >= Math.Max(LeastPetCells, common.startPackageCellNum),
+            $"Common.csv must allow for {LeastPetCells} pet cells, and for those of a new account"
+        );
+        check.HasRows(levels, "type", ContentCheck.Ids(2, 5));
         check.GapFree(tables._petSkillConfig, "index");
         check.GapFree(tables._petSpecialAttConfig, "index");
         check.HasRows(levels, "type", tables._petConfig.Rows.Select(pet => (int)pet.quality));
@@ -130,6 +154,31 @@ public sealed class ProgressionTableRules : IContentRules
             "decomposePiece",
             level => level.decomposePiece <= level.pieceNum,
             "must not exceed pieceNum"
+        );
+    }
+
+    static void Collections(ContentCheck check, ConfigTables tables)
+    {
+        check.Each(
+            tables._skillCollectConfig,
+            "skillId",
+            entry => tables._weaponSkillConfig.MaxLevel((Enums.WeaponType)entry.skillId) >= SkillRecord.RedLevel,
+            "the weapon needs its evolved level"
+        );
+        check.Each(
+            tables._skillCollectConfig,
+            "attributeId",
+            entry => tables._attributeSkillConfig.MaxLevel((Enums.AttributeType)entry.attributeId) > 0,
+            "there is no such attribute"
+        );
+        check.Each(
+            tables._collectionConfig,
+            "targetList",
+            set =>
+                set.targetList.All(id =>
+                    set.type == 1 ? tables._itemConfig.GetInfo(id) != null : Enum.IsDefined((Enums.EquipmentType)id)
+                ),
+            "type 1 lists items, any other type equipment slots"
         );
     }
 

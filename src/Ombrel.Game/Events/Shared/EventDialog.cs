@@ -30,7 +30,7 @@ public abstract class EventDialog(UIDlgId id) : Dialog(id)
                     Kit.Showcase(
                         press,
                         [
-                            Kit.Box(0, 104, Kit.Rays(620).Faded(0.6f), Kit.Glow(460), Kit.Ribbon(Texts.Kit.Rewards)),
+                            Kit.Fanfare(Texts.Kit.Rewards),
                             Kit.Panel(Tone.Night, [.. above, Kit.Row().Gap(22).Pad(14).Listing(cells)]).Width(560),
                         ]
                     )

@@ -15,7 +15,7 @@ partial class AwardTip
     protected override SceneObject BuildView() =>
         Kit.Showcase(
             Btn_OnCloseClick,
-            Kit.Box(0, 104, Kit.Rays(620).Faded(0.6f), Kit.Glow(460), Kit.Ribbon(Texts.Kit.Rewards)).Pops(),
+            Kit.Fanfare(Texts.Kit.Rewards).Pops(),
             Kit.Panel(
                     Tone.Night,
                     Kit.Scrolling(Kit.Grid(Columns).Gap(CellGap).Pad(Padding).Centred().Listing(itemList))

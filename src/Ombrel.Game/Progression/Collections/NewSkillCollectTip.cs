@@ -37,7 +37,7 @@ public sealed class NewSkillCollectTip() : Tip(UITipId.NewSkillCollect)
     protected override SceneObject BuildView() =>
         Kit.Showcase(
             Btn_OnCloseClick,
-            Kit.Box(0, 104, Kit.Rays(620).Faded(0.6f), Kit.Glow(460), Kit.Ribbon(Texts.Progression.NewSkills)).Pops(),
+            Kit.Fanfare(Texts.Progression.NewSkills).Pops(),
             Kit.Panel(Tone.Night, Kit.Grid(4).Centred().Listing(itemList).As(out grid)).Width(Theme.DialogWidth)
         );
 

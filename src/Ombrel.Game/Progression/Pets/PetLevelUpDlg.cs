@@ -1,5 +1,3 @@
-using static Ombrel.Game.Catalogue;
-
 namespace Ombrel.Game;
 
 /// <summary>Feeds pet coins to one pet; a slider chooses how many.</summary>
@@ -38,7 +36,7 @@ public sealed partial class PetLevelUpDlg() : Dialog(UIDlgId.PetLevelUp)
         if (curPiece <= 0 || totalPiece <= 0)
             Debugger.LogError("碎片不足.....");
         else
-            ServerSystem.Instance.PetLevelUp(Home, body => CallBack_LevelUp(id, body), id, curPiece);
+            Till.Ask(till => ServerSystem.Instance.PetLevelUp(till, body => CallBack_LevelUp(id, body), id, curPiece));
     }
 
     public void Btn_OnDescriptionClick() =>

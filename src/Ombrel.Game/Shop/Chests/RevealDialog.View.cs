@@ -57,7 +57,7 @@ partial class RevealDialog
         Kit.Layer(
             TapAnywhere(Btn_OnCloseClick).Named("Close").As(out closeBtnGo),
             Kit.Column(
-                    Kit.Box(0, 104, Kit.Rays(620).Faded(0.6f), Kit.Glow(460), Kit.Ribbon(Texts.Kit.Rewards)),
+                    Kit.Fanfare(Texts.Kit.Rewards),
                     Kit.Panel(Tone.Night, Kit.Grid(4).Gap(20, 26).Centred().Listing(propList)).Pad(28, 40).PassThrough()
                 )
                 .Gap(36)

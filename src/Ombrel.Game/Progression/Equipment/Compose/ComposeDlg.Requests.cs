@@ -8,13 +8,13 @@ partial class ComposeDlg
     public void Btn_OnComposeClick()
     {
         if (curSelectList is [var main, _, ..])
-            ServerSystem.Instance.Equipment_Compose(Home, CallBack_Compose, main, curSelectList[1..]);
+            Till.Ask(till => ServerSystem.Instance.Equipment_Compose(till, CallBack_Compose, main, curSelectList[1..]));
     }
 
     public void Btn_OnFastComposeClick()
     {
         if (Bag.IsCheckFastCompose())
-            ServerSystem.Instance.Equipment_FastCompose(Home, CallBack_FastCompose);
+            Till.Ask(till => ServerSystem.Instance.Equipment_FastCompose(till, CallBack_FastCompose));
     }
 
     /// <summary>Takes the refund and reports the new pieces, which reach the bag with the next list.</summary>

@@ -46,7 +46,7 @@ public sealed class ComposeOverTip() : Tip(UITipId.ComposeOver)
     protected override SceneObject BuildView() =>
         Kit.Showcase(
             Btn_OnCloseClick,
-            Kit.Box(0, 104, Kit.Rays(620).Faded(0.6f), Kit.Glow(460), Kit.Ribbon(Texts.Progression.Composed)).Pops(),
+            Kit.Fanfare(Texts.Progression.Composed).Pops(),
             Kit.Panel(
                     Tone.Night,
                     Kit.Scrolling(Kit.Grid(Columns).Gap(CellGap).Pad(CellGap).Centred().Listing(itemList))

@@ -20,7 +20,7 @@ public sealed class UnlockedPetCellTip() : Tip(UITipId.UnlockedPetCell)
     public void Btn_OnLockClick()
     {
         if (CanPay(CurrencyType.Diamond, lockPrice))
-            ServerSystem.Instance.OpenPetCell(Home, CallBack_OpenPetCell);
+            Till.Ask(till => ServerSystem.Instance.OpenPetCell(till, CallBack_OpenPetCell));
     }
 
     public void Btn_OnCloseClick() => Close();

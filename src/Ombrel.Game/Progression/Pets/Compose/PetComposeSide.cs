@@ -70,7 +70,7 @@ public sealed class PetComposeSide(UIPetComposeNode node, bool isLeft) : View
                         Kit.Row([.. skillList.Select(Kit.Make)]).Gap(8),
                         .. specialAttList.Select(Kit.Make),
                     ])
-                    .Gap(6)
+                    .Gap(10)
             )
             .Gap(10)
             .Pad(new Edges(14, 14, 14, 18))

@@ -22,7 +22,7 @@ public sealed class PetComposeSuccessTip() : Tip(UITipId.PetComposeSuccess)
     protected override SceneObject BuildView() =>
         Kit.Showcase(
             Btn_OnCloseClick,
-            Kit.Box(0, 104, Kit.Rays(620).Faded(0.6f), Kit.Glow(460), Kit.Ribbon(Texts.Progression.Composed)).Pops(),
+            Kit.Fanfare(Texts.Progression.Composed).Pops(),
             Kit.Column(
                 Kit.Row(Kit.Make(modeOther), Kit.Icon("icon-plus", 56), Kit.Make(modeMain)),
                 Kit.Icon("icon-arrow-down", 56),

@@ -44,15 +44,17 @@ public sealed partial class UIPetComposeNode : View
         var price = composePrice;
         if (left.Pet is not { } material || right.Pet is not { } main || !CanPay(CurrencyType.Diamond, price))
             return;
-        ServerSystem.Instance.PetCompose(
-            Home,
-            CallBack_Compose,
-            main.id,
-            Kept(right.specialAttList),
-            Kept(right.skillList),
-            material.id,
-            Kept(left.specialAttList),
-            Kept(left.skillList)
+        Till.Ask(till =>
+            ServerSystem.Instance.PetCompose(
+                till,
+                CallBack_Compose,
+                main.id,
+                Kept(right.specialAttList),
+                Kept(right.skillList),
+                material.id,
+                Kept(left.specialAttList),
+                Kept(left.skillList)
+            )
         );
 
         void CallBack_Compose(string body)

@@ -16,7 +16,7 @@ static class PetDecomposing
     {
         List<int> ids = [.. picked];
         if (ids.Count > 0 && CanPay(CurrencyType.Gold, GoldPrice(ids)))
-            ServerSystem.Instance.PetDecompose(Home, CallBack_Decompose, ids);
+            Till.Ask(till => ServerSystem.Instance.PetDecompose(till, CallBack_Decompose, ids));
 
         void CallBack_Decompose(string body)
         {

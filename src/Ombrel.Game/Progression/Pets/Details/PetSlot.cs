@@ -97,7 +97,7 @@ public abstract class PetSlot(int index, PetComposeSide? side) : View
     {
         if (Pet is not { id: var id } pet || index != OpenSlots(pet) || !CanPay(CurrencyType.Diamond, activationPrice))
             return;
-        ServerSystem.Instance.OpenPetSpecialAtt(Home, CallBack_Open, id, Purchase.OpenType);
+        Till.Ask(till => ServerSystem.Instance.OpenPetSpecialAtt(till, CallBack_Open, id, Purchase.OpenType));
 
         void CallBack_Open(string body)
         {
