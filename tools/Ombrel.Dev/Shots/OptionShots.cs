@@ -22,7 +22,8 @@ public sealed class OptionShots : IShots
     {
         using var game = Pilot.InFight(stage: 1, prepare: account => account.ReachStage(15));
         var options = OmbrelOptionsMgr.Instance;
-        Player.Instance.curLevel = 12;
+        (Player.Instance.curLevel, Player.Instance.nextLevelUpExperienceValue) = (12, 240);
+        game.Fight(8);
         GameInsideData.Instance.ombrelAllowRandomTimes = 1;
         game.Own(Option.Thunder, 5);
         game.Own((Option)options.GetOmbrelOptionStr(Option.Thunder).redMust, 2);

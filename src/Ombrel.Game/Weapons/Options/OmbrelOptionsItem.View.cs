@@ -63,9 +63,9 @@ partial class OmbrelOptionsItem
                         .Size(CardWidth - 24, 220)
                         .Top(266),
                     Kit.Make(stars = new LevelStars(35)).Bottom(28),
-                    Kit.Badge(Texts.Options.New, Tone.Blue).Top(-24).Right(-4).As(out newGo),
                     Kit.Layer().On(Theme.Dim with { Radius = 26 }).Faded(0.85f).As(out blackGo),
-                    Kit.Selection().Pulsing(0.015f).As(out effectGo)
+                    Kit.Selection().Pulsing(0.015f).As(out effectGo),
+                    Kit.Badge(Texts.Options.New, Tone.Blue).Top(-30).Right(-4).As(out newGo)
                 )
                 .On(Tone.Paper.Panel(26))
                 .OnClick(Btn_OnClick)

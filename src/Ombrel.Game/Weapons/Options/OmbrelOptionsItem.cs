@@ -40,6 +40,7 @@ public sealed partial class OmbrelOptionsItem(OmbrelOptionsDlg dlg) : View
     {
         blackGo.Active = isReturnClick = !riseLists.Contains(type);
         effectGo.Active = !isReturnClick;
+        newGo.Active &= !isReturnClick;
     }
 
     public bool IsComboAttribute(OmbrelOptionsType weaponType) => Partners.Contains((int)weaponType);
