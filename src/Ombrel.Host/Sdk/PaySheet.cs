@@ -12,11 +12,10 @@ public sealed class PaySheet(PayInfo product, Action<bool> answered) : SdkSheet(
 
     protected override void OnEnable()
     {
-        // The stage packs share one name, which takes the number of their stage.
-        var stage = ConfigAssetsMgr
-            .Instance._stageGiftConfig.Rows.FirstOrDefault(gift => gift.id == product.id)
-            ?.chapterLimit;
-        nameText.SetText(product.desLanguageId, [stage]);
+        // The chapter packs share one name, which takes the number of their chapter.
+        var tables = ConfigAssetsMgr.Instance;
+        var pack = tables._stageGiftConfig.Rows.FirstOrDefault(gift => gift.id == product.id);
+        nameText.SetText(product.desLanguageId, pack is null ? 0 : tables._stageConfig[pack.chapterLimit].chapterId);
         priceText.SetText(Texts.Sdk.PayPrice, product.price);
     }
 

@@ -69,7 +69,7 @@ public sealed class ShopShots : IShots
         Visit("Btn_OnFirstGiftClick", UIDlgId.FirstGift);
         Visit("Btn_OnOneRMBGiftClick", UIDlgId.OneRMGGift);
         ShopDataMgr.Instance.OpenTimeGift_LevelUp(ShopDataMgr.LevelUpGift, 8);
-        Visit("Btn_OnOpenGiftClick", UIDlgId.TimeGift);
+        Visit("UITimeGiftBtn", UIDlgId.TimeGift);
         ShopDataMgr.Instance.CalculatePiggBankAdd(25);
         Visit("Btn_OnPiggBankClick", UIDlgId.PiggBank);
         UIMgr.Instance.ShowDlg(UIDlgId.ChapterGift);

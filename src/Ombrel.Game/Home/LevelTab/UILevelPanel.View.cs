@@ -7,7 +7,12 @@ partial class UILevelPanel
 {
     const float GroupsTop = 232;
 
-    readonly UITimeGiftBtn[] timeGiftList = [new(ShopDataMgr.EquipmentGift), new(ShopDataMgr.LevelUpGift)];
+    readonly UITimeGiftBtn[] timeGiftList =
+    [
+        new(ShopDataMgr.EquipmentGift),
+        new(ShopDataMgr.LevelUpGift),
+        new(ShopDataMgr.DefeatGift),
+    ];
 
     SceneObject normalGo = null!,
         dailyChallengeGo = null!,
@@ -215,7 +220,8 @@ partial class UILevelPanel
                 PanelButtonType.Spend,
                 Entry("home-leaderboard", Texts.Home.Leaderboard, Btn_OnBtnSpendClick, Kind.Spend).As(out btnSpend)
             ),
-            new(PanelButtonType.TimeGift_Lv, Kit.Make(timeGiftList[1]).Hidden())
+            new(PanelButtonType.TimeGift_Lv, Kit.Make(timeGiftList[1]).Hidden()),
+            new(PanelButtonType.TimeGift_Defeat, Kit.Make(timeGiftList[2]).Hidden())
         );
 
     UIDirectoryButton Directory() =>

@@ -17,5 +17,6 @@ public enum PanelButtonType
     TimeGift_Lv,
     SurpriseBox,
     Turntable,
+    TimeGift_Defeat,
     OneRMBGift = 50,
 }

@@ -38,6 +38,7 @@ public sealed class UIButtonStorageItem(PanelButtonType m_BtnType, SceneObject b
             SevenDay => SevenDayDataMgr.Instance.remainTime > 0 && Stage > 3,
             PanelButtonType.Task => Stage > 2,
             Activity => Shop.activitySeconds > 0,
+            TimeGift_Defeat => IsRunningGift(ShopDataMgr.DefeatGift),
             TimeGift_Eq => IsRunningGift(ShopDataMgr.EquipmentGift),
             TimeGift_Lv => IsRunningGift(ShopDataMgr.LevelUpGift),
             SurpriseBox => UILevelPanel.IsCheckSurpriseBox(),

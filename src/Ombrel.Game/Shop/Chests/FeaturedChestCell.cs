@@ -35,10 +35,10 @@ public abstract class FeaturedChestCell(int chestId) : ChestCell(chestId)
         ShopKit.Banner(
             art,
             ShopKit.PageWidth,
-            420,
+            450,
             ShopKit
-                .Caption(370, [Kit.Text(nameId, 44).Width(300), .. lines, Guarantee(out timesDestribeText_10)])
-                .Height(250)
+                .Caption(370, [Kit.Text(nameId, 40).Width(262), .. lines, Guarantee(out timesDestribeText_10)])
+                .Height(280)
                 .Top(16),
             ShopKit.OddsButton(Btn_OnOpenPrababilityTipClick).Top(12).Right(12),
             Kit.Row(
@@ -59,5 +59,5 @@ public abstract class FeaturedChestCell(int chestId) : ChestCell(chestId)
         );
 
     protected static SceneObject Guarantee(out Label text) =>
-        Kit.Row(Kit.Text(out text, 23).Wrap()).Pad(10, 6).On(Theme.DarkWell);
+        Kit.Row(Kit.Text(out text, 22).Wrap()).Pad(10, 6).On(Theme.DarkWell);
 }

@@ -36,19 +36,24 @@ partial class RevealDialog
 
     SceneObject OneByOne() =>
         Kit.Layer(
-            Kit.Box(480, 480, [.. aniList.Select(chest => chest.Build())])
+            Kit.Box(420, 420, [.. aniList.Select(chest => chest.Build())])
                 .With(new ModelView { Pitch = 18 })
-                .At(0, -130),
+                .At(0, -120),
             TapAnywhere(Btn_OnContinueClick).As(out continueBtnGo),
             Kit.Box(
                     0,
                     0,
                     Kit.Make(qualityEffect = new UIEquipmentEffectShow(560)),
                     Kit.Award(210).As(out showItem),
-                    Kit.Text(out nameText, 52).Width(680).At(0, 220),
-                    Kit.Text(out qualityText, 34).Width(680).At(0, 156)
+                    Kit.Column(Kit.Text(out nameText, 50), Kit.Text(out qualityText, 32))
+                        .Gap(0)
+                        .Pad(24, 10)
+                        .Width(560)
+                        .On(Theme.Pill with { Radius = 30 })
+                        .PassThrough()
+                        .At(0, 188)
                 )
-                .At(0, 280)
+                .At(0, 300)
                 .As(out prizeGo),
             Kit.SmallButton(Texts.Shop.Skip, Tone.Night, Btn_OnSkipClick).Top(30).Right(30).As(out skipBtnGo)
         );

@@ -38,7 +38,7 @@ public sealed class UIChestDetailsItem : View
                 )
                 .Gap(8)
                 .Pad(18, 8)
-                .On(Tone.Night.Panel(16) with { LipHeight = 0 }),
+                .On(Theme.Track with { Radius = 16 }),
             Kit.Grid(Columns).Gap(10).Listing(pieces).Listing(pets)
         );
 

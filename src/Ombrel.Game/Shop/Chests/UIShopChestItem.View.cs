@@ -22,7 +22,7 @@ partial class UIShopChestItem
             IsSilver ? "banner-silver-chest" : "banner-gold-chest",
             CardWidth,
             440,
-            Kit.Text(IsSilver ? Texts.Shop.SilverChest : Texts.Shop.GoldChest, 34).Width(220).Top(18),
+            Kit.Text(IsSilver ? Texts.Shop.SilverChest : Texts.Shop.GoldChest, 34).Width(200).Top(18),
             ShopKit.OddsButton(Btn_OnOpenPrababilityTipClick).Top(12).Right(12),
             Kit.Text(out countDownText, Theme.SmallTextSize).Tint(Theme.Lantern).Width(310).Top(62),
             Kit.Text(out timesDestribeText, 23).Lines(2).Width(310).Bottom(106),
@@ -53,5 +53,6 @@ partial class UIShopChestItem
             ShopKit.OddsButton(Btn_OnOpenPrababilityTipClick).Top(12).Right(12)
         );
 
-    SceneObject DiamondButton() => Kit.PriceButton("diamond", out priceText, Tone.Amber, Btn_OnBuyClick);
+    SceneObject DiamondButton() =>
+        Kit.PriceButton("diamond", out priceText, IsSingle ? Tone.Amber : Tone.Blue, Btn_OnBuyClick);
 }

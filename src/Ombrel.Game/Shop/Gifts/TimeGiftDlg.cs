@@ -47,9 +47,10 @@ public sealed class TimeGiftDlg() : Dialog(UIDlgId.TimeGift)
             payId,
             body =>
             {
+                // Closing the award tip moves the popup chain on; doing so here as well would stack two pop-ups.
                 Deliver(body, "TimeGift");
                 if (IsRunning)
-                    Btn_OnCloseClick();
+                    Close();
                 ShopData.FinishTimeGiftRecord(type);
             }
         );

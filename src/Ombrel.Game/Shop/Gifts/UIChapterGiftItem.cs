@@ -48,16 +48,16 @@ public sealed class UIChapterGiftItem(float width) : View
             width < ShopKit.PageWidth ? "banner-stage-pack" : "banner-stage-pack-wide",
             width,
             Height,
-            Kit.Text(out chapterText, 44).Width(width - 120).Top(26),
-            Kit.Row().Hug().Gap(12).Pad(14).On(Theme.DarkWell).Listing(itemList).At(0, 26),
+            Kit.Text(out chapterText, 44).Width(width - 120).Top(20),
+            Kit.Row().Hug().Gap(12).Pad(14).On(Theme.DarkWell).Listing(itemList).At(0, 40),
             ShopKit.MoneyButton(out priceText, Btn_OnBuyClick, 38).Width(230).Bottom(26),
             Kit.Row(
                     Kit.Text(out discountText, 26).Tint(Theme.Cream).Hug(),
-                    Kit.Box(0, 4).FillWidth(8).On(new(Tone.Red.Main, 2)).Floating().Turned(8)
+                    Kit.Box(0, 3).FillWidth(8).On(new(Tone.Red.Main, 2)).Floating().Turned(8)
                 )
                 .Hug()
                 .Pad(14, 2)
                 .On(Theme.Pill)
-                .At(0, -66)
+                .At(0, -58)
         );
 }

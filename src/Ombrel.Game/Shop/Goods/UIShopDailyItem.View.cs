@@ -25,7 +25,7 @@ partial class UIShopDailyItem
                         136,
                         140,
                         Kit.Award(132).As(out awardItem),
-                        Kit.Badge("", Tone.Red).Turned(-8).Top(-6).Right(-40).As(out discountGo).As(out discountText)
+                        ShopKit.Sticker(out discountText, 40).As(out discountGo)
                     ),
                     Kit.Button(Texts.Shop.Free, Tone.Green, Btn_OnBuyClick).As(out freeGo),
                     GoodsCard.AdButton(Btn_OnBuyClick, Kit.Text(out adText, 26)).As(out adGo),

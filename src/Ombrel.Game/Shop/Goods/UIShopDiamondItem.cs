@@ -41,15 +41,7 @@ public sealed class UIShopDiamondItem(int product, Sprite pile) : View
             Kit.Ink(out destribeText, 24),
             GoodsCard
                 .Heap(pile, out numberText)
-                .Holding(
-                    Kit.Badge("", Tone.Red)
-                        .Turned(-8)
-                        .Top(-4)
-                        .Right(-10)
-                        .Hidden()
-                        .As(out doubleGo)
-                        .As(out doubleNumberText)
-                ),
+                .Holding(ShopKit.Sticker(out doubleNumberText, 10).Hidden().As(out doubleGo)),
             ShopKit.MoneyButton(out payText, Btn_OnBuyClick)
         );
 

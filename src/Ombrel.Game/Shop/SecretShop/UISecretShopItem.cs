@@ -47,12 +47,7 @@ public sealed class UISecretShopItem(int positionId) : View
                             136,
                             140,
                             Kit.Award(132).As(out awardItem),
-                            Kit.Badge("", Tone.Red)
-                                .Turned(-8)
-                                .Top(-6)
-                                .Right(-56)
-                                .As(out discountImage)
-                                .As(out discountText)
+                            ShopKit.Sticker(out discountText, 56).As(out discountImage)
                         ),
                         Kit.PriceButton("diamond", out priceText, Tone.Amber, Btn_OnBuyClick).As(out priceGo),
                         Kit.Stamp(Texts.Kit.SoldOut).As(out overGo)

@@ -25,8 +25,9 @@ static class ShopKit
     public static SceneObject MoneyButton(out Label price, Action onClick, float textSize = 32) =>
         Kit.Button(Tone.Amber, onClick, Kit.Text(out price, textSize));
 
-    /// <summary>A tilted tag for the corner of a card.</summary>
-    public static SceneObject Sticker(Words words, Tone tone) => Kit.Badge(words, tone).Turned(8).Top(-10).Left(-8);
+    /// <summary>A tilted tag for the top right corner of a picture.</summary>
+    public static SceneObject Sticker(out Label text, float overhang) =>
+        Kit.Badge("", Tone.Red).Turned(-8).Top(-6).Right(-overhang).As(out text);
 
     public static SceneObject Timer(out Label time, float size = 24) =>
         Kit.Amount("icon-clock", out time, size).Pad(new Edges(6, 2, 16, 2)).On(Theme.Pill).PassThrough();

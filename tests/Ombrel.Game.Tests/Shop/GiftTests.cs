@@ -1,0 +1,137 @@
+namespace Ombrel.Game.Tests;
+
+public class GiftTests : ShopStory
+{
+    [Theory]
+    [InlineData("Btn_OnFirstGiftClick", UIDlgId.FirstGift)]
+    [InlineData("Btn_OnOneRMBGiftClick", UIDlgId.OneRMGGift)]
+    public void A_bundle_delivers_what_it_shows_once(string sideButton, UIDlgId dialog)
+    {
+        using var game = AtHome(stage: 3);
+        AppData.Instance.isOneRMGGiftShowState = true;
+        game.OpenShop();
+        game.DismissPopups();
+
+        game.Tap(sideButton);
+        BuyWhatIsShown(game, game.Shown<BundleDialog>().Object);
+        Assert.False(game.IsShown(dialog));
+
+        UIMgr.Instance.ShowDlg(dialog);
+        game.WaitFor(dialog);
+        Assert.True(game.Sees(Texts.Vip.Bought));
+        Assert.False(game.CanTap("Btn_OnBuyClick"));
+    }
+
+    [Fact]
+    public void Chapter_packs_open_at_the_latest_and_leave_as_they_are_bought()
+    {
+        using var game = AtHome(stage: 7);
+        UIMgr.Instance.ShowDlg(UIDlgId.ChapterGift);
+        game.WaitFor(UIDlgId.ChapterGift);
+        Assert.Equal((true, false), (game.CanTap("PreviousPage"), game.CanTap("NextPage")));
+
+        BuyWhatIsShown(game, Cell<UIChapterGiftItem>(1));
+        Assert.Equal((false, false), (game.CanTap("PreviousPage"), game.CanTap("NextPage")));
+        BuyWhatIsShown(game, Cell<UIChapterGiftItem>(0));
+
+        Assert.False(game.IsShown(UIDlgId.ChapterGift));
+        game.OpenShop();
+        Assert.Empty(Pilot.AllShown<UIChapterGiftGroup>());
+    }
+
+    [Fact]
+    public void Two_defeats_bring_a_timed_gift_whose_side_button_sells_it()
+    {
+        using var game = AtHome(stage: 3);
+        for (int defeat = 0; defeat < 2; defeat++)
+        {
+            game.DismissPopups();
+            game.StartFight(3);
+            game.LoseFight();
+            game.LeaveResult();
+        }
+        game.WaitFor(UIDlgId.TimeGift);
+        game.DismissPopups();
+
+        game.Tap("UITimeGiftBtn");
+        BuyWhatIsShown(game, game.Shown<TimeGiftDlg>().Object);
+
+        Assert.Empty(Pilot.AllShown<UITimeGiftBtn>());
+    }
+
+    [Fact]
+    public void A_timed_gift_that_runs_out_takes_its_button_away_and_stops_at_zero()
+    {
+        using var game = AtHome(stage: 3);
+        Shop.OpenTimeGift_LevelUp(ShopDataMgr.LevelUpGift, 8);
+        Shop.GetTimeGiftRecord(ShopDataMgr.LevelUpGift).time = Clock.Now.AddSeconds(3);
+        Shop.CheckTimeGiftData();
+
+        game.Tap("UITimeGiftBtn");
+        game.Pass(5);
+
+        Assert.True(game.Sees(Texts.General.HoursMinutes, 0, 0));
+        Assert.Empty(Pilot.AllShown<UITimeGiftBtn>());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_page_has_packs_for_free_for_an_ad_and_for_money(int page)
+    {
+        using var game = OnPacks();
+        game.Tap(Cell<UIGiftBtnItem>(page));
+
+        game.Tap(Cell<UINormalGiftItem>(0), "Btn_OnFreeClick");
+        Assert.Equal(Pilot.GoodsIn(Cell<UINormalGiftItem>(0)), game.TakeGoods());
+        game.Tap(Cell<UINormalGiftItem>(1), "Btn_OnVideoClick");
+        game.WatchAd();
+        Assert.Equal(Pilot.GoodsIn(Cell<UINormalGiftItem>(1)), game.TakeGoods());
+        BuyWhatIsShown(game, Cell<UINormalGiftItem>(2));
+        Assert.Equal(
+            [true, true, true, false],
+            Pilot.AllShown<UINormalGiftItem>().Select(pack => Says(pack.Object, Texts.Kit.Claimed))
+        );
+
+        // Only a daily pack counts as a recharge day.
+        int before = Diamonds;
+        foreach (int day in (int[])[0, 0, 1])
+        {
+            game.Tap(Cell<UIPayGiftDayItem>(day));
+            game.Pass(0.2f);
+        }
+        Assert.Equal(page == 0 ? (100, 1) : (0, 0), (Diamonds - before, Sent(game, 10046)));
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
+    public void Turning_the_page_before_the_reply_marks_the_pack_that_was_pressed()
+    {
+        using var game = OnPacks();
+        game.Network.Requests.Latency = 0.5f;
+
+        game.Tap("Btn_OnFreeClick");
+        game.Tap(Cell<UIGiftBtnItem>(1));
+        game.WaitFor(UITipId.Award);
+
+        Assert.Equal((true, false), (Shop.IsCheckGiftBuy(1, 1211), Shop.IsCheckGiftBuy(2, 1221)));
+        Assert.False(Says(Cell<UINormalGiftItem>(0), Texts.Kit.Claimed));
+    }
+
+    static Pilot OnPacks()
+    {
+        var game = AtHome();
+        game.Tap("Btn_OnNormalGiftClick");
+        game.Pass(0.4f);
+        return game;
+    }
+
+    static void BuyWhatIsShown(Pilot game, SceneObject offer)
+    {
+        var shown = Pilot.GoodsIn(offer);
+        game.Pay(offer);
+        Assert.Equal(shown, game.TakeGoods());
+        Assert.Empty(game.Drift());
+    }
+}
