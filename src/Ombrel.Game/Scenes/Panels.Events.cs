@@ -11,6 +11,7 @@ partial class Panels
             new SurpriseBoxTip(),
             new PaidLeaderboardDlg(),
             new TimeBoxShowDlg(),
+            new OpenTimeBoxDlg(),
             new TimeBoxDetailsTip(),
             new TimeBoxDropProTip(),
         ];

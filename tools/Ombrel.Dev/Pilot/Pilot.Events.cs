@@ -8,7 +8,7 @@ partial class Pilot
         if (dialog is UIDlgId.Mail or UIDlgId.SignIn)
             TapInMenu($"Btn_On{dialog}Click");
         else
-            TapSideButton(
+            Tap(
                 dialog switch
                 {
                     UIDlgId.LuckyTurntableDlg => "Btn_OnTurntableClick",
@@ -37,6 +37,4 @@ partial class Pilot
 
     /// <summary>The shown time box slot of that position.</summary>
     public SceneObject TimeBoxSlot(int position) => AllShown<UITimeBoxItem>()[position].Object;
-
-    void TapSideButton(string name) => Tap(name);
 }

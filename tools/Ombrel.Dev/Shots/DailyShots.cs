@@ -32,7 +32,7 @@ public sealed class DailyShots : IShots
                 album.Add("dialog-Task-achievements");
             }
         );
-        Visit(UIDlgId.Mail, () => Peek("Btn_OnOpenClick", UITipId.Mail));
+        Visit(UIDlgId.Mail, () => Peek("UIMailItem", UITipId.Mail));
         Visit(UIDlgId.Offline, () => Peek("Btn_OnFastEarningClick", UITipId.QuickEarning));
         Peek("UIPowerShow", UITipId.Pow);
 

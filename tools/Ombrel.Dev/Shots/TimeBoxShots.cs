@@ -31,6 +31,13 @@ public sealed class TimeBoxShots : IShots
         game.PassDays(1);
         game.Pass(0.5f);
         album.Add("screen-time-boxes-ready");
+        game.Tap(game.TimeBoxSlot(0));
+        game.WaitFor(UIDlgId.OpenTimeBox);
+        game.Pass(0.6f);
+        album.Add(UIDlgId.OpenTimeBox);
+        game.Tap("Btn_OnSkipClick");
+        game.Pass(1.6f);
+        album.Add("dialog-OpenTimeBox-all");
 
         void AddBox(int slot, string name)
         {
