@@ -68,7 +68,7 @@ public sealed class CrowdShots : IShots
                     (3, 210, 8.5f, "ring"),
                     (5, 150, 5.2f, "chargers"),
                     (14, 360, 10, "corridor"),
-                    (12, 240, 9, "closed-map"),
+                    (12, 240, 7, "closed-map"),
                     (1, 240, 3.8f, "arena"),
                 ]
         )

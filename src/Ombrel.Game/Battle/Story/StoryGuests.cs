@@ -11,7 +11,7 @@ public static class StoryGuests
         "pet-puddle",
         "boss-bramblehorn",
         "boss-rimewing",
-        "boss-jelly",
+        "boss-scarab",
         "boss-bogmother",
         "boss-dusk-king",
     ];

@@ -48,6 +48,7 @@ partial class EnemySpawnerMgr
         mind.InitData();
         mind.SetCurDivideNum(divideNum);
         bossNumber++;
+        Debugger.Log($"bossNumber = {bossNumber}");
         return boss;
     }
 

@@ -11,6 +11,9 @@ sealed class Crowd
 
     const int None = -1;
 
+    /// <summary>Factor on the distance between two of them: horns and wings reach beyond a body.</summary>
+    const float ElbowRoom = 1.2f;
+
     /// <summary>How much firmer the one nearer to the hero stands. Without it the back ranks would crush the front.</summary>
     const float FrontWeight = 4;
 
@@ -57,7 +60,8 @@ sealed class Crowd
     void Jostle(int index, Vector2 hero)
     {
         ref var own = ref members[index];
-        var (from, to) = (own.Point - new Vector2(2 * own.Radius), own.Point + new Vector2(2 * own.Radius));
+        var reach = new Vector2(2 * own.Radius * ElbowRoom);
+        var (from, to) = (own.Point - reach, own.Point + reach);
         var (left, right, far) = (Column(from.X), Column(to.X), Column(to.Y));
         for (var z = Column(from.Y); z <= far; z++)
         for (var x = left; x <= right; x++)
@@ -66,7 +70,7 @@ sealed class Crowd
             ref var other = ref members[i];
             if (other.Radius > own.Radius || (other.Radius == own.Radius && i >= index))
                 continue;
-            var (offset, room) = (own.Point - other.Point, own.Radius + other.Radius);
+            var (offset, room) = (own.Point - other.Point, (own.Radius + other.Radius) * ElbowRoom);
             if (offset.LengthSquared() >= room * room)
                 continue;
             var push = WayOut(offset, room, index);

@@ -72,7 +72,7 @@ partial class Enemy
         shootCd = 0;
         var yaw =
             (m_player.Transform.Position - Transform.Position).Yaw() + Dice.Range(deviationAngle.X, deviationAngle.Y);
-        Release(bulletPrefab, Transform.ToWorld(firePos), Rotations.Yaw(yaw));
+        Release(bulletPrefab, Transform.ToWorld(firePos), yaw);
         if (--comobNum > 0)
             WindUp();
         else
@@ -89,12 +89,9 @@ partial class Enemy
         anim.Replay(AttackClip, ClipFade);
     }
 
-    void Release(Template? projectile, Vector3 position, Quaternion rotation)
+    void Release(Template? projectile, Vector3 position, float yaw)
     {
-        if (projectile is null)
-            return;
-        var bullet = EnemyBulletSpawner.Instance.CreateBullet(projectile);
-        (bullet.Transform.Position, bullet.Transform.Rotation) = (position, rotation);
-        bullet.Get<EnemyBulletBase>().InitData(attackPower, Vector3.Zero, Vector2.Zero, this);
+        if (projectile is not null)
+            EnemyBulletSpawner.Instance.CreateBullet(projectile, position, yaw).InitData(attackPower, Vector3.Zero, Vector2.Zero, this);
     }
 }

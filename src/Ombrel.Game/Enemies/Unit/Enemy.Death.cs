@@ -39,8 +39,8 @@ partial class Enemy
 
         m_player.IsChangeSheep(fellAt);
         hitE = Attach(dieEffect);
-        Release(diePoisonPrefab, fellAt, Quaternion.Identity);
-        Release(dieExplsionPrefab, fellAt, Transform.Rotation);
+        Release(diePoisonPrefab, fellAt, 0);
+        Release(dieExplsionPrefab, fellAt, Transform.Forward.Yaw());
         if (!IsBoss || !EnemySpawnerMgr.Instance.IsLastWaveAndLastBoss())
             DropLoot();
         if (m_player.CheckOneGoldDrop())
