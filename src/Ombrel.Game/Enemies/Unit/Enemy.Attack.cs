@@ -92,6 +92,8 @@ partial class Enemy
     void Release(Template? projectile, Vector3 position, float yaw)
     {
         if (projectile is not null)
-            EnemyBulletSpawner.Instance.CreateBullet(projectile, position, yaw).InitData(attackPower, Vector3.Zero, Vector2.Zero, this);
+            EnemyBulletSpawner
+                .Instance.CreateBullet(projectile, position, yaw)
+                .InitData(attackPower, Vector3.Zero, Vector2.Zero, this);
     }
 }
