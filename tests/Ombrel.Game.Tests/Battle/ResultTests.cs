@@ -114,8 +114,7 @@ public class ResultTests
     {
         using var game = Pilot.InFight(
             3,
-            StageType.Challenge_Two,
-            account => account.Account.Stages.Records[3].ChallengeTier = 1
+            StageType.Challenge_Two
         );
         var record = PlayerDataMgr.Instance.GetChallengRecord(3);
         game.Network.Requests.Latency = 9;

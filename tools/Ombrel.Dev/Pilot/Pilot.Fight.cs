@@ -33,7 +33,8 @@ partial class Pilot
             account =>
             {
                 account.Account.StoryId = int.MaxValue;
-                prepare?.Invoke(account);
+                if (type.IsChallenge()) account.Account.Stages.Records[stage].ChallengeTier = (int)type - 1;
+prepare?.Invoke(account);
             },
             options
         );

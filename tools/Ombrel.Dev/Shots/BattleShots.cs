@@ -36,8 +36,9 @@ public sealed class BattleShots : IShots
         Shoot(UITipId.GameContiue);
         game.Tap("Btn_OnContinueClick");
         game.Fight(8);
-        game.KillHero();
-        game.WaitFor(UIDlgId.Revive);
+        // The day's boon may raise the hero a few times first.
+do game.KillHero(); while (game.Within(1, () => !Player.Instance.isDie));
+game.WaitFor(UIDlgId.Revive);
         album.Add(UIDlgId.Revive);
         game.Tap("ReviveDlg/Close");
         game.WaitFor(UIDlgId.Result);

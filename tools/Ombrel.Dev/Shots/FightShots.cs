@@ -6,7 +6,8 @@ namespace Ombrel.Dev;
 public sealed class FightShots : IShots
 {
     const int Wave = 7;
-    const float Seconds = 16;
+    /// <summary>Of play before the wave and in it: its crowd has just closed in from all sides.</summary>
+const float WarmUp = 25, Seconds = 4;
 
     /// <summary>What the hero has picked by then, a different hand for each chapter.</summary>
     static readonly int[][] Hands =
@@ -28,8 +29,10 @@ public sealed class FightShots : IShots
                 prepare: account => account.GivePet(20001 + 100 * (1 + stage.chapterId % 4), fighting: true)
             );
             foreach (var weapon in hand)
-                game.Own((OmbrelOptionsType)weapon, 2);
-            Player.Instance.StartInvincible(Seconds);
+                game.Own((OmbrelOptionsType)weapon, 3);
+// As if it wore the equipment that the stage expects.
+Player.Instance.m_Struct.attackPower = Maths.Round(Player.Instance.m_Struct.attackPower * stage.hpGrowp);
+            game.Fight(WarmUp);
             game.SkipToWave(Wave);
             game.Fight(Seconds);
             do

@@ -3,7 +3,7 @@ namespace Ombrel.Game;
 partial class ResultDlg
 {
     const int Columns = 5;
-    const float RowHeight = 146;
+    const float RowHeight = 140;
 
     readonly Cells<UIResultItem> itemList = new(Kit.Make<UIResultItem>);
     PiggBankSlider m_Slider = null!;
@@ -46,7 +46,7 @@ partial class ResultDlg
     void MakeRoom()
     {
         var rows = itemList.Count is > 0 and <= Columns ? 1 : 2;
-        rewardWell.Height(rows * RowHeight + 8);
+        rewardWell.Height(rows * RowHeight + 20);
         sliderRoom.Active = ShopDataMgr.Instance.IsPiggBankFilling;
     }
 

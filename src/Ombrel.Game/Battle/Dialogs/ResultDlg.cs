@@ -27,7 +27,7 @@ public sealed partial class ResultDlg() : FightResultDlg(UIDlgId.Result)
         void After(float seconds, Action step) => Delay.DelayInvoke(this, step, seconds, timeScale: false);
     }
 
-    protected override void OnWake() => itemList.Parent.Centred();
+    protected override void OnWake() => itemList.Parent.Centred().Pad(0, 16).Gap(12);
 
     protected override void Leave()
     {
