@@ -112,10 +112,7 @@ public class ResultTests
     [InlineData(false, 1)]
     public void A_late_reply_records_the_tier_that_was_won_whatever_is_played_by_then(bool won, int progress)
     {
-        using var game = Pilot.InFight(
-            3,
-            StageType.Challenge_Two
-        );
+        using var game = Pilot.InFight(3, StageType.Challenge_Two);
         var record = PlayerDataMgr.Instance.GetChallengRecord(3);
         game.Network.Requests.Latency = 9;
         (won ? (Action)game.WinFight : game.LoseFight)();

@@ -33,8 +33,9 @@ partial class Pilot
             account =>
             {
                 account.Account.StoryId = int.MaxValue;
-                if (type.IsChallenge()) account.Account.Stages.Records[stage].ChallengeTier = (int)type - 1;
-prepare?.Invoke(account);
+                if (type.IsChallenge())
+                    account.Account.Stages.Records[stage].ChallengeTier = (int)type - 1;
+                prepare?.Invoke(account);
             },
             options
         );

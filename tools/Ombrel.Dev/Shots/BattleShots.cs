@@ -37,8 +37,9 @@ public sealed class BattleShots : IShots
         game.Tap("Btn_OnContinueClick");
         game.Fight(8);
         // The day's boon may raise the hero a few times first.
-do game.KillHero(); while (game.Within(1, () => !Player.Instance.isDie));
-game.WaitFor(UIDlgId.Revive);
+        do game.KillHero();
+        while (game.Within(1, () => !Player.Instance.isDie));
+        game.WaitFor(UIDlgId.Revive);
         album.Add(UIDlgId.Revive);
         game.Tap("ReviveDlg/Close");
         game.WaitFor(UIDlgId.Result);
@@ -61,7 +62,9 @@ game.WaitFor(UIDlgId.Revive);
         game.Fight(2);
         album.Add("screen-hud-boss");
         game.KillBosses();
-        game.Pass(0.3f);
+        Player.Instance.Transform.Position =
+            game.Shown<StageBoxFly>().Transform.Position.Flat() + new Vector3(8, 0, -8);
+        game.Pass(0.5f);
         album.Add("screen-hud-chest");
     }
 

@@ -6,8 +6,10 @@ namespace Ombrel.Dev;
 public sealed class FightShots : IShots
 {
     const int Wave = 7;
+
     /// <summary>Of play before the wave and in it: its crowd has just closed in from all sides.</summary>
-const float WarmUp = 25, Seconds = 4;
+    const float WarmUp = 25,
+        Seconds = 4;
 
     /// <summary>What the hero has picked by then, a different hand for each chapter.</summary>
     static readonly int[][] Hands =
@@ -30,8 +32,8 @@ const float WarmUp = 25, Seconds = 4;
             );
             foreach (var weapon in hand)
                 game.Own((OmbrelOptionsType)weapon, 3);
-// As if it wore the equipment that the stage expects.
-Player.Instance.m_Struct.attackPower = Maths.Round(Player.Instance.m_Struct.attackPower * stage.hpGrowp);
+            // As if it wore the equipment that the stage expects.
+            Player.Instance.m_Struct.attackPower = Maths.Round(Player.Instance.m_Struct.attackPower * stage.hpGrowp);
             game.Fight(WarmUp);
             game.SkipToWave(Wave);
             game.Fight(Seconds);

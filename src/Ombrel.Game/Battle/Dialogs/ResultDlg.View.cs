@@ -2,7 +2,7 @@ namespace Ombrel.Game;
 
 partial class ResultDlg
 {
-    const int Columns = 5;
+    const int Columns = 4;
     const float RowHeight = 140;
 
     readonly Cells<UIResultItem> itemList = new(Kit.Make<UIResultItem>);
@@ -45,7 +45,13 @@ partial class ResultDlg
     /// <summary>Makes room for all that is going to appear, so that nothing shifts when it does.</summary>
     void MakeRoom()
     {
-        var rows = itemList.Count is > 0 and <= Columns ? 1 : 2;
+        // The top of a third row shows that the rest can be scrolled to.
+        var rows = itemList.Count switch
+        {
+            > 2 * Columns => 2.25f,
+            > Columns or 0 => 2,
+            _ => 1,
+        };
         rewardWell.Height(rows * RowHeight + 20);
         sliderRoom.Active = ShopDataMgr.Instance.IsPiggBankFilling;
     }

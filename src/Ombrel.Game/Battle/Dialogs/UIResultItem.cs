@@ -3,7 +3,8 @@ namespace Ombrel.Game;
 /// <summary>A reward of the result dialog. Its count stands under it, where a bonus has room too.</summary>
 public sealed class UIResultItem() : UIAwardItem(Side)
 {
-    const float Side = 102;
+    const float Side = 102,
+        Width = 144;
 
     bool isRevealed;
 
@@ -42,11 +43,11 @@ public sealed class UIResultItem() : UIAwardItem(Side)
         numberText.Object.Destroy();
         passGo.Destroy();
         return Kit.Box(
-            Side + 8,
+            Width,
             Side + 26,
             tile.Top(0),
-            Kit.Icon("icon-flag", 40).Top(-8).Left(-6).As(out passGo),
-            Kit.Text(out numberText, Theme.SmallTextSize).Width(Side + 26).Bottom(0)
+            Kit.Icon("icon-flag", 40).Top(-8).Left(14).As(out passGo),
+            Kit.Text(out numberText, Theme.SmallTextSize).Width(Width).Bottom(0)
         );
     }
 }

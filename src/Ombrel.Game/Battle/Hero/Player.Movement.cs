@@ -57,7 +57,7 @@ partial class Player
     void ResetMovement()
     {
         Transform.Position = beAttackVelocity = Vector3.Zero;
-Transform.Rotation = Rotations.Yaw(180); // facing the player
+        Transform.Rotation = Rotations.Yaw(180); // facing the player
         direction = Vector2.Zero;
         beVortexList.Clear();
     }
