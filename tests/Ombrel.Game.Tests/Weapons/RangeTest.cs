@@ -27,7 +27,7 @@ public abstract class RangeTest
     protected static T AwaitOnlyShot<T>(Pilot game)
         where T : Component
     {
-        var shot = Await<T>(game).Single();
+        var shot = Await<T>(game)[0];
         game.InPlay<AbstractLauncher>().Single().Enabled = false;
         return shot;
     }

@@ -99,7 +99,8 @@ public sealed class StartingWeaponTests : RangeTest
         var row = game.Arm(WeaponType.Bow);
         var line = Enumerable.Range(0, row.penetrate + 2).Select(i => game.Dummy(0, 22 + 5 * i, hp)).ToList();
 
-        game.Pass(row.cd + 0.75f);
+        AwaitOnlyShot<BowArrow>(game);
+        game.Pass(row.duration);
 
         Assert.Equal(passes, Lost(line[^1]) > 0);
     }
