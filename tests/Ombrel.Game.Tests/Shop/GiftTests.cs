@@ -42,11 +42,13 @@ public class GiftTests : ShopStory
     [Fact]
     public void Two_defeats_bring_a_timed_gift_whose_side_button_sells_it()
     {
-        using var game = AtHome(stage: 3);
+        using var game = AtHome(stage: 3, prepare: account => account.ReachRoleLevel(10));
         for (int defeat = 0; defeat < 2; defeat++)
         {
             game.DismissPopups();
-            game.StartFight(3);
+            game.Tap("Btn_OnStartGameClick");
+            game.Until(() => GameManager.IsPlaying);
+            game.Pass(0.4f);
             game.LoseFight();
             game.LeaveResult();
         }

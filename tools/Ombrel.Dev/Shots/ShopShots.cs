@@ -97,7 +97,7 @@ public sealed class ShopShots : IShots
         game.Tap("Btn_OnNormalGiftClick");
         Shoot<UINormalGiftPanel>("screen-gift-packs");
         game.Tap("Btn_OnFoundationClick");
-        game.Tap("Btn_OnGetAwardClick");
+        game.Tap("UIFoundationAwardItem");
         Shoot<UIFoundationPanel>("screen-funds");
         game.Tap("Btn_OnMothlyCardClick");
         game.Pay("UIMonthCardItem/Btn_OnBuyClick");

@@ -29,9 +29,8 @@ partial class UIShopChestItem
             Kit.Row(
                     Kit.AdButton(Texts.Shop.Free, Btn_OnVideoClick).Size(ButtonWidth + 14, 80).As(out videoBtnGo),
                     DiamondButton()
-                        .Size(ButtonWidth, 80)
-                        .Holding(Kit.Badge(Texts.Shop.Free, Tone.Green).Top(-20).As(out firstFreeGo))
-                        .As(out normalBuyBtnGo),
+                        .Size(ButtonWidth, 80).As(out normalBuyBtnGo),
+Kit.SmallButton(Texts.Shop.Free, Tone.Green, Btn_OnBuyClick).Size(ButtonWidth, 80).As(out firstFreeGo),
                     Kit.PriceButton(IsSilver ? "key-white" : "key-yellow", out keyText, Tone.Green, Btn_OnKeyBuyClick)
                         .Size(ButtonWidth, 80)
                         .As(out keyBuyBtnGo)

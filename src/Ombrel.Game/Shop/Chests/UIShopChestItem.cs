@@ -30,8 +30,8 @@ public sealed partial class UIShopChestItem(int chestId, int extractNum = 1) : C
 
         timesDestribeText.SetText(IsSilver ? Texts.Shop.RareGuarantee : Texts.Shop.EpicGuarantee, state.minimumTims);
         keyBuyBtnGo.Active = !IsSilver || Keys > 0;
-        normalBuyBtnGo.Active = !keyBuyBtnGo.Active;
-        firstFreeGo.Active = state.isFirstFree;
+        normalBuyBtnGo.Active = !keyBuyBtnGo.Active && !state.isFirstFree;
+        firstFreeGo.Active = !keyBuyBtnGo.Active && state.isFirstFree;
         keyText.Text = $"{Keys} / 1";
     }
 

@@ -11,7 +11,8 @@ public sealed class UIFoundationAwardItem(int foundationId) : View
     FoundationInfo row = null!;
     UIFoundationPanel panel = null!;
     UIAwardItem awardItem = null!;
-    SceneObject lockedGo = null!;
+    SceneObject lockedGo = null!,
+ redPointGo = null!;
 
     public bool IsClaimable => IsOpen && State == ClaimState.Claimable;
     public bool IsClaimed => IsOpen && State == ClaimState.Claimed;
@@ -44,6 +45,7 @@ public sealed class UIFoundationAwardItem(int foundationId) : View
         awardItem.Object.SetGrey(PlayerDataMgr.Instance.curRoleLevel < row.roleLv);
         awardItem.passGo.Active = IsClaimed;
         awardItem.SetEffect(IsClaimable);
+        redPointGo.Active = IsClaimable;
         lockedGo.Active = !IsOpen;
     }
 
@@ -71,7 +73,8 @@ public sealed class UIFoundationAwardItem(int foundationId) : View
                 UIFoundationPanel.TierColumn,
                 112,
                 Kit.Award(96).As(out awardItem),
-                Kit.Icon("icon-lock", 44).Top(4).Right(14).As(out lockedGo)
+                Kit.Icon("icon-lock", 44).Top(4).Right(14).As(out lockedGo),
+ Kit.RedPoint().Top(4).Right(22).As(out redPointGo)
             )
             .On(foundationId == ShopDataMgr.GoldFund ? Theme.LitCard : Theme.Card)
             .OnClick(Btn_OnGetAwardClick);

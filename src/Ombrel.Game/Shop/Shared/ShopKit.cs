@@ -27,7 +27,7 @@ static class ShopKit
 
     /// <summary>A tilted tag for the top right corner of a picture.</summary>
     public static SceneObject Sticker(out Label text, float overhang) =>
-        Kit.Badge("", Tone.Red).Turned(-8).Top(-6).Right(-overhang).As(out text);
+        Kit.Badge("", Tone.Red).Turned(-8).Top(4).Right(-overhang).As(out text);
 
     public static SceneObject Timer(out Label time, float size = 24) =>
         Kit.Amount("icon-clock", out time, size).Pad(new Edges(6, 2, 16, 2)).On(Theme.Pill).PassThrough();

@@ -59,6 +59,6 @@ public sealed class TQBItem : View
             )
             .Gap(10)
             .Pad(14, 0)
-            .Height(48)
+            .Height(42)
             .On(Theme.DarkWell);
 }

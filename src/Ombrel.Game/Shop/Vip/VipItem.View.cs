@@ -29,7 +29,7 @@ partial class VipItem
                 Kit.Panel(
                         Tone.Night,
                         Kit.Text(out privilegesTitle, 30),
-                        Kit.Scrolling(Kit.Column().Gap(6).Pad(0, 2).Listing(tqBItemList))
+                        Kit.Scrolling(Kit.Column().Gap(4).Pad(0, 2).Listing(tqBItemList))
                     )
                     .Gap(8)
                     .Pad(new Edges(22, 12, 22, 20))
