@@ -28,9 +28,10 @@ partial class UIShopChestItem
             Kit.Text(out timesDestribeText, 23).Lines(2).Width(310).Bottom(106),
             Kit.Row(
                     Kit.AdButton(Texts.Shop.Free, Btn_OnVideoClick).Size(ButtonWidth + 14, 80).As(out videoBtnGo),
-                    DiamondButton()
-                        .Size(ButtonWidth, 80).As(out normalBuyBtnGo),
-Kit.SmallButton(Texts.Shop.Free, Tone.Green, Btn_OnBuyClick).Size(ButtonWidth, 80).As(out firstFreeGo),
+                    DiamondButton().Size(ButtonWidth, 80).As(out normalBuyBtnGo),
+                    Kit.SmallButton(Texts.Shop.Free, Tone.Green, Btn_OnBuyClick)
+                        .Size(ButtonWidth, 80)
+                        .As(out firstFreeGo),
                     Kit.PriceButton(IsSilver ? "key-white" : "key-yellow", out keyText, Tone.Green, Btn_OnKeyBuyClick)
                         .Size(ButtonWidth, 80)
                         .As(out keyBuyBtnGo)

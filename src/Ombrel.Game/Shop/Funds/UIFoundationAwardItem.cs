@@ -12,7 +12,7 @@ public sealed class UIFoundationAwardItem(int foundationId) : View
     UIFoundationPanel panel = null!;
     UIAwardItem awardItem = null!;
     SceneObject lockedGo = null!,
- redPointGo = null!;
+        redPointGo = null!;
 
     public bool IsClaimable => IsOpen && State == ClaimState.Claimable;
     public bool IsClaimed => IsOpen && State == ClaimState.Claimed;
@@ -74,7 +74,7 @@ public sealed class UIFoundationAwardItem(int foundationId) : View
                 112,
                 Kit.Award(96).As(out awardItem),
                 Kit.Icon("icon-lock", 44).Top(4).Right(14).As(out lockedGo),
- Kit.RedPoint().Top(4).Right(22).As(out redPointGo)
+                Kit.RedPoint().Top(4).Right(22).As(out redPointGo)
             )
             .On(foundationId == ShopDataMgr.GoldFund ? Theme.LitCard : Theme.Card)
             .OnClick(Btn_OnGetAwardClick);
