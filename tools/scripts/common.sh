@@ -53,7 +53,7 @@ build() {
 
 on_virtual_screen() {
   if command -v xvfb-run >/dev/null; then
-    xvfb-run --auto-servernum --server-args '-screen 0 1600x1400x24' "$@"
+    xvfb-run --auto-servernum --server-args '-screen 0 1600x1400x24 -noreset' "$@"
   else
     "$@"
   fi
