@@ -59,6 +59,12 @@ public sealed class WeaponRules : IContentRules
             $"an eye does nothing for {idle} s of its life"
         );
         check.Each(
+            tables._attributeSkillConfig,
+            "desId",
+            row => tables._languageConfig.GetInfo(row.desId)?.language_English.Contains("{0}") != false,
+            "the text needs a {0} for the bonus"
+        );
+        check.Each(
             tables._skillCollectConfig,
             "attributeId",
             entry => entry.attributeId == weapons.GetInfo((WeaponType)entry.skillId, 1)?.redMust,
