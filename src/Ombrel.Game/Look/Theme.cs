@@ -69,6 +69,9 @@ public static class Theme
     /// <summary>A white pill or dot, to be tinted.</summary>
     public static readonly Plate Token = new(Colour.White, Round) { Outline = Outline, OutlineWidth = 3 };
 
+    /// <summary>A faint strip across dark ground.</summary>
+    public static readonly Plate Band = new(Colour.White.WithAlpha(0.08f), Radius);
+
     public static readonly Plate Pill = new(Outline.WithAlpha(0.7f), Round);
     public static readonly Plate Track = new(Outline, Round);
     public static readonly Plate RedPoint = new(Colour.Rgb(0xff3b55), Round)

@@ -15,8 +15,8 @@ partial class EquipmentDataMgr
     {
         if (_dataDic.GetValueOrDefault(onlyIndex)?.Info is not { } main)
             return false;
-        int materials = _dataDic.Values.Count(other => other.id != onlyIndex && Accepts(main, other.Info));
-        return materials >= (ComposesInThrees(main) ? 2 : 1);
+        var materials = _dataDic.Values.Where(other => other.id != onlyIndex && Accepts(main, other.Info));
+        return materials.Skip(ComposesInThrees(main) ? 1 : 0).Any();
     }
 
     public bool IsCheckCompose() => _dataDic.Keys.Any(IsCheckEquipmentCompose);

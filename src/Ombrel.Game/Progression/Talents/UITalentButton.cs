@@ -81,7 +81,9 @@ public sealed class UITalentButton(UITalentPage page, bool isMain) : View
                 size,
                 size,
                 Kit.Icon(out iconImage, size * 0.68f).At(0, size * 0.05f),
-                Kit.Text(out captionText, 24).Width(isMain ? 176 : size).Bottom(-8)
+                isMain
+                    ? Kit.Text(out captionText, 22).Size(170, 54).Bottom(-26)
+                    : Kit.Text(out captionText, 24).Width(size).Bottom(-8)
             )
             .On(tone.Raised(isMain ? Theme.Round : 30))
             .WithRedPoint(out redPointGo)

@@ -54,7 +54,7 @@ public sealed class UITalentItem(UITalentPage m_TalentPanel) : View
             710,
             Height,
             [
-                Kit.Box(710, 190).On(Theme.DarkWell).PassThrough(),
+                Kit.Box(710, 190).On(Theme.Band).PassThrough(),
                 Kit.Icon("talent-level", 84).Holding(Kit.Text(out levelText, 34).At(0, 5)).Left(8).As(out levelGo),
                 .. talentList.Select(
                     (button, place) => Kit.Make(button).At(MiddleViceX + (place - 1) * ViceSpacing, 0)

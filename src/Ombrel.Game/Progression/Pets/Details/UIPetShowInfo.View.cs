@@ -21,7 +21,7 @@ partial class UIPetShowInfo
                 Tone.Night,
                 Kit.Make(summary),
                 Kit.Row(
-                    Kit.Grid(2, [.. skillList.Select(Kit.Make)]).Gap(8).Width(210),
+                    Kit.Grid(2, [.. skillList.Select(Kit.Make)]).Gap(8).Width(156),
                     Kit.Column([.. specialAttList.Select(Kit.Make)]).Gap(4).Pad(12, 8).On(Theme.DarkWell)
                 )
             )
