@@ -65,7 +65,7 @@ public sealed class FirstPlayTip() : Tip(UITipId.FirstPlay)
         [
             .. Enumerable
                 .Range(minLanguageId, maxLanguageId - minLanguageId + 1)
-                .Select(id => Kit.Text(id, 34).Lines(2).Width(690).Get<Label>()),
+                .Select(id => Kit.Text(id, 31).Lines(2).Width(710).Get<Label>()),
         ];
         return Kit.Layer(
             Kit.Backdrop("bg-start"),
