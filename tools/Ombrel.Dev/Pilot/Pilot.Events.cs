@@ -20,21 +20,6 @@ partial class Pilot
         WaitFor(dialog);
     }
 
-    /// <summary>Waits for the award tip, closes it, and tells what it showed.</summary>
-    public List<(int Id, int Number)> TakeAward()
-    {
-        WaitFor(UITipId.Award);
-        List<(int, int)> shown =
-        [
-            .. Shown<AwardTip>()
-                .Object.AllBelow<UIAwardItem>()
-                .Where(cell => cell.IsRunning)
-                .Select(cell => (cell.m_Item.itemId, cell.m_Item.number)),
-        ];
-        Tap("AwardTip/Close");
-        return shown;
-    }
-
     /// <summary>The shown time box slot of that position.</summary>
     public SceneObject TimeBoxSlot(int position) => AllShown<UITimeBoxItem>()[position].Object;
 }

@@ -41,6 +41,7 @@ public sealed class EventShots : IShots
         Peek("TipBtn", "dialog-LuckyTurntableDlg-rules", "TipClostBtn");
         game.Tap("Btn3");
         game.ConfirmPayment();
+        game.TakeGoods();
         game.Until(() => Pilot.AllShown<TurntableItem>().Any(segment => segment.IsFlickering), 12);
         album.Add("dialog-LuckyTurntableDlg-stopped");
         game.Pass(1);

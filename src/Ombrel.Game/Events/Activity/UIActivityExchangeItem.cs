@@ -32,7 +32,7 @@ public sealed class UIActivityExchangeItem : View
     }
 
     public void Btn_OnExchangClick() =>
-        ServerSystem.Instance.BuyActivityExchangeAward(WindowNodeControl.Instance, CallBack_Exchange, m_Info.id);
+        Till.Ask(till => ServerSystem.Instance.BuyActivityExchangeAward(till, CallBack_Exchange, m_Info.id));
 
     protected override SceneObject BuildView() =>
         Kit.Card(

@@ -6,6 +6,9 @@ public sealed record PLRankingInfo(string index, string id, string score);
 /// <summary>A row of the ranking.</summary>
 public class RankingItem : View
 {
+    static readonly Sprite[] Faces = ["hero-wick", "hero-vesper", "hero-bramble"];
+
+    Picture face = null!;
     protected Label index = null!,
         id = null!,
         score = null!;
@@ -16,6 +19,7 @@ public class RankingItem : View
     public void Init(PLRankingInfo row)
     {
         bool isVacant = row.score == PlayersRanking.Vacant;
+        face.Sprite = Faces[row.id.LastOrDefault() % Faces.Length];
         index.Text = row.index;
         id.Text = $"ID:{row.id}";
         score.Text = isVacant ? LanguageMgr.Text(Texts.Leaderboard.Vacant) : row.score;
@@ -27,7 +31,7 @@ public class RankingItem : View
         Kit.ListRow(
                 Kit.Ink(out index, 30).Size(112, 56),
                 Portrait(56),
-                Kit.Row(Kit.Ink(out id, 26)).AlignLeft(),
+                Kit.Row(Kit.Ink(out id, 26).AlignLeft()),
                 Kit.Row(Kit.Icon("icon-crown", 36).As(out scoreIcon), Kit.Ink(out score)).Gap(6).Hug()
             )
             .Pad(new Edges(8, 10, 22, 10));
@@ -36,7 +40,7 @@ public class RankingItem : View
         Kit.Box(
             size,
             size,
-            Kit.Tile(3, "hero-wick", size).As(out portrait),
+            Kit.Tile(3, null, size).Holding(Kit.Icon(out face, size * 0.76f).At(0, 2)).As(out portrait),
             Kit.Tile(1, "icon-question", size).Faded(0.6f).As(out no)
         );
 }

@@ -65,7 +65,7 @@ public sealed partial class QuickEarningTip() : Tip(UITipId.QuickEarning)
         else if (!PowMgr.Instance.hasEnoughPow(fastPowPay))
             UIMgr.Instance.ShowTip(UITipId.Pow);
         else
-            ServerSystem.Instance.OffLineFast(WindowNodeControl.Instance, CallBack_Stamina, isVideo: false);
+            Till.Ask(till => ServerSystem.Instance.OffLineFast(till, CallBack_Stamina, isVideo: false));
     }
 
     void EarnForAd()
@@ -75,18 +75,10 @@ public sealed partial class QuickEarningTip() : Tip(UITipId.QuickEarning)
             WindowNodeControl.Instance.ShowAd(AdLocation.OffLine, Send);
             return;
         }
-        NoviceGuideDataMgr.Instance.ChangeGuide(FastOffLine_Vedio, _ => LeaveGuide());
+        NoviceGuideDataMgr.Instance.ChangeGuide(FastOffLine_Vedio, ForceGuideTip.HandOver);
         Send();
 
         void Send() => ServerSystem.Instance.OffLineFast(WindowNodeControl.Instance, CallBack_Ad, isVideo: true);
-    }
-
-    static void LeaveGuide()
-    {
-        if (ForceGuideTip.ShowNext())
-            return;
-        ForceGuideTip.Hide();
-        WindowNodeControl.Instance.OnDequeueActionInvoke();
     }
 
     void CallBack_Stamina(string body)

@@ -22,7 +22,7 @@ public sealed class UIFreeBoxShow : View
     public void Btn_OnFreeBoxClick()
     {
         if (isCDEnd && !isOver)
-            ServerSystem.Instance.GetFreeBoxAward(WindowNodeControl.Instance, CallBack_Claim);
+            Till.Ask(till => ServerSystem.Instance.GetFreeBoxAward(till, CallBack_Claim));
     }
 
     protected override void OnEnable()

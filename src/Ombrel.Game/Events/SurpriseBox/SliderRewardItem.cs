@@ -21,7 +21,7 @@ public sealed class SliderRewardItem : View
         );
         ok.Active = step.state == ClaimState.Claimable;
         award.SetEffect(ok.Active);
-        dayText.SetText(Texts.SignIn.Day, step.f_value);
+        dayText.SetText(Texts.SurpriseBox.Day, step.f_value);
     }
 
     public void GetBtn()

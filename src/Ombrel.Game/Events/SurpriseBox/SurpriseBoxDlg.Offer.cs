@@ -45,7 +45,7 @@ partial class SurpriseBoxDlg
     {
         int boxId = offer.Paid.boxId;
         if (IsPaidFor)
-            FetchPaidBox(boxId);
+            Till.Ask(_ => FetchPaidBox(boxId));
         else if (offer.IsOnSale)
             WindowNodeControl.Instance.CreateOrder(boxId, _ => FetchPaidBox(boxId));
     }
@@ -77,5 +77,5 @@ partial class SurpriseBoxDlg
     }
 
     void OpenBox(int boxId, Action whenOpened) =>
-        Server.BuyBox(WindowNodeControl.Instance, Then(Manager.BuyBoxBack, whenOpened + Load), $"{boxId}");
+        Server.BuyBox(Till.Instance, Then(Manager.BuyBoxBack, whenOpened + Load), $"{boxId}");
 }

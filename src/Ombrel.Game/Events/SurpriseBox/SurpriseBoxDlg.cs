@@ -155,10 +155,8 @@ public sealed partial class SurpriseBoxDlg() : EventDialog(UIDlgId.SurpriseBoxDl
         else if (Daily.chances <= 0)
             remedyTip.Active = true;
         else
-            Server.GetAdditionsBox(
-                WindowNodeControl.Instance,
-                Then(Manager.GetAdditionsBoxBack, OnMadeUp),
-                additions: true
+            Till.Ask(till =>
+                Server.GetAdditionsBox(till, Then(Manager.GetAdditionsBoxBack, OnMadeUp), additions: true)
             );
     }
 

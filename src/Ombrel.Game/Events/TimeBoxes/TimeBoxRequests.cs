@@ -66,5 +66,5 @@ static class TimeBoxRequests
     }
 
     static void Send(string boxInsId, int operation, Action<string> onReply) =>
-        ServerSystem.Instance.StageBoxOperate(WindowNodeControl.Instance, onReply, boxInsId, operation);
+        Till.Ask(till => ServerSystem.Instance.StageBoxOperate(till, onReply, boxInsId, operation));
 }

@@ -18,6 +18,9 @@ partial class LuckyTurntableDlg
     const int ShortestSpin = 6,
         LongestSpin = 10; // seconds
 
+    /// <summary>Seconds for the VIP level that the payment may have earned to be announced, over the wheel.</summary>
+    const float AnnouncementDelay = 0.4f;
+
     /// <summary>Results whose rewards are not granted yet. The first is the one on the wheel.</summary>
     readonly Queue<Spin> spins = new();
     Tween? turning;
@@ -32,7 +35,7 @@ partial class LuckyTurntableDlg
     protected override void OnDisable()
     {
         turning?.Kill();
-        turntableIng = false;
+        turntableIng = Registry.Get<PurchaseInPlay>().IsHeld = false;
         while (spins.TryDequeue(out var spin))
             Grant(spin);
     }
@@ -57,6 +60,14 @@ partial class LuckyTurntableDlg
             return;
         turntableIng = true;
         turntableTip.Active = false;
+        Run(SpinWhenInView(spin));
+    }
+
+    IEnumerator<Wait> SpinWhenInView(Spin spin)
+    {
+        yield return Wait.RealSeconds(AnnouncementDelay);
+        yield return Wait.Until(() => !UIMgr.Instance.IsShowByTip(UITipId.VipUpTip));
+
         (PaysGold ? luckTurntable_Diamond_ef2 : luckTurntable_Diamond_ef).Active = true;
         foreach (var segment in turntableItemList)
             segment.HideLight();

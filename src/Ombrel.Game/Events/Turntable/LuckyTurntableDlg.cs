@@ -31,7 +31,7 @@ public sealed partial class LuckyTurntableDlg() : EventDialog(UIDlgId.LuckyTurnt
                 StartNextSpin();
                 break;
             case "Btn3" when !turntableIng && paidSpins > 0:
-                FetchSpin();
+                Till.Ask(FetchSpin);
                 break;
             case "Btn3" when !turntableIng && buyBool:
                 WindowNodeControl.Instance.CreateOrder(PayId, CallBack_Paid);
@@ -64,6 +64,7 @@ public sealed partial class LuckyTurntableDlg() : EventDialog(UIDlgId.LuckyTurnt
         var data = turntableData;
         paidSpins = Math.Max(0, paidSpins - Math.Max(0, data.currentPickedTimes - countedSpins));
         countedSpins = data.currentPickedTimes;
+        Registry.Get<PurchaseInPlay>().IsHeld = IsRunning && paidSpins + spins.Count > 0;
 
         timeText.ShowTimeUntil(data.activityEnd);
         JCNum.SetCount(data.baseNum);
@@ -81,9 +82,10 @@ public sealed partial class LuckyTurntableDlg() : EventDialog(UIDlgId.LuckyTurnt
         if (buyBool)
             buyType = isOrdinary ? OrdinarySpin : VipSpin;
 
+        string spin = LanguageMgr.Text(Texts.Turntable.Spin);
         priceText.Text =
-            paidSpins > 0 ? LanguageMgr.Text(Texts.Turntable.Spin)
-            : isOrdinary ? ShopDataMgr.Instance.GetShopPopupPrice(PayId)
+            paidSpins > 0 ? spin
+            : isOrdinary ? $"{spin}  {ShopDataMgr.Instance.GetShopPopupPrice(PayId)}"
             : $"VIP {VipSpinLevel} {LanguageMgr.Text(Texts.Turntable.ExtraSpin)}";
         bool isOpen = buyBool || paidSpins > 0;
         priceText.Object.Active = isOpen;
@@ -94,17 +96,14 @@ public sealed partial class LuckyTurntableDlg() : EventDialog(UIDlgId.LuckyTurnt
     void CallBack_Paid(string pushBody)
     {
         paidSpins++;
-        FetchSpin();
+        Refresh();
+        FetchSpin(Till.Instance);
     }
 
-    void FetchSpin() =>
-        ServerSystem.Instance.BuyLuckyTurntable(
-            WindowNodeControl.Instance,
-            Manager.BuyLuckyTurntableBack,
-            BuyLuckyTurntableBack
-        );
+    void FetchSpin(Component owner) =>
+        ServerSystem.Instance.BuyLuckyTurntable(owner, Manager.BuyLuckyTurntableBack, BuyLuckyTurntableBack);
 
-    void BuyLuckyTurntableBack(string text, int code)
+    public void BuyLuckyTurntableBack(string text, int code)
     {
         if (code == ReplyCode.Body)
         {

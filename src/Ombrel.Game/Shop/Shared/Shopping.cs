@@ -31,12 +31,7 @@ static class Shopping
     }
 
     /// <summary>Applies the goods of a paid gift and presents them.</summary>
-    public static void Deliver(string body, string source)
-    {
-        var goods = Rewards.Grant(body, source);
-        if (Rewards.ReadAll(body).Count > 0)
-            ShowAward(goods);
-    }
+    public static void Deliver(string body, string source) => Rewards.ClaimListed(body, source);
 
     public static void ShowAward(List<PropItem> goods) =>
         UIMgr.Instance.ShowTip(UITipId.Award, Params.Factory.Create(goods));

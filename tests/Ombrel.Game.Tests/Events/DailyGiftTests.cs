@@ -1,0 +1,108 @@
+using static Ombrel.Game.Tests.EventStory;
+
+namespace Ombrel.Game.Tests;
+
+public class DailyGiftTests
+{
+    [Fact]
+    public void Each_day_has_one_sign_in_and_only_its_own_cell_claims_it()
+    {
+        using var game = Open(UIDlgId.SignIn);
+        game.Tap(Day(2));
+        Assert.Equal(0, game.SentCount(10044));
+        game.Tap(Day(1));
+        Assert.Equal([(ItemId.Gold, 3000)], game.TakeGoods());
+        Assert.False(game.IsShown(UIDlgId.SignIn));
+        Assert.False(HomeRedPoint.IsDue(HomeRedPoint.Kind.SignIn));
+
+        game.PassDays(1);
+        game.EditAccount(account => account.Account.Purchases.VipExperience = 9999999);
+        game.RestartAtHome();
+        Assert.True(HomeRedPoint.IsDue(HomeRedPoint.Kind.SignIn));
+        game.OpenEvent(UIDlgId.SignIn);
+        int multiplier = VipDataMgr.instance.GetVIPAddValue(7);
+        Assert.Single(game.Words(), $"X{multiplier}");
+        game.Tap(Day(2));
+        Assert.Equal([(ItemId.Diamond, 60 * multiplier)], game.TakeGoods());
+        Assert.Empty(game.Drift());
+
+        static SceneObject Day(int day) => Pilot.AllShown<UISignInItem>()[day - 1].Object;
+    }
+
+    [Fact]
+    public void Mail_leaves_the_list_when_claimed_by_a_tap_or_an_ad_and_not_before()
+    {
+        using var game = Open(UIDlgId.Mail);
+        game.Tap("UIMailItem");
+        game.WaitFor(UITipId.Mail);
+        Assert.False(game.Sees("\\n"));
+        game.Network.Requests.FailNext(10023, Fault.ConnectionLost);
+        Assert.Empty(game.TapForGoods("MailTip/Btn_OnGetClick"));
+        Assert.Equal([(ItemId.Diamond, 100), (ItemId.Gold, 1000)], game.TapForGoods("MailTip/Btn_OnGetClick"));
+
+        game.Tap(Pilot.AllShown<UIMailItem>()[1].Object);
+        game.Tap("MailTip/Btn_OnAdClick");
+        game.WatchAd();
+        Assert.NotEmpty(game.TakeGoods());
+
+        game.Tap(Assert.Single(Pilot.AllShown<UIMailItem>()).Object);
+        game.WaitFor(UITipId.Mail);
+        Assert.Equal(["Close"], game.Reachable().Select(button => button.Name));
+        Assert.False(HomeRedPoint.IsDue(HomeRedPoint.Kind.Mail));
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
+    public void The_free_box_refills_until_the_day_has_none_left()
+    {
+        using var game = Pilot.AtHome(stage: 7);
+        Assert.Empty(game.TapForGoods("UIFreeBoxShow"));
+        for (int box = 0; box < 5; box++)
+        {
+            game.Calendar.Advance(TimeSpan.FromSeconds(OfflineDataMgr.Instance.GetCurFreeBoxSeconds()));
+            OfflineDataMgr.Instance.OnFreeBoxRefreshAction.Raise();
+            Assert.True(HasRedPoint(game.Shown<UIFreeBoxShow>().Object));
+            Assert.NotEmpty(game.TapForGoods("UIFreeBoxShow"));
+            Assert.False(HasRedPoint(game.Shown<UIFreeBoxShow>().Object));
+        }
+
+        Assert.True(game.Sees(Texts.Offline.FreeBoxOver));
+        game.TapForGoods("UIFreeBoxShow");
+        Assert.Equal(5, game.SentCount(10073));
+        Assert.Empty(game.Drift());
+    }
+
+    [Theory]
+    [InlineData("Btn_OnAdClick", 30, 0)]
+    [InlineData("Btn_OnDiamondClick", 63, 300)]
+    public void Stamina_is_topped_up_three_times_a_day_and_only_diamonds_pass_the_maximum(
+        string button,
+        int stamina,
+        int spent
+    )
+    {
+        using var game = Pilot.AtHome(
+            stage: 7,
+            account =>
+                (account[ItemId.Stamina], account[ItemId.Diamond], account.Account.StaminaSince) = (
+                    18,
+                    1000,
+                    long.MaxValue
+                )
+        );
+        int before = Diamonds;
+        for (int time = 0; time < 4; time++)
+        {
+            game.Tap("UIPowerShow");
+            game.Tap($"PowTip/{button}");
+            if (spent == 0 && time < 3)
+                game.WatchAd();
+            game.Pass(0.2f);
+        }
+
+        Assert.True(game.Sees(Texts.General.NotPossibleNow));
+        Assert.True(game.Sees($"{stamina}/30"));
+        Assert.Equal(before - spent, Diamonds);
+        Assert.Empty(game.Drift());
+    }
+}

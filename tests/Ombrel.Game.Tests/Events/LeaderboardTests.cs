@@ -1,0 +1,37 @@
+using static Ombrel.Game.Tests.EventStory;
+
+namespace Ombrel.Game.Tests;
+
+public class LeaderboardTests
+{
+    [Theory]
+    [InlineData(0, "Unranked")]
+    [InlineData(99999, "1")]
+    public void The_player_stands_among_the_rivals(int score, string rank)
+    {
+        using var game = Open(UIDlgId.PaidLeaderboardDlg, account => account.Account.Leaderboard.Score = score);
+        var places = Pilot
+            .AllShown<RankingItem>()
+            .ConvertAll(item => item.Object.AllBelow<Label>().Select(label => label.Text).ToList());
+
+        Assert.Equal(21, places.Count);
+        Assert.Equal([rank, $"ID:{PlayerDataMgr.Instance.roleId}", $"{score}"], places[^1]);
+        Assert.Equal(score > 0, places[1].SequenceEqual(places[^1]));
+    }
+
+    [Fact]
+    public void The_daily_box_pays_once_and_turns_grey()
+    {
+        using var game = Open(UIDlgId.PaidLeaderboardDlg);
+        var box = game.Shown<PaidLeaderboardDlg>().Object.Descendant("BoxIconBtn")!;
+        Assert.True(HasRedPoint(box));
+
+        Assert.Equal([(ItemId.Diamond, 10), (ItemId.Gold, 500)], game.TapForGoods("BoxIconBtn"));
+        Assert.Empty(game.TapForGoods("BoxIconBtn"));
+
+        Assert.Equal(1, game.SentCount(10091));
+        Assert.False(HasRedPoint(box));
+        Assert.Contains(box.AllBelow<Picture>(), picture => picture.Material == PictureMaterial.Grey);
+        Assert.Empty(game.Drift());
+    }
+}
