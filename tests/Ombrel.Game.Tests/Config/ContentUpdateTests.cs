@@ -155,7 +155,8 @@ public sealed class ContentUpdateTests : IDisposable, ITransport, IFileStore
     {
         if (diskFull && name.EndsWith(".tessera"))
             throw new IOException("The disk is full.");
-        written.Add(name);
+        if (name != StoredSettings.FileName) // saved in the background, at no fixed moment
+            written.Add(name);
         disk.Write(name, bytes);
     }
 }
