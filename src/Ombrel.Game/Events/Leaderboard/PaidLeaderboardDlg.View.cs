@@ -42,7 +42,7 @@ partial class PaidLeaderboardDlg
                             Kit.Make(myRankingItem).On(Theme.LitCard),
                             Kit.Row(
                                 Tab("RankingBtn", Texts.Leaderboard.Ranking, RankingPage),
-                                Tab("RewardBtn", Texts.Kit.Rewards, RewardPage)
+                                Tab("RewardBtn", Texts.General.Rewards, RewardPage)
                             )
                         )
                         .Gap(12)

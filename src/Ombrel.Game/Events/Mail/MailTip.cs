@@ -55,7 +55,7 @@ public sealed class MailTip() : Tip(UITipId.Mail)
                     Kit.Ink(out desText).Wrap().AtLeast(0, 220).AlignLeft().AlignTop()
                 )
                 .Pad(26),
-            Kit.Column(Kit.Heading(Texts.Kit.Rewards), Kit.Grid(4).Centred().Listing(itemList)).As(out rewardsGo),
+            Kit.Column(Kit.Heading(Texts.General.Rewards), Kit.Grid(4).Centred().Listing(itemList)).As(out rewardsGo),
             Kit.Button(Texts.Kit.Claim, Tone.Green, Btn_OnGetClick).As(out getBtnGo),
             Kit.AdButton(Texts.Kit.Claim, Btn_OnAdClick).As(out adBtnGo)
         );
