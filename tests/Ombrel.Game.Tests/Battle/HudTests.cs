@@ -88,9 +88,7 @@ public class HudTests
         game.ReachBoss();
         game.KillBosses();
         game.Shown<StageBoxFly>();
-        game.Step();
 
-        Assert.True(game.Sees(Texts.Battle.Level, Player.Instance.curLevel));
         game.Fight(4.5f);
         Assert.False(slot.IsLit);
         game.Fight(4, until: () => slot.IsLit);

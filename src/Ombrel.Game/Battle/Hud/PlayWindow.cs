@@ -16,7 +16,6 @@ public sealed partial class PlayWindow : View
     /// <summary>The bar is on its way to a level-up, and takes no other fill until it is there.</summary>
     bool isLevelUp;
     Action<int>? afterLevelUp;
-    bool wasBossTime;
     float totalTargetTime = 600;
     int shownSeconds,
         shownProgress;
@@ -75,7 +74,7 @@ public sealed partial class PlayWindow : View
 
     protected override void OnEnable()
     {
-        isLevelUp = wasBossTime = false;
+        isLevelUp = false;
         RefreshLevel(1);
         RefreshGoldNum(Fight.gameGold);
         RefreshEnemyNum(Fight.killEnemyNumber);
@@ -102,12 +101,7 @@ public sealed partial class PlayWindow : View
             LevelUp();
         if (!GameManager.IsPlaying)
             return;
-        var director = EnemySpawnerMgr.Instance;
-        ShowClock(director.timer);
-        // A boss wave goes on after its bosses, and an empty bar would hide the experience until the next.
-        if (wasBossTime && !director.isBossTime)
-            OnShowGameObject(isBoss: false);
-        wasBossTime = director.isBossTime;
+        ShowClock(EnemySpawnerMgr.Instance.timer);
         if (eatExpHintTrans.Object.Active)
             eatExpHintTrans.AnchoredPosition = UIDynamicEffectMgr
                 .Instance.WorldToScreen(Player.Instance.Transform)
