@@ -12,6 +12,7 @@ public sealed class BagBench : IBenchmark
             account =>
             {
                 var tables = ConfigAssetsMgr.Instance;
+                account.Account.Pets.Cells = 100;
                 for (var i = 0; i < 300; i++)
                     account.Give(tables._equipmentConfig.Keys[i * 7 % tables._equipmentConfig.Count]);
                 for (var i = 0; i < 100; i++)
