@@ -40,7 +40,7 @@ public sealed class DrawList
     public DrawList Collect() => Collect(targets: false);
 
     /// <summary>Lists what takes the pointer, clear or not.</summary>
-    internal DrawList CollectTargets() => Collect(targets: true);
+    public DrawList CollectTargets() => Collect(targets: true);
 
     DrawList Collect(bool targets)
     {

@@ -32,6 +32,12 @@ public sealed class FaultyTransport(ITransport real) : ITransport
     /// <summary>Seconds of the game's real time that every reply takes.</summary>
     public float Latency { get; set; }
 
+    /// <summary>Is asked about every request that has no plan of its own: how to spoil it, if at all.</summary>
+    public Func<TransferRequest, Fault?>? Mishap { get; set; }
+
+    /// <summary>Is told of each request that the server has served although the game will never know.</summary>
+    public Action<TransferRequest>? OnUnheard { get; set; }
+
     /// <summary>The requests with this opcode so far, spoiled ones included.</summary>
     public List<TransferRequest> Sent(int opCode)
     {
@@ -40,15 +46,9 @@ public sealed class FaultyTransport(ITransport real) : ITransport
     }
 
     /// <summary>Spoils the next request with this opcode. Several calls spoil as many requests.</summary>
-    public void FailNext(int opCode, Fault fault)
-    {
-        if (fault == Fault.Refused)
-            RefuseNext(opCode, RefusalCode);
-        else
-            Plan(opCode, request => Spoil(request, fault));
-    }
+    public void FailNext(int opCode, Fault fault) => Plan(opCode, request => Spoil(request, fault));
 
-    public void RefuseNext(int opCode, int errorCode) => AnswerNext(opCode, $$"""{"opCode":{{errorCode}},"body":""}""");
+    public void RefuseNext(int opCode, int errorCode) => AnswerNext(opCode, Refusal(errorCode));
 
     /// <summary>Answers the next request with this opcode in the server's place.</summary>
     public void AnswerNext(int opCode, string reply) =>
@@ -69,7 +69,7 @@ public sealed class FaultyTransport(ITransport real) : ITransport
                 return _ => Spoil(request, Fault.ConnectionLost);
             var index = plans.FindIndex(plan => Has(request, plan.OpCode));
             if (index < 0)
-                return real.Send;
+                return Mishap?.Invoke(request) is { } fault ? _ => Spoil(request, fault) : real.Send;
             var send = plans[index].Send;
             plans.RemoveAt(index);
             return send;
@@ -78,7 +78,11 @@ public sealed class FaultyTransport(ITransport real) : ITransport
 
     async Task<TransferReply> Spoil(TransferRequest request, Fault fault)
     {
+        if (fault == Fault.Refused)
+            return new(Encoding.UTF8.GetBytes(Refusal(RefusalCode)));
         var reply = fault == Fault.ConnectionLost ? null : await real.Send(request).ConfigureAwait(false);
+        if (reply is not null)
+            OnUnheard?.Invoke(request);
         return fault == Fault.GarbledReply
             ? new TransferReply(reply!.Bytes[..(reply.Bytes.Length / 2)])
             : TransferReply.Failure("The connection was lost.");
@@ -89,6 +93,8 @@ public sealed class FaultyTransport(ITransport real) : ITransport
         lock (gate)
             plans.Add((opCode, send));
     }
+
+    static string Refusal(int errorCode) => $$"""{"opCode":{{errorCode}},"body":""}""";
 
     static bool Has(TransferRequest request, int opCode) =>
         request.Url.EndsWith($"/{opCode}", StringComparison.Ordinal);

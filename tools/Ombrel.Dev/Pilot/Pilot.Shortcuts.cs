@@ -5,7 +5,7 @@ partial class Pilot
 {
     static EnemySpawnerMgr Director => EnemySpawnerMgr.Instance;
 
-    static List<WaveEnemyInfo> Waves
+    internal static List<WaveEnemyInfo> Waves
     {
         get
         {

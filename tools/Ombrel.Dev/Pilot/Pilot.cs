@@ -116,7 +116,7 @@ public sealed partial class Pilot : IDisposable
     }
 
     /// <summary>A failure that also says what is on the screen.</summary>
-    PilotException Stuck(string reason)
+    internal PilotException Stuck(string reason)
     {
         string shown = UIMgr.Current?.ReturnWindowsShowInfo() ?? Scene.Name;
         string buttons = string.Join(", ", Reachable().Select(button => button.Name).Distinct());

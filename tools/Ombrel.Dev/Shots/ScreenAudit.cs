@@ -23,6 +23,9 @@ public static partial class ScreenAudit
         ];
     }
 
+    /// <summary>Those of the faults that do not depend on the fonts: missing sprites, texts and values.</summary>
+    public static List<string> Omissions() => Faults().FindAll(Omission().IsMatch);
+
     /// <summary>The shown labels that say nothing. Some are meant to; the others were never filled.</summary>
     public static List<string> EmptyLabels() =>
         [
@@ -55,6 +58,9 @@ public static partial class ScreenAudit
             : Placeholder().IsMatch(label.Text) ? "has an unfilled placeholder"
             : null;
     }
+
+    [GeneratedRegex(@"^no sprite|^text \d+ is blank|unfilled placeholder")]
+    private static partial Regex Omission();
 
     [GeneratedRegex(@"\{\d")]
     private static partial Regex Placeholder();

@@ -1,0 +1,70 @@
+using System.CommandLine;
+
+namespace Ombrel.Dev;
+
+public sealed class MonkeyCommand : IDevCommand
+{
+    /// <summary>Steps after which a new account takes over with the next seed, so that a fault is quick to replay.</summary>
+    const int StepsPerLife = 2500;
+
+    public Command Describe()
+    {
+        var seed = new Option<int>("--seed") { Description = "The first life's.", DefaultValueFactory = _ => 1 };
+        var steps = new Option<int>("--steps")
+        {
+            Description = "For each account.",
+            DefaultValueFactory = _ => 100_000,
+        };
+        var stages = new Option<int[]>("--stage")
+        {
+            Description = "The accounts, by their furthest stage. Each has a thread.",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => [1, 4, 12],
+        };
+        var command = new Command("monkey", "Taps and drags at random on a faulty network, and reports what breaks.")
+        {
+            seed,
+            steps,
+            stages,
+        };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(steps), given.GetRequiredValue(stages)));
+        return command;
+    }
+
+    static int Run(int firstSeed, int steps, int[] stages)
+    {
+        HashSet<Enum> seen = [];
+        int faults = 0;
+        Parallel.ForEach(
+            stages,
+            stage =>
+            {
+                for (int seed = firstSeed, left = steps; left > 0; seed++, left -= StepsPerLife)
+                    Live(seed, stage, Math.Min(left, StepsPerLife));
+            }
+        );
+
+        Enum[] all;
+        using (Pilot.Start())
+            all = [.. Panels.All().Select(panel => panel.Id)];
+        Console.WriteLine($"{steps} steps for each of {stages.Length} accounts: {faults} faults.");
+        Console.WriteLine($"{seen.Count} of {all.Length} panels reached. {string.Join(' ', all.Except(seen))}");
+        return faults == 0 ? 0 : 1;
+
+        void Live(int seed, int stage, int length)
+        {
+            using var monkey = new Monkey(seed, stage);
+            try
+            {
+                monkey.Play(length);
+            }
+            catch (PilotException fault)
+            {
+                Interlocked.Increment(ref faults);
+                Console.WriteLine($"FAULT --stage {stage} --seed {seed} --steps {length}: {fault.Message}\n");
+            }
+            lock (seen)
+                seen.UnionWith(monkey.PanelsSeen);
+        }
+    }
+}

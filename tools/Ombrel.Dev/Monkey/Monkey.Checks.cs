@@ -1,0 +1,119 @@
+using System.Text.RegularExpressions;
+
+namespace Ombrel.Dev;
+
+partial class Monkey
+{
+    /// <summary>Seconds for which a passing oddity may last, such as a death before its dialog.</summary>
+    const float LongestOddity = 8;
+
+    /// <summary>Presses within which a quiet home or a running fight has to be found.</summary>
+    const int LongestWayOut = 400;
+
+    /// <summary>Seconds in which the slowest reply arrives.</summary>
+    const float SettleTime = 7.5f;
+
+    (string? What, float Since) oddity;
+
+    static List<Enum> ShownPanels =>
+        UIMgr.Current is null ? [] : [.. Pilot.AllShown<Panel>().Select(panel => panel.Id)];
+
+    /// <summary>What has to hold after every step.</summary>
+    void Watch()
+    {
+        if (weather.RepeatUnheard() is { } doubled)
+            throw new PilotException(doubled);
+        lock (game.LogLines)
+        {
+            if (game.LogLines.Find(Complaint().IsMatch) is { } line)
+                throw new PilotException(line);
+            game.LogLines.Clear();
+        }
+        if (game.Run.Runtime.WantsToQuit)
+            Restart();
+
+        var panels = ShownPanels;
+        bool isNew = !PanelsSeen.IsSupersetOf(panels);
+        PanelsSeen.UnionWith(panels);
+        if ((isNew || OneIn(20)) && ScreenAudit.Omissions() is [var omission, ..])
+            throw new PilotException(omission);
+
+        string? odd = Oddity(panels);
+        if (odd != oddity.What)
+            oddity = (odd, Clock.RealTime);
+        if (odd is not null && Clock.RealTime > oddity.Since + (IsFightRunning ? 0.5f : LongestOddity))
+            throw game.Stuck(odd);
+    }
+
+    static string? Oddity(List<Enum> panels) =>
+        UIMgr.Current is null ? null
+        : IsFightRunning && panels.Find(id => id is not UITipId.Waiting) is { } cover
+            ? $"The fight runs on under {cover}."
+        : panels.Count > 0 ? null
+        : Clock.Scale == 0 ? "Time stands still without a dialog."
+        : IsInFight && !IsFightRunning ? "The fight stands still without a dialog."
+        : !IsInFight && GameManager.IsPlaying ? "A fight runs at home."
+        : null;
+
+    /// <summary>Proves that there is a way on, and that the game still agrees with the server.</summary>
+    void CheckUp()
+    {
+        Note("a check-up");
+        weather.Clear();
+        FindTheWayOut();
+        if (weather.LosesNothing && !IsInFight && !game.Within(SettleTime, () => game.Drift().Count == 0))
+            throw new PilotException(string.Join('\n', game.Drift()));
+        weather.SetIn();
+    }
+
+    void FindTheWayOut()
+    {
+        LetGo();
+        for (int tries = 0; !IsAtEase(); tries++)
+        {
+            if (tries > LongestWayOut)
+                throw game.Stuck("There is no way out.");
+            if (Choose(control => luck.NextDouble() + (WayOut().IsMatch(control.Object.Name) ? 0 : 0.8)) is { } spot)
+                game.TapAt(spot);
+            game.Step(15);
+            Watch();
+        }
+
+        bool IsAtEase() =>
+            UIMgr.Current?.IsHaveDlgOrTip() == false
+            && (IsInFight ? IsFightRunning : Clock.Scale > 0 && game.CanTap("Btn_OnDirectoryClick"));
+    }
+
+    void Restart()
+    {
+        Note("a restart");
+        if (OneIn(2))
+        {
+            SignInAfresh();
+            return;
+        }
+        game.Restart();
+        weather.SetIn();
+    }
+
+    /// <summary>Whatever was lost on the way, a new start shows the account as the server has it.</summary>
+    void SignInAfresh()
+    {
+        game.Restart();
+        game.EditAccount(account => account.Give(ItemId.Stamina, 20));
+        game.SignIn();
+        var debts = game.ReadAccount(account => account.Account.Wallet.Where(held => held.Value < 0).ToList());
+        if (debts.Count > 0)
+            throw new PilotException($"Negative balances: {string.Join(", ", debts)}.");
+        if (!game.Within(1, () => game.Drift().Count == 0))
+            throw new PilotException($"After a fresh sign-in: {string.Join('\n', game.Drift())}");
+        weather.SetIn();
+    }
+
+    [GeneratedRegex("Close|Return|Continue|Leave|Cancel|Next|LogIn|SignIn|Retry|TabLevel|Skip|Hide")]
+    private static partial Regex WayOut();
+
+    /// <summary>Log lines that tell of a missing text, picture, model or clip, or of a fault in the server.</summary>
+    [GeneratedRegex("Error languageId|Cannot find|Animation is null|routine cannot start|Exception|is not found")]
+    private static partial Regex Complaint();
+}

@@ -1,0 +1,150 @@
+namespace Ombrel.Dev;
+
+partial class Monkey
+{
+    static readonly string[] Scribbles = ["LANTERN", "lantern ", "x", "0", "{0}<b>\"\\", "灯笼🏮", new('W', 300)];
+
+    /// <summary>How often each button has been pressed, by its path. The rarely pressed ones are preferred.</summary>
+    readonly Dictionary<string, int> presses = [];
+
+    static bool IsInFight => UIMgr.Current is { } ui && ui.GetNewUIWindow(UIWindowID.Playing)!.Object.Active;
+
+    static bool IsFightRunning => IsInFight && GameManager.IsPlaying && Clock.Scale > 0;
+
+    void Move()
+    {
+        if (IsFightRunning && !OneIn(6))
+        {
+            Fight();
+            return;
+        }
+        LetGo();
+        switch (luck.Next(1000))
+        {
+            case < 2:
+                Restart();
+                break;
+            case < 5:
+                double days = Any([0.1, 0.5, 1, 1, 3, 8, 32]);
+                Note($"{days} days pass");
+                game.PassDays(days);
+                break;
+            case < 8:
+                Note("the window is minimised");
+                App.PauseChanged.Raise(true);
+                App.PauseChanged.Raise(false);
+                break;
+            case < 20:
+                Note("keys");
+                game.Type(Any(Scribbles));
+                game.Press(Any(Enum.GetValues<Key>()));
+                break;
+            case < 80:
+                Note("drag");
+                game.Drag(AnyPoint(), AnyPoint(), luck.Next(1, 10));
+                break;
+            case < 140:
+                var point = AnyPoint();
+                Note($"tap on {Canvas.HitTest(point)}");
+                game.TapAt(point);
+                break;
+            default:
+                PressSomething();
+                break;
+        }
+    }
+
+    /// <summary>Mostly steers. Now and then it hastens what would take minutes to come by itself.</summary>
+    void Fight()
+    {
+        var (hero, director) = (Player.Instance, EnemySpawnerMgr.Instance);
+        switch (hero.isDie ? -1 : luck.Next(100))
+        {
+            case 0 or 1 or 2 or 3:
+                Note("experience");
+                hero.AddExperienceValue(hero.nextLevelUpExperienceValue * luck.Next(1, 4));
+                break;
+            case 4:
+                Note("a treasure box");
+                UIMgr.Instance.ShowDlg(UIDlgId.RunHorseLamp, Game.Params.Factory.Create(Any([1, 3, 5])));
+                break;
+            case 5 or 6:
+                Note("a fatal blow");
+                hero.CutHp(100 * hero.m_Struct.GetTotalHp(), null, false);
+                break;
+            case 7:
+                Note("a quick win");
+                director.FastPass();
+                break;
+            case 8 or 9 or 10 when director.isBossTime:
+                Note("the bosses fall");
+                director.OnBossClear();
+                break;
+            case 11
+            or 12
+            or 13 when director is { isBossTime: false, spawnerState: EnemySpawnerMgr.SpawnerState.Keeping }:
+                Note("a later wave");
+                game.SkipToWave(Math.Min(director.curWave + luck.Next(1, 12), Pilot.Waves.Count));
+                break;
+            default:
+                game.Steer(AnyPoint() - Canvas.Area.Centre);
+                break;
+        }
+    }
+
+    /// <summary>Presses a button that can be reached, sometimes twice.</summary>
+    void PressSomething()
+    {
+        if (
+            Choose(control =>
+                presses.GetValueOrDefault($"{control.Object}") * luck.NextDouble() + luck.NextDouble() * 2
+            )
+            is not { } spot
+        )
+            return;
+        game.TapAt(spot);
+        if (!OneIn(6))
+            return;
+        game.Step(luck.Next(10));
+        Note("again");
+        game.TapAt(spot);
+    }
+
+    /// <summary>Where to press the reachable button of the lowest rank.</summary>
+    Vector2? Choose(Func<Control, double> rank)
+    {
+        var reachable = ControlsInReach();
+        if (reachable.Count == 0)
+            return null;
+        var (control, spot) = reachable.MinBy(found => rank(found.Control));
+        string path = $"{control.Object}";
+        presses[path] = presses.GetValueOrDefault(path) + 1;
+        Note(path);
+        return spot;
+    }
+
+    /// <summary>Unlike a pilot, a monkey also goes for buttons that are still popping in.</summary>
+    List<(Control Control, Vector2 Spot)> ControlsInReach()
+    {
+        var targets = new DrawList().CollectTargets().Items.ToArray();
+        List<(Control, Vector2)> found = [];
+        foreach (var target in targets)
+        {
+            var spot = target.Area.Intersect(target.Clip).At(new(luck.NextSingle(), luck.NextSingle()));
+            if (
+                Array.FindLast(targets, above => above.Contains(spot)).Graphic == target.Graphic
+                && target.Graphic.Object.FindAbove<Control>() is { IsUsable: true } control
+            )
+                found.Add((control, spot));
+        }
+        return found;
+    }
+
+    void LetGo()
+    {
+        if (Pointer.Held)
+            game.Release();
+    }
+
+    Vector2 AnyPoint() => Canvas.Area.At(new(luck.NextSingle(), luck.NextSingle()));
+}

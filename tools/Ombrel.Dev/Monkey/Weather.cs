@@ -1,0 +1,103 @@
+namespace Ombrel.Dev;
+
+/// <summary>What the network does to a monkey's game.</summary>
+sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
+{
+    /// <summary>One request in so many is spoiled on a broken network.</summary>
+    const int RequestsPerMishap = 8;
+
+    /// <summary>Seconds; longer than the waiting tip holds the player back.</summary>
+    const float LongestDelay = 7;
+
+    /// <summary>Requests that rightly pay each time: ads and daily allowances, which the server counts down.</summary>
+    static readonly int[] Repeatable = [];
+
+    readonly List<TransferRequest> unheard = [];
+
+    public enum Kind
+    {
+        Sound,
+        Slow,
+        Broken,
+    }
+
+    /// <summary>Nothing is ever lost, so the game's copy of the account has to stay right.</summary>
+    public bool LosesNothing => kind != Kind.Broken;
+
+    FaultyTransport Requests => game.Network.Requests;
+
+    /// <summary>Begins, or goes on after a restart or a clear spell.</summary>
+    public void SetIn()
+    {
+        if (kind != Kind.Broken)
+            return;
+        Requests.Mishap = _ => luck.Next(RequestsPerMishap) == 0 ? (Fault)luck.Next(4) : null;
+        Requests.OnUnheard = unheard.Add;
+    }
+
+    public void Clear()
+    {
+        (Requests.Mishap, Requests.Latency, Requests.IsDown) = (null, 0, false);
+        game.Network.Socket.IsDown = game.Network.Socket.IsSilent = false;
+    }
+
+    /// <summary>Changes a little between two steps.</summary>
+    public void Turn(Action<string> note)
+    {
+        if (kind != Kind.Sound && luck.Next(25) == 0)
+            note($"replies take {Requests.Latency = MathF.Pow(luck.NextSingle(), 3) * LongestDelay:0.00} s");
+        if (kind != Kind.Broken)
+            return;
+        var socket = game.Network.Socket;
+        switch (luck.Next(400))
+        {
+            case < 3:
+                note("the socket is cut");
+                socket.Cut();
+                break;
+            case 3:
+                note("the socket falls silent");
+                socket.IsSilent = true;
+                break;
+            case 4:
+                note("the servers go down");
+                Requests.IsDown = socket.IsDown = true;
+                socket.Cut();
+                break;
+            case 5:
+                note("the session ends");
+                game.Server.EndSession(game.Run.UserId);
+                break;
+            case < 30:
+                Requests.IsDown = socket.IsDown = socket.IsSilent = false;
+                break;
+        }
+    }
+
+    /// <summary>Sends again what went unanswered, as a player would. It must not pay a second time for nothing.</summary>
+    /// <returns>What has doubled.</returns>
+    public string? RepeatUnheard()
+    {
+        TransferRequest[] requests = [.. unheard.Where(request => request.Body is not null)];
+        unheard.Clear();
+        foreach (var request in requests)
+        {
+            int opCode = int.Parse(request.Url[^5..]);
+            if (opCode == SignIn || Repeatable.Contains(opCode))
+                continue;
+            var before = Wallet();
+            HttpTransport.Shared.Send(request).Wait();
+            var changes = Wallet()
+                .ToDictionary(held => held.Key, held => held.Value - before.GetValueOrDefault(held.Key));
+            if (changes.Values.All(change => change >= 0) && changes.Values.Any(change => change > 0))
+                return $"Request {opCode} paid again: {string.Join(", ", changes.Where(change => change.Value > 0))}.";
+        }
+        return null;
+    }
+
+    public override string ToString() => $"{kind}".ToLowerInvariant();
+
+    const int SignIn = 10068;
+
+    Dictionary<int, int> Wallet() => game.ReadAccount(account => account.Account.Wallet.ToDictionary());
+}
