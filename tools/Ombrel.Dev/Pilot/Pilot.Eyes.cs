@@ -48,6 +48,16 @@ partial class Pilot
     /// <summary>Whether a label shows that text of the current language.</summary>
     public bool Sees(int textId, params ReadOnlySpan<object?> values) => Sees(LanguageMgr.Format(textId, values));
 
+    /// <summary>Fails if a text or a picture is missing from what is shown.</summary>
+    public void Audit()
+    {
+        if (ScreenAudit.Gaps() is [_, ..] gaps)
+            throw Stuck(string.Join('\n', gaps));
+        lock (LogLines)
+            if (LogLines.Find(line => line.Contains("Error languageId")) is { } complaint)
+                throw Stuck(complaint);
+    }
+
     void WaitForPanel(Func<bool> isShown, float seconds, string what)
     {
         Until(isShown, seconds, what);

@@ -68,12 +68,12 @@ partial class Pilot
         Hold(StickSpot + direction.Normalized() * StickReach);
     }
 
-    /// <summary>Waits for the level-up dialog and takes the first card that can be taken.</summary>
+    /// <summary>Waits for the level-up dialog and takes the most appealing card.</summary>
     public void PickCard()
     {
         LiftFinger();
         WaitFor(UIDlgId.OmbrelOptions);
-        Tap(Cards.FirstOrDefault(card => !card.isReturnClick)?.Object ?? Cards[0].Object);
+        Tap(Cards.MaxBy(card => (!card.isReturnClick, CardSense.Appeal(card.type)))!.Object);
         Pass(0.4f);
     }
 

@@ -7,6 +7,8 @@ partial class Pilot
     /// <summary>Seconds without anything to press after which the guide counts as finished.</summary>
     const float GuideSilence = 1.5f;
 
+    static readonly string[] WaysOut = ["Close", "ChestDlg/Btn_OnContinueClick"];
+
     static NoviceGuideDataMgr Guide => NoviceGuideDataMgr.Instance;
 
     /// <summary>From a first start through the opening story into the first fight.</summary>
@@ -62,21 +64,35 @@ partial class Pilot
                     break;
                 Obey();
             }
-            else if (!IsShown(UITipId.ForceGuide) && CanTap("Close"))
-                Tap("Close");
+            else if (!IsShown(UITipId.ForceGuide) && WaysOut.FirstOrDefault(CanTap) is { } button)
+                Tap(button);
             Pass(0.2f);
         }
         return steps;
     }
 
-    /// <summary>Presses Start on the chapter page, unless a fight is on already.</summary>
-    public void StartFromHome()
+    /// <summary>Presses Start on the page of that kind of fight, unless a fight is on already.</summary>
+    public void StartFromHome(StageType type = StageType.Normal)
     {
         if (IsFightShown)
             return;
         OpenTab(UIMenuBar.MenuType.Level);
         DismissPopups();
-        Tap("Btn_OnStartGameClick");
+        if (type.IsChallenge())
+            OpenTab(UIMenuBar.MenuType.Challenge);
+        else if (type != StageType.Normal)
+        {
+            Tap(type == StageType.BoxStage ? "Btn_OnBoxPageClick" : "Btn_OnDailyPageClick");
+            FollowGuide();
+        }
+        Tap(
+            type switch
+            {
+                StageType.BoxStage => "Btn_OnStartBoxStageClick",
+                StageType.DailyChallenge => "Btn_OnStartDailyGameClick",
+                _ => "Btn_OnStartGameClick",
+            }
+        );
         Until(() => IsFightShown);
     }
 

@@ -6,7 +6,12 @@ namespace Ombrel.Dev;
 public static partial class ScreenAudit
 {
     /// <summary>One line for each fault of the UI that is shown now.</summary>
-    public static List<string> Faults()
+    public static List<string> Faults() => Find(Inspect);
+
+    /// <summary>Only the missing texts and pictures, which takes no fonts.</summary>
+    public static List<string> Gaps() => Find(Gap);
+
+    static List<string> Find(Func<DrawItem, string?> inspect)
     {
         var items = new DrawList().Collect().Items.ToArray();
         var blanks = Scene
@@ -15,7 +20,7 @@ public static partial class ScreenAudit
         return
         [
             .. items
-                .Select(item => (item.Graphic.Object, Fault: Inspect(item)))
+                .Select(item => (item.Graphic.Object, Fault: inspect(item)))
                 .Where(found => found.Fault is not null)
                 .Select(found => $"{found.Fault} ({found.Object})")
                 .Concat(blanks.Select(text => $"text {text.textId} is blank ({text.Object})"))
@@ -36,11 +41,19 @@ public static partial class ScreenAudit
                 .Distinct(),
         ];
 
-    static string? Inspect(DrawItem item) =>
+    static string? Gap(DrawItem item) =>
         item.Graphic switch
         {
             Picture { Sprite: { Name: var name } and not BitmapSprite } when SpriteFiles.Find(name) is null =>
                 $"no sprite \"{name}\"",
+            Label label when Placeholder().IsMatch(label.Text) => $"\"{label.Text}\" has an unfilled placeholder",
+            _ => null,
+        };
+
+    static string? Inspect(DrawItem item) =>
+        item.Graphic switch
+        {
+            _ when Gap(item) is { } gap => gap,
             // Damage numbers swell from nothing, wherever their enemy happens to be.
             Label label when label.Object.FindAbove<ShowWave>() is not null => null,
             Label label when Inspect(label, item) is { } fault => $"\"{label.Text.ReplaceLineEndings(" ")}\" {fault}",
@@ -55,7 +68,6 @@ public static partial class ScreenAudit
         return block.Overflows ? "does not fit its box"
             : block.FontSize < Theme.LeastTextSize ? $"is only {block.FontSize:0} units high"
             : !scrollsSideways && (ink.Min.X < item.Clip.Min.X - 1 || ink.Max.X > item.Clip.Max.X + 1) ? "is cut off"
-            : Placeholder().IsMatch(label.Text) ? "has an unfilled placeholder"
             : null;
     }
 

@@ -8,6 +8,8 @@ public abstract partial class FightResultDlg(UIDlgId id) : Dialog(id)
 
     public FightReport Report { get; private set; } = null!;
 
+    public bool IsWon => Report.isSuccess;
+
     /// <param name="p">Whether the fight was won.</param>
     public sealed override void SetParams(Params.Params? p)
     {

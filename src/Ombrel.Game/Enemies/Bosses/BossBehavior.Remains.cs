@@ -30,6 +30,8 @@ partial class BossBehavior
     /// <param name="time">When it dries up, by the trail's clock.</param>
     readonly record struct TrailPoint(Vector3 pos, float time);
 
+    public IEnumerable<Vector3> Trail => trailPoints.Select(point => point.pos);
+
     public int curDivideTimes { get; private set; }
 
     /// <summary>Each generation is half the size of the one before.</summary>

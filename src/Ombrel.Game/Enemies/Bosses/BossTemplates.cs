@@ -121,7 +121,7 @@ public static class BossTemplates
             isTrail = true,
             trailRadius = TrailRadius,
             trailKeepTime = TrailTime,
-            trailDamageRadio = 0.5f,
+            trailDamageRadio = 0.2f,
             trailEffect = TrailEffect,
             skillDataList =
             [
@@ -134,7 +134,7 @@ public static class BossTemplates
                     },
                     2
                 ),
-                new(new ShootMorePointSkill(BossProjectiles.Sludge) { shootNum_MorePoint = 6, damageMul = 0.6f }, 3),
+                new(new ShootMorePointSkill(BossProjectiles.Sludge) { shootNum_MorePoint = 6, damageMul = 0.25f }, 3),
                 new(Lob(BossProjectiles.Seed, RoundDirectionType.Random, shots: 3, damage: 2), 2),
                 new(new CallEnemySkill { callNumber = 8 }, 1),
             ],
