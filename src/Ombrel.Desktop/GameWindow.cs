@@ -13,9 +13,14 @@ public sealed partial class GameWindow : IDisposable
     readonly Fonts fonts = new();
     readonly DrawList drawList = new();
     readonly CanvasRenderer canvas;
-    readonly WorldRenderer world = new();
+    readonly WorldRenderer world;
 
-    GameWindow() => canvas = new(fonts) { DrawCustom = world.DrawPanel };
+    GameWindow()
+    {
+        var card = new GraphicsCard();
+        world = new(card);
+        canvas = new(fonts, card) { DrawCustom = world.DrawPanel };
+    }
 
     /// <summary>Smooths the world's edges at four times the pixels. Off by default where there is no graphics card.</summary>
     public bool SmoothsWorld

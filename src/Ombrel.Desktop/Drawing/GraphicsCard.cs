@@ -2,20 +2,63 @@ using System.Runtime.InteropServices;
 
 namespace Ombrel.Desktop;
 
-static unsafe class GraphicsCard
+/// <summary>What stands behind OpenGL. Make it once the window is open.</summary>
+sealed unsafe class GraphicsCard
 {
     const uint RendererName = 0x1F01;
 
-    /// <summary>OpenGL is played by the processor, as on a virtual screen. Ask once the window is open.</summary>
-    public static bool IsSoftware
+    const int TrianglesPerFlush = 30_000;
+
+    readonly delegate* unmanaged<void> flush;
+    int waiting;
+
+    public GraphicsCard()
     {
-        get
-        {
-            if (!NativeLibrary.TryLoad("libGL.so.1", out var library))
-                return false;
-            var describe = (delegate* unmanaged<uint, nint>)NativeLibrary.GetExport(library, "glGetString");
-            var name = Marshal.PtrToStringAnsi(describe(RendererName)) ?? "";
-            return name.Contains("llvmpipe") || name.Contains("softpipe");
-        }
+        if (!NativeLibrary.TryLoad("libGL.so.1", out var library))
+            return;
+        var describe = (delegate* unmanaged<uint, nint>)NativeLibrary.GetExport(library, "glGetString");
+        var name = Marshal.PtrToStringAnsi(describe(RendererName)) ?? "";
+        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe");
+        flush = (delegate* unmanaged<void>)NativeLibrary.GetExport(library, "glFlush");
+        if (IsSoftware)
+            KeepFreedMemory();
+    }
+
+    /// <summary>OpenGL is played by the processor, as on a virtual screen.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>Counts triangles that have been drawn, and flushes when enough are waiting.</summary>
+    public void Note(int triangles)
+    {
+        if ((waiting += triangles) >= TrianglesPerFlush)
+            Flush();
+    }
+
+    /// <summary>
+    /// Software OpenGL prepares triangles on the game's thread and paints them on the other cores, but only once it is
+    /// told to. Telling it along the way lets the two work side by side. A real card needs no telling.
+    /// </summary>
+    public void Flush()
+    {
+        waiting = 0;
+        if (IsSoftware)
+            flush();
+    }
+
+    /// <summary>
+    /// Software OpenGL takes and frees megabytes in every frame. Left to itself, the C library would hand them back to
+    /// the system each time, and have them wiped and mapped afresh for the next.
+    /// </summary>
+    static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1,
+            MapThreshold = -3;
+        if (
+            !NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var set)
+        )
+            return;
+        ((delegate* unmanaged<int, int, int>)set)(TrimThreshold, 64 << 20);
+        ((delegate* unmanaged<int, int, int>)set)(MapThreshold, 4 << 20);
     }
 }

@@ -5,14 +5,14 @@ using Mesh = Ombrel.Engine.Mesh;
 namespace Ombrel.Desktop;
 
 /// <summary>Draws the world beneath the canvas, and the models inside its panels.</summary>
-sealed class WorldRenderer : IDisposable
+sealed class WorldRenderer(GraphicsCard card) : IDisposable
 {
     /// <summary>Width of an outline in canvas units: in the world, and in a panel.</summary>
     const float WorldOutline = 2.5f;
     const float PanelOutline = 3.6f;
 
-    const int CullFront = 0;
-    const int CullBack = 1;
+    public const int CullFront = 0;
+    public const int CullBack = 1;
 
     /// <summary>Towards the light, as the viewer sees it: left, above and in front.</summary>
     static readonly Vector3 Light = Vector3.Normalize(new(-0.5f, 0.62f, -0.6f));
@@ -21,6 +21,7 @@ sealed class WorldRenderer : IDisposable
 
     readonly WorldDrawList list = new();
     readonly Dictionary<Mesh, MeshBuffers> meshes = [];
+    readonly MeshBuffers ground = new([], []);
     readonly MeshBuffers ribbons = new([], []);
     readonly WorldShader plain = new();
     readonly WorldShader lit = new("LIT");
@@ -28,7 +29,7 @@ sealed class WorldRenderer : IDisposable
     readonly FinePicture fine = new();
 
     /// <summary>The world is drawn at twice the size and scaled down, which smooths its edges.</summary>
-    public bool Smooths { get; set; } = !GraphicsCard.IsSoftware;
+    public bool Smooths { get; set; } = !card.IsSoftware;
 
     public void DrawWorld(Viewport screen, Camera? from = null)
     {
@@ -69,7 +70,7 @@ sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[.. meshes.Values, ribbons, plain, lit, dissolving, fine])
+        foreach (var owned in (IDisposable[])[.. meshes.Values, ground, ribbons, plain, lit, dissolving, fine])
             owned.Dispose();
     }
 
@@ -86,7 +87,7 @@ sealed class WorldRenderer : IDisposable
         // What lies on the ground is painted in order and leaves no depth: everything else stands above it.
         plain.Use(toClip, light, fog);
         Rlgl.DisableColorBlend();
-        Draw(DrawPass.Ground);
+        ground.Draw(CollectionsMarshal.AsSpan(list.Ground), AsItIs);
         Rlgl.EnableColorBlend();
         Draw(DrawPass.Shadow);
         Draw(DrawPass.Decal);
@@ -125,6 +126,7 @@ sealed class WorldRenderer : IDisposable
             if (!meshes.TryGetValue(batch.Mesh, out var buffers))
                 meshes[batch.Mesh] = buffers = new(batch.Mesh.Vertices, batch.Mesh.Indices);
             buffers.Draw(batch.Indices, CollectionsMarshal.AsSpan(batch.Copies));
+            card.Note(batch.Copies.Count * batch.Indices / 3);
         }
     }
 }

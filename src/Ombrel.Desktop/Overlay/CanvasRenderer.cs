@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Ombrel.Desktop;
 
 /// <summary>Draws the canvas's draw list over whatever the window already shows.</summary>
-sealed partial class CanvasRenderer(Fonts fonts) : IDisposable
+sealed partial class CanvasRenderer(Fonts fonts, GraphicsCard card) : IDisposable
 {
     readonly TileCache tiles = new(fonts);
 
@@ -12,6 +12,7 @@ sealed partial class CanvasRenderer(Fonts fonts) : IDisposable
 
     public void Draw(DrawList list, Viewport screen)
     {
+        card.Flush();
         tiles.Trim();
         Begin();
         Rect? clip = null;

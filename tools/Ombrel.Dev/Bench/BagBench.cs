@@ -32,7 +32,7 @@ public sealed class BagBench : IBenchmark
             open();
             game.Step();
             figures.Add(($"{name}_open_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds));
-            figures.Add(($"{name}_frame_ms", FrameCost.Of(() => game.Step(), frames: 200).MeanMs));
+            figures.Add(($"{name}_frame_ms", FrameCost.Of(() => game.Step(), frames: 200).Wall.Mean));
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class EngineBench : IBenchmark
         Scatter(6000, () => [new Watcher()]);
 
         var cost = FrameCost.Of(engine.Step, frames: 2000);
-        return [("engine_ms_mean", cost.MeanMs), ("engine_bytes_per_frame", cost.Bytes)];
+        return [("engine_ms_mean", cost.Wall.Mean), ("engine_bytes_per_frame", cost.Bytes)];
     }
 
     static void Scatter(int count, Func<Component[]> parts)

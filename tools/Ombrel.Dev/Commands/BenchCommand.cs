@@ -15,12 +15,25 @@ public sealed class BenchCommand : IDevCommand
         var command = new Command("bench", "Measures speed and memory, and prints one JSON object.") { only };
         command.SetAction(given =>
         {
-            var figures = Implementations
-                .Of<IBenchmark>(given.GetValue(only))
-                .SelectMany(benchmark => benchmark.Measure())
-                .ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+            var chosen = Implementations.Of<IBenchmark>(given.GetValue(only)).ToList();
+            var figures = (chosen is [var one] ? one.Measure() : chosen.SelectMany(MeasureApart)).ToDictionary(
+                figure => figure.Key,
+                figure => Math.Round(figure.Value, 2)
+            );
             Console.WriteLine(JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
         });
         return command;
+    }
+
+    /// <summary>In a process of its own, which no other benchmark has warmed up or filled.</summary>
+    static IEnumerable<(string Key, double Value)> MeasureApart(IBenchmark benchmark)
+    {
+        string name = benchmark.GetType().Name;
+        using var process = Sibling.Start("Ombrel.Dev", "bench", "--only", name);
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? JsonSerializer.Deserialize<Dictionary<string, double>>(output)!.Select(pair => (pair.Key, pair.Value))
+            : throw new PilotException($"{name} failed.");
     }
 }

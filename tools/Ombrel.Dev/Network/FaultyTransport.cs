@@ -45,6 +45,12 @@ public sealed class FaultyTransport(ITransport real) : ITransport
             return sent.FindAll(request => Has(request, opCode));
     }
 
+    public void ForgetSent()
+    {
+        lock (gate)
+            sent.Clear();
+    }
+
     /// <summary>Spoils the next request with this opcode. Several calls spoil as many requests.</summary>
     public void FailNext(int opCode, Fault fault) => Plan(opCode, request => Spoil(request, fault));
 

@@ -5,6 +5,7 @@ public sealed class WorldDrawList
 {
     readonly Dictionary<(Mesh, DrawPass), MeshBatch> known = [];
     readonly List<MeshBatch>[] passes = [.. Enum.GetValues<DrawPass>().Select(_ => new List<MeshBatch>())];
+    readonly MeshCropper cropper = new();
     float pixelHeight;
 
     public WorldDrawList() => Painter = new(this);
@@ -13,11 +14,15 @@ public sealed class WorldDrawList
 
     internal ModelPainter Painter { get; }
 
+    /// <summary>The part of the ground that is in the picture, as loose triangles in world space, drawn first.</summary>
+    public List<MeshVertex> Ground { get; } = [];
+
     /// <summary>Trails and lines as loose triangles in world space, drawn last.</summary>
     public List<MeshVertex> Ribbons { get; } = [];
 
     public int Triangles =>
-        Ribbons.Count / 3 + passes.Sum(pass => pass.Sum(batch => batch.Copies.Count * batch.Indices / 3));
+        (Ground.Count + Ribbons.Count) / 3
+        + passes.Sum(pass => pass.Sum(batch => batch.Copies.Count * batch.Indices / 3));
 
     public List<MeshBatch> Batches(DrawPass pass) => passes[(int)pass];
 
@@ -38,6 +43,7 @@ public sealed class WorldDrawList
                 batch.Copies.Clear();
             pass.Clear();
         }
+        Ground.Clear();
         Ribbons.Clear();
         (Viewpoint, pixelHeight) = (viewpoint, heightInPixels);
         Painter.Begin(inPanel);
@@ -57,6 +63,11 @@ public sealed class WorldDrawList
         if (tint.W < 0.01f || mesh.BodyIndices == 0)
             return;
 
+        if (pass == DrawPass.Ground)
+        {
+            cropper.Crop(mesh, place, tint, Viewpoint, Ground);
+            return;
+        }
         if (!known.TryGetValue((mesh, pass), out var batch))
             known[(mesh, pass)] = batch = new(mesh, pass);
         if (batch.Copies.Count == 0)

@@ -1,0 +1,59 @@
+using Ombrel.Desktop;
+
+namespace Ombrel.Dev;
+
+/// <summary>The real window: a fight with 300 enemies in the picture, and then the memory of the heavy fight.</summary>
+public sealed class DrawBench : IBenchmark
+{
+    public const int Width = 540; // pixels
+    const int Frames = 200;
+
+    /// <summary>What a well-kept field holds. Those that fall in view are drawn.</summary>
+    const int Gems = 500;
+
+    public IEnumerable<(string, double)> Measure()
+    {
+        using var window = GameWindow.Open(Width) ?? throw new PilotException("There is no display to draw on.");
+        var options = new PilotOptions { OnLaunch = window.LendFonts };
+        return [.. MeasureCrowd(window, options), ("memory_mb", MeasureMemory(window, options))];
+    }
+
+    static (string, double)[] MeasureCrowd(GameWindow window, PilotOptions options)
+    {
+        using var fight = new HeavyFight(300, Gems, options) { AllInView = true };
+        var whole = FrameCost.Of(() => Play(fight, window), Frames);
+
+        // By turns, so that whatever else the machine does falls on both alike.
+        using var bare = new BareDraw();
+        List<(double Game, double Bare, int Triangles)> turns = [];
+        for (var i = 0; i < Frames; i++)
+        {
+            fight.Frame();
+            var game = FrameCost.Cold(window.Draw).Wall.Mean;
+            var triangles = bare.Match();
+            turns.Add((game, FrameCost.Cold(bare.Draw).Wall.Mean, triangles));
+        }
+        var drawing = Timings.Of(turns.Select(turn => turn.Game)).Median;
+        return
+        [
+            ("fps_software", 1000 / whole.Wall.Mean),
+            ("draw_ms", drawing),
+            ("draw_cpu_ms", whole.Cpu.Mean),
+            ("draw_triangles", turns.Average(turn => turn.Triangles)),
+            ("draw_over_bare", drawing / Timings.Of(turns.Select(turn => turn.Bare)).Median),
+        ];
+    }
+
+    static double MeasureMemory(GameWindow window, PilotOptions options)
+    {
+        using var fight = new HeavyFight(options: options);
+        FrameCost.Of(() => Play(fight, window), Frames);
+        return Environment.WorkingSet / 1e6;
+    }
+
+    static void Play(HeavyFight fight, GameWindow window)
+    {
+        fight.Frame();
+        window.Draw();
+    }
+}

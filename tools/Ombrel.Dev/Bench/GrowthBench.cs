@@ -1,0 +1,36 @@
+namespace Ombrel.Dev;
+
+/// <summary>What twenty fights, won and lost by turns, leave behind on the heap of game and server.</summary>
+public sealed class GrowthBench : IBenchmark
+{
+    const int Stage = 3;
+    const int Fights = 20;
+    const float FightTime = 60; // seconds
+
+    public IEnumerable<(string, double)> Measure()
+    {
+        using var game = Pilot.AtHome(Stage + 1, account => account[ItemId.Stamina] = 1000);
+        var heap = Enumerable.Range(0, Fights).Select(number => HeapAfterFight(game, wins: number % 2 == 0)).ToList();
+        return [("heap_mb", heap[^1] / 1e6), ("growth_percent", 100.0 * heap[^1] / heap[1] - 100)];
+    }
+
+    static long HeapAfterFight(Pilot game, bool wins)
+    {
+        game.StartFight(Stage);
+        var hero = Player.Instance.m_Struct;
+        hero.curHp = hero.totalHp = 1_000_000;
+        game.Fight(FightTime);
+        if (wins)
+            game.WinFight();
+        else
+            game.LoseFight();
+        game.LeaveResult();
+        game.Pass(2);
+        game.DismissPopups();
+
+        // The pilot's own records are no part of the game.
+        game.LogLines.Clear();
+        game.Network.Requests.ForgetSent();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}
