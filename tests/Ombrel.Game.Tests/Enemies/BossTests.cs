@@ -113,6 +113,45 @@ public sealed class BossTests : IDisposable
         Assert.False(director.isBossTime);
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(3, 12)]
+    public void Every_starting_weapon_hurts_a_boss_that_stands_on_the_hero_and_its_smallest_copy(
+        int splits,
+        float distance
+    )
+    {
+        foreach (
+            var weapon in (WeaponType[])
+                [WeaponType.Gun, WeaponType.Bible, WeaponType.Cross, WeaponType.Bow, WeaponType.Club, WeaponType.Sickle]
+        )
+        {
+            Battlefield.Fight.Leave();
+            game.StartFight(stage: 1);
+            game.ClearRange();
+            var boss = game.MeetBoss(Jelly, distance);
+            boss.SetCurDivideNum(splits);
+            boss.ChangeBehavior(BossBehaviorType.Idle);
+            game.Arm(weapon, levels: 5);
+
+            Assert.True(game.Within(5, () => boss.m_Enemy.Hurt() > 0), $"{weapon}");
+        }
+    }
+
+    [Fact]
+    public void A_warning_keeps_its_size_while_the_boss_is_hit()
+    {
+        var boss = Using(Bramblehorn, BossSkillType.ShortAttack);
+        game.Until(() => Pilot.AllShown<Telegraph>().Count > 0);
+        var mark = Pilot.AllShown<Telegraph>()[0].Transform;
+        var size = mark.Pose.Scale;
+
+        boss.m_Enemy.Hit(percent: 1, repel: 20);
+        game.Pass(0.1f);
+
+        Assert.Equal(size, mark.Pose.Scale);
+    }
+
     [Fact]
     public void The_trail_poisons_until_it_has_dried()
     {

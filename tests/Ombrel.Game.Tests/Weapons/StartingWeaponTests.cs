@@ -105,6 +105,47 @@ public sealed class StartingWeaponTests : RangeTest
         Assert.Equal(passes, Lost(line[^1]) > 0);
     }
 
+    [Theory]
+    [InlineData(WeaponType.Cross, PetSkillKind.Slow, 1, 0)]
+    [InlineData(WeaponType.Bible, PetSkillKind.Bleed, 1, 0)]
+    [InlineData(WeaponType.Bow, PetSkillKind.Aim, 3, 0)]
+    [InlineData(WeaponType.Club, PetSkillKind.Shock, 1, 7)]
+    [InlineData(WeaponType.Sickle, PetSkillKind.Harvest, 1, 9)]
+    public void A_pets_bonus_works_through_its_weapon(WeaponType weapon, PetSkillKind kind, int factor, int extra)
+    {
+        using var game = Pilot.OnRange();
+        (Bonuses.crossSlownDownPro, Bonuses.crossSlownDownTimes) = (100, 2);
+        (Bonuses.bibleBleedPro, Bonuses.bibleBleedTimes) = (100, 2);
+        (Bonuses.bow_CritialPro, Bonuses.bow_CritialDamageNum) = (100, 3);
+        (Bonuses.club_shockPro, Bonuses.club_shockDamage) = (100, 7);
+        (Bonuses.sickle_harvestPro, Bonuses.sickle_harvestDamage) = (100, 9);
+        var (target, flashed) = (game.Dummy(0, 12), WatchPetSkills());
+        var row = game.Arm(weapon);
+
+        game.Until(() => Lost(target) > 0);
+
+        Assert.Equal([kind], flashed.Distinct());
+        Assert.Equal(flashed.Count * (factor * row.attactPower + extra), Lost(target));
+        Assert.Equal(kind == PetSkillKind.Bleed, target.IsBeeding());
+        target.m_runSpeed = 10;
+        Assert.Equal(kind == PetSkillKind.Slow ? 5 : 10, target.GetRunSpeed());
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void Only_the_evolved_club_stuns_and_then_hits_harder(int level, bool stuns)
+    {
+        using var game = Pilot.OnRange();
+        (Bonuses.club_dizzyDamageMu_all, Bonuses.club_dizzyDamageMul) = (10, 2);
+        var target = game.Dummy(8, 8);
+        var row = game.Arm(WeaponType.Club, level);
+
+        game.Until(() => Lost(target) > 0);
+
+        Assert.Equal((stuns, row.attactPower * (stuns ? 2 : 1)), (target.isDizzy, Lost(target)));
+    }
+
     [Fact]
     public void A_sickle_may_grow_stronger_in_flight()
     {
@@ -171,6 +212,7 @@ public sealed class StartingWeaponTests : RangeTest
     {
         using var rig = new HeroRig().Start(Perk.BigSickle);
         var game = rig.Game;
+        rig.Hero.Transform.Angles = Vector3.Zero;
         var row = game.Arm(WeaponType.Sickle);
         var target = game.Dummy(7, 10);
 

@@ -21,21 +21,37 @@ public sealed class BossShots : IShots
             {
                 (boss.Transform.Position, boss.m_runSpeed) = (home, 0.01f);
                 boss.m_Enemy.realHp = boss.m_Enemy.totalHp / 3;
+                // A stray aim would leave the picture empty.
+                (skill as ShootAllRoundSkill)?.round_directionType = ShootAllRoundSkill.RoundDirectionType.LookPlayer;
                 Pilot.Provoke(boss, skill);
                 game.Pass(MomentOf(skill.m_SkillType));
                 int number = shown[skill.m_SkillType] = shown.GetValueOrDefault(skill.m_SkillType) + 1;
                 album.Add($"boss-{skill.m_SkillType}" + (number > 1 ? $"-{number}" : ""));
                 skill.Abandon();
                 EnemyBulletSpawner.Instance.Clear();
+                Player.Instance.Transform.Position = Vector3.Zero;
             }
+            if (boss.isDivide)
+                TakeSplit(album, game);
         }
+    }
+
+    /// <summary>One copy of each size.</summary>
+    static void TakeSplit(Album album, Pilot game)
+    {
+        var enemies = EnemySpawnerMgr.Instance.m_enemyList;
+        for (int generation = 0; generation < 3; generation++)
+            enemies[^1].Die(0, 0);
+        game.Pass(0.9f);
+        album.Add("boss-split");
     }
 
     static float MomentOf(BossSkillType skill) =>
         skill switch
         {
             BossSkillType.Shoot_Locking or BossSkillType.ShortAttack or BossSkillType.Sprint => 0.95f,
-            BossSkillType.LightWave or BossSkillType.Shoot_360 or BossSkillType.CallEnemy => 1.15f,
+            BossSkillType.Shoot_360 => 1.05f,
+            BossSkillType.LightWave or BossSkillType.CallEnemy => 1.15f,
             BossSkillType.Shoot_MorePoint or BossSkillType.Vortex => 2.1f,
             _ => 1.75f,
         };

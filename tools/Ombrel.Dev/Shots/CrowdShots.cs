@@ -11,6 +11,7 @@ public sealed class CrowdShots : IShots
     public void Take(Album album)
     {
         TakeDrops(album);
+        TakePickups(album);
         TakeStatuses(album);
         TakeWaves(album);
         TakePortraits(album);
@@ -36,6 +37,39 @@ public sealed class CrowdShots : IShots
         SupplyBoxSpawner.Instance.CreateSupplyBox(new(10, 32));
         game.Pass(0.5f);
         album.Add("screen-drops");
+    }
+
+    /// <summary>Each kind of pickup, so many seconds after it has reached the hero.</summary>
+    static void TakePickups(Album album)
+    {
+        foreach (
+            var (name, seconds) in ((string, float)[])
+                [
+                    ("magnet", 0.4f),
+                    ("bomb", 0.3f),
+                    ("roast", 0.3f),
+                    ("purse", 0.1f),
+                    ("sprint", 0.4f),
+                    ("frost", 0.8f),
+                    ("flames", 0.6f),
+                    ("meteor", 1.5f),
+                ]
+        )
+        {
+            using var game = Pilot.OnEmptyField();
+            game.Pass(BannerTime);
+            var (drops, hero) = (EnemyDropSpawner.Instance, Player.Instance);
+            hero.m_Struct.curHp /= 2;
+            drops.CreateExp_Start();
+            game.Surround(count: 24, hp: 5000, nearest: 22, farthest: 36);
+            var item = ConfigAssetsMgr.Instance._itemConfig.Rows.First(row => row.prefabName == $"pickup-{name}");
+            drops.SpawnerDrop_Item(item.itemId, hero.Transform.Position);
+            drops.propList[0].Collect();
+            game.Until(() => drops.propList.Count == 0);
+            game.Steer(-Vector2.UnitY);
+            game.Pass(seconds);
+            album.Add($"pickup-{name}");
+        }
     }
 
     static void TakeStatuses(Album album)

@@ -228,7 +228,8 @@ public static class BossTemplates
                 {
                     dieEffect = EnemyTemplates.GreatDeath,
                     dieRepelFl = 0,
-                    beAttackAcceleration = 80,
+                    // A squash would shrink the warnings that it carries, and not the blows that they announce.
+                    additionalPercent = 0,
                     collisionInterival = 0.5f,
                     recoveryEffectPrefab = Recovery,
                     isChangeMat = true,

@@ -7,19 +7,11 @@ public sealed class EnemyBulletSpawner
 
     public static EnemyBulletSpawner Instance => Registry.Get<EnemyBulletSpawner>();
 
-    /// <summary>A projectile from the pool, for the caller to place and then to set up.</summary>
-    public SceneObject CreateBullet(Template template)
-    {
-        var bullet = PoolManager.Instance.GetObject(template);
-        bulletList.Add(bullet);
-        return bullet;
-    }
-
-    /// <inheritdoc cref="CreateBullet(Template)"/>
+    /// <summary>A projectile from the pool, for the caller to set up.</summary>
     public EnemyBulletBase CreateBullet(Template template, Vector3 position, float yaw)
     {
-        var bullet = CreateBullet(template);
-        bullet.Transform.Pose = new(position, Rotations.Yaw(yaw), Vector3.One);
+        var bullet = template.Lend(position, yaw);
+        bulletList.Add(bullet);
         return bullet.Get<EnemyBulletBase>();
     }
 

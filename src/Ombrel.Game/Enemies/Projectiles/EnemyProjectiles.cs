@@ -56,7 +56,7 @@ public static class EnemyProjectiles
             $"{model}-{radius}",
             () =>
             {
-                var blast = Sized(model, radius).With(new Noise(sound));
+                var blast = Sized(model, radius).With(new SoundOnShow(sound));
                 return blast.With(new DieTimer { isHide = true, dieTime = blast.FindBelow<Model>()!.Asset.Seconds });
             }
         );
@@ -68,11 +68,5 @@ public static class EnemyProjectiles
         look.Transform.SetScale(radius / 5);
         look.Transform.LocalPosition = new(0, height, 0);
         return new SceneObject(model, look);
-    }
-
-    /// <summary>Sounds each time its object is shown.</summary>
-    public sealed class Noise(SoundClip sound) : Component
-    {
-        protected override void OnEnable() => SoundSys.Instance.PlayerSoundEffect(sound);
     }
 }

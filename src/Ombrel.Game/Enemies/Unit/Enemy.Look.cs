@@ -10,6 +10,9 @@ partial class Enemy
     const float QueuedClipFade = 0.1f; // seconds
     const float FlashTime = 0.05f; // seconds
 
+    /// <summary>Weapons fly at chest height, so even the smallest body reaches this far up.</summary>
+    const float LeastHeight = 6;
+
     /// <summary>The scale that it returns to after a squash.</summary>
     public float normalSize = 1;
 
@@ -40,11 +43,14 @@ partial class Enemy
 
     float WalkPace => iceBlockSpeedF;
 
-    /// <summary>The bite shrinks with the body, or the smallest copy of a boss would bite from afar.</summary>
+    /// <summary>The bite shrinks with the body, but even the smallest copy of a boss stays tall enough to be hit.</summary>
     public void SetNormalSize(float size)
     {
         normalSize = size;
-        var biteRange = m_CapsuleCollider.Radius * size + m_player.colliderRadius + BiteReach;
+        var radius = m_CapsuleCollider.Radius;
+        var height = m_CapsuleCollider.Height = MathF.Max(LeastHeight / size, 3 * radius);
+        m_CapsuleCollider.Centre = new(0, (height - radius) / 2, 0);
+        var biteRange = radius * size + m_player.colliderRadius + BiteReach;
         damageColliderRadius = biteRange * biteRange;
     }
 

@@ -5,9 +5,6 @@ namespace Ombrel.Game;
 /// <summary>How the ordinary enemies behave. The models of one family differ only in their looks.</summary>
 public static class EnemyTemplates
 {
-    /// <summary>Weapons fly at chest height, so even the smallest body reaches this far up.</summary>
-    const float LeastHeight = 6;
-
     /// <summary>Brakes a knock-back of 30 within six units.</summary>
     const float Footing = 80;
     const float DeathSlide = 0.2f;
@@ -70,13 +67,12 @@ public static class EnemyTemplates
     /// <param name="headroom">The height at which the stars circle; without one it follows from the radius.</param>
     public static SceneObject Body(string model, float radius, Enemy enemy, float? headroom = null)
     {
-        var height = MathF.Max(LeastHeight, 3 * radius);
         var stars = enemy.dizzyGo = Model.Create("status-stun").Hidden();
         stars.Transform.LocalPosition = new(0, headroom ?? 3.4f * radius, 0);
         stars.Transform.SetScale(MathF.Sqrt(radius));
         return new SceneObject(model, stars) { Layer = Layer.Enemy }
             .With(new Model(model))
-            .With(Collider.Capsule(radius, height, new(0, height / 2 - radius / 2, 0)))
+            .With(Collider.Sphere(radius))
             .With(enemy);
     }
 

@@ -9,6 +9,7 @@ public sealed class Bible(SceneObject bible_normal, SceneObject bible_red) : Abs
     const string BleedName = "Bible";
     const int GapsBetweenRays = 50;
     const float WideAngle = 180;
+    const float TouchRadius = 0.1f;
 
     /// <summary>Degrees from edge to edge.</summary>
     public float angle = 60;
@@ -55,6 +56,9 @@ public sealed class Bible(SceneObject bible_normal, SceneObject bible_red) : Abs
     {
         struck.Clear();
         var origin = Transform.Position + Vector3.UnitY * RayHeight;
+        // A ray misses the body that it starts in, and a boss walks right over the hero.
+        foreach (var upon in Physics.InSphere(origin, TouchRadius, Targets, colliders))
+            struck.Add(upon.Object);
         for (int i = 0; i <= GapsBetweenRays; i++)
         {
             var direction = Rotations.Yaw(realdyAngle / GapsBetweenRays * i - realdyAngle / 2).Turn(Transform.Forward);

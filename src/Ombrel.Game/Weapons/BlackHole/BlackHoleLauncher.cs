@@ -17,6 +17,5 @@ public sealed class BlackHoleLauncher() : BurstLauncher(interval: 0.15f, firstAf
     Vector3 DistantPlace() =>
         Player.Instance.GetDistanceEnemy(spawnerVec, attackQueueId) is { } target
             ? target.Transform.Position.WithY(Transform.Position.Y)
-            : Transform.Position
-                + Rotations.Yaw(Dice.Range(-180, 180)).Turn(Vector3.UnitZ) * Dice.Range(spawnerVec.X, spawnerVec.Y);
+            : Transform.Position + FightField.Scatter(spawnerVec);
 }

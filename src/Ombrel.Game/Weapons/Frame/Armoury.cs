@@ -25,7 +25,13 @@ public static class Armoury
             Mount(new RocketLauncher(), WeaponType.Rocket, "weapon-rocket", RocketBullet.Build),
             Mount(new ThunderLauncher(), WeaponType.Thunder, "weapon-thunder", ThunderBullet.Build),
             Mount(new GunLauncher(), WeaponType.Gun, "weapon-gun", Bullet.Build),
-            Mount(new SurroundGuardLauncher(), WeaponType.SurroundGuard, "weapon-surround-guard", SurroundGuard.Build),
+            Mount(
+                new SurroundGuardLauncher(),
+                WeaponType.SurroundGuard,
+                "weapon-surround-guard",
+                SurroundGuard.Build,
+                Sounding(SurroundGuard.Build)
+            ),
             Mount(new RegionLauncher(), WeaponType.Region, "weapon-region", Region.Build),
             Mount(new BurnBottleLauncher(), WeaponType.BurnBottle, "weapon-burn-bottle", BurnBottle.Build),
             Mount(
@@ -42,7 +48,8 @@ public static class Armoury
                 new BlackHoleLauncher { spawnerVec = new(14, 28) },
                 WeaponType.BlackHole,
                 "weapon-black-hole",
-                BlackHole.Build
+                BlackHole.Build,
+                Sounding(BlackHole.Build)
             ),
             Mount(
                 new TentacleLauncher { callVec2 = new(10, 18) },
@@ -54,7 +61,7 @@ public static class Armoury
             Mount(new BowLauncher(), WeaponType.Bow, "weapon-bow", BowArrow.Build),
             Mount(new ClubLauncher(), WeaponType.Club, "weapon-club", Club.Build),
             Mount(new SickleLauncher(), WeaponType.Sickle, "weapon-sickle", Sickle.Build),
-            Mount(new TornadoLauncher(), WeaponType.Tornado, "weapon-tornado", Tornado.Build),
+            Mount(new TornadoLauncher(), WeaponType.Tornado, "weapon-tornado", Tornado.Build, Sounding(Tornado.Build)),
             Mount(new GunLauncher(), WeaponType.GunOrigin, "weapon-gun-origin", Bullet.Build),
         ];
 
@@ -79,6 +86,10 @@ public static class Armoury
     /// <summary>The model as an object that returns to the pool when it has played.</summary>
     public static SceneObject PlayedOnce(string model) =>
         Model.Create(model, out var shown).With(new PoolObject { lifeTime = shown.Asset.Seconds });
+
+    /// <summary>For an evolved form whose launcher sounds as before: the object itself is heard as it appears.</summary>
+    static Func<string, SceneObject> Sounding(Func<string, SceneObject> build) =>
+        name => build(name).With(new SoundOnShow(name));
 
     static AbstractLauncher Mount(
         AbstractLauncher launcher,

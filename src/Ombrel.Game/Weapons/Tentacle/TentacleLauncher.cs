@@ -23,7 +23,7 @@ public sealed class TentacleLauncher() : BurstLauncher(interval: 0.1f, firstAfte
 
         int randomAngle = -180 + 90 * (quadrantId - 1) + Dice.Range(0, 90);
         float distance = Dice.Range(callVec2.X, callVec2.Y) * info.size;
-        Spawn<Tentacle>(Transform.Position + Rotations.Yaw(randomAngle).Turn(Vector3.UnitZ) * distance).InitData(info);
+        Spawn<Tentacle>(Transform.Position + FightField.Towards(randomAngle, distance)).InitData(info);
         SoundSys.Instance.PlayerSoundEffect("weapon-tentacle-rise");
     }
 }

@@ -32,7 +32,7 @@ public sealed class BossLightCyliderBullet : EnemyBulletBase
 
     protected override void OnAttached()
     {
-        lightGo = Model.Create("boss-beam").With(new EnemyProjectiles.Noise("boss-beam")).Hidden();
+        lightGo = Model.Create("boss-beam").With(new SoundOnShow("boss-beam")).Hidden();
         lightGo.Transform.LocalScale = new(Width, Width, Length);
         Object
             .OnLayer(Layer.EnemyBullet)

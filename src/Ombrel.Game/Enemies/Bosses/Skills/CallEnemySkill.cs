@@ -11,8 +11,7 @@ public sealed class CallEnemySkill() : BossSkillComponent(Enums.BossSkillType.Ca
     {
         for (int i = 0; i < callNumber; i++)
         {
-            var door = PoolManager.Instance.GetObject(BossCallDoor.callDoorPrefab);
-            door.Transform.Position = m_Boss.Arena.Anywhere(Margin);
+            var door = PoolManager.Instance.Place(BossCallDoor.callDoorPrefab, m_Boss.Arena.Anywhere(Margin));
             door.Get<BossCallDoor>().InitData(m_Enemy, callEnemyId, callWaitingTime);
         }
         Gesture("Cast", 0.7f);

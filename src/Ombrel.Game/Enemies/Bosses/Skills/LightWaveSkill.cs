@@ -14,7 +14,7 @@ public sealed class LightWaveSkill(Template lightWavePrefab) : BossSkillComponen
     public override void OnStartSkill()
     {
         curWarningLightTime = 0;
-        lightWarningGo.Transform.Face(m_Boss.Hero);
+        FaceHero();
         lightWarningGo.Active = true;
         Gesture("Slam", m_Enemy.anim.LengthOf("Slam") / lightWarningTime);
         Sound("boss-charge");

@@ -73,12 +73,7 @@ public sealed class ShootAllRoundSkill(Template round_bulletPrefab)
             if (round_shootType == RoundShootType.Barrage)
                 Fire(round_bulletPrefab, Transform.Position, yaw, round_damageMul);
             else
-                Fire(
-                    round_bulletPrefab,
-                    Transform.Position + Rotations.Yaw(yaw).Turn(Vector3.UnitZ) * length,
-                    0,
-                    round_damageMul
-                );
+                Fire(round_bulletPrefab, Transform.Position + FightField.Towards(yaw, length), 0, round_damageMul);
             yield return Wait.Seconds(round_T_shootTimes);
         }
     }

@@ -54,7 +54,7 @@ public sealed class SprintSkill() : BossSkillComponent(Enums.BossSkillType.Sprin
     protected override void OnAttached()
     {
         warningGo = Carry(Telegraph.Lane(LaneWidth, sprintLength, followTime_Other + sprintWaitingTime));
-        sprintEffecGo = Carry(Model.Create("boss-dust").With(new EnemyProjectiles.Noise("boss-dash")));
+        sprintEffecGo = Carry(Model.Create("boss-dust").With(new SoundOnShow("boss-dash")));
     }
 
     void Aim()

@@ -21,10 +21,8 @@ public sealed class VortexSkill() : BossSkillComponent(Enums.BossSkillType.Vorte
 
     protected override void OnAttached()
     {
-        vortextEffectGo_before = Carry(
-            Model.Create("boss-vortex-charge").With(new EnemyProjectiles.Noise("boss-charge"))
-        );
-        vortextEffectGo_after = Carry(Model.Create("boss-vortex").With(new EnemyProjectiles.Noise("boss-vortex")));
+        vortextEffectGo_before = Carry(Model.Create("boss-vortex-charge").With(new SoundOnShow("boss-charge")));
+        vortextEffectGo_after = Carry(Model.Create("boss-vortex").With(new SoundOnShow("boss-vortex")));
     }
 
     IEnumerator<Wait> StartVortex()
