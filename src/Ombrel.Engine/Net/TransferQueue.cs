@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Ombrel.Engine;
 
-/// <summary>The transfers in flight. Posts go out one after another, so the server sees them in the game's order.</summary>
+/// <summary>The transfers in flight. Posts go out and come back one after another, in the game's order.</summary>
 sealed class TransferQueue : IDisposable
 {
     static readonly TimeSpan GraceAtQuit = TimeSpan.FromSeconds(2);
@@ -40,16 +40,19 @@ sealed class TransferQueue : IDisposable
 
     void Deliver()
     {
-        for (int i = inFlight.Count - 1; i >= 0; i--)
+        bool isPostAwaited = false;
+        foreach (var (transfer, reply, startedAt) in inFlight)
         {
-            var (transfer, reply, startedAt) = inFlight[i];
-            if (!reply.IsCompleted)
-                continue;
-            var answer = reply.IsCompletedSuccessfully ? reply.Result : TransferReply.Failure($"{reply.Exception}");
-            if (Clock.RealTime < startedAt + answer.Latency)
-                continue;
-            transfer.Complete(answer);
-            inFlight.RemoveAt(i);
+            bool isPost = transfer.Request.Body is not null;
+            var answer =
+                !reply.IsCompleted ? null
+                : reply.IsCompletedSuccessfully ? reply.Result
+                : TransferReply.Failure($"{reply.Exception}");
+            if (answer is null || Clock.RealTime < startedAt + answer.Latency || (isPost && isPostAwaited))
+                isPostAwaited |= isPost;
+            else
+                transfer.Complete(answer);
         }
+        inFlight.RemoveAll(static flight => flight.Transfer.IsDone);
     }
 }

@@ -2,6 +2,23 @@ namespace Ombrel.Game;
 
 partial class Panels
 {
+    /// <summary>What may open over a running fight. All but the hint on moving hold it still.</summary>
+    static readonly Enum[] OfFights =
+    [
+        UIDlgId.OmbrelOptions,
+        UIDlgId.RunHorseLamp,
+        UIDlgId.SecretShop,
+        UIDlgId.Pause,
+        UIDlgId.Revive,
+        UIDlgId.Result,
+        UIDlgId.ChallengeResult,
+        UITipId.Story,
+        UITipId.AddSpeed,
+        UITipId.ChallengeDebuff,
+        UITipId.NoviceGuide,
+        UITipId.ReLogIn,
+    ];
+
     /// <summary>From the bottom to the top: a panel lies above those that open it.</summary>
     static readonly Enum[] DrawOrder =
     [

@@ -32,6 +32,8 @@ public static partial class Panels
     /// <summary>The panel's place in the draw order.</summary>
     public static int Depth(Panel panel) => Array.IndexOf([.. DrawOrder, .. Blockers], panel.Id);
 
+    public static bool BelongsInFight(Enum id) => OfFights.Contains(id);
+
     static SceneObject Place(Panel panel) =>
         Blockers.Contains(panel.Id) ? panel.Place().With(new Canvas { SortingOrder = BlockerOrder }) : panel.Place();
 }

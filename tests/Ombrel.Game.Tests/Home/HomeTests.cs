@@ -107,9 +107,12 @@ public sealed class HomeTests
         Instance.OnChangePanel(MenuType.Level);
         game.StartFight(1);
         PlayerDataMgr.Instance.AddExp(1000, "Test");
+        game.Tap("Btn_OnPauseDlgClick");
         Rewards.Show([new PropItem(ItemId.Gold, 1)]);
         game.WaitFor(UITipId.Award);
         game.Tap("AwardTip/Close");
+        game.Tap("Btn_OnContinueClick");
+        game.Pass(0.3f);
         WindowNodeControl.Instance.OnDequeueActionInvoke();
 
         Assert.False(UIMgr.Instance.IsHaveDlgOrTip());

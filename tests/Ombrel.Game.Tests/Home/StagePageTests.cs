@@ -17,7 +17,8 @@ public sealed class StagePageTests
 
         game.Tap("Stage2");
         game.Tap(Start);
-        game.Tap(Start);
+        Assert.Empty(game.Reachable());
+        game.Shown<UILevelAtNormal>().Btn_OnStartGameClick();
         game.Swipe(1);
         game.Until(() => game.IsFightShown);
         game.Pass(1);

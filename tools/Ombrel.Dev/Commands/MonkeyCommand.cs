@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Ombrel.Dev;
@@ -6,6 +7,8 @@ public sealed class MonkeyCommand : IDevCommand
 {
     /// <summary>Steps after which a new account takes over with the next seed, so that a fault is quick to replay.</summary>
     const int StepsPerLife = 2500;
+
+    const int Threads = 3;
 
     public Command Describe()
     {
@@ -17,7 +20,7 @@ public sealed class MonkeyCommand : IDevCommand
         };
         var stages = new Option<int[]>("--stage")
         {
-            Description = "The accounts, by their furthest stage. Each has a thread.",
+            Description = "The accounts, by their furthest stage.",
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => [1, 4, 12],
         };
@@ -35,13 +38,14 @@ public sealed class MonkeyCommand : IDevCommand
     {
         HashSet<Enum> seen = [];
         int faults = 0;
+        var lives =
+            from life in Enumerable.Range(0, (steps + StepsPerLife - 1) / StepsPerLife)
+            from stage in stages
+            select (Seed: firstSeed + life, Stage: stage, Length: Math.Min(steps - life * StepsPerLife, StepsPerLife));
         Parallel.ForEach(
-            stages,
-            stage =>
-            {
-                for (int seed = firstSeed, left = steps; left > 0; seed++, left -= StepsPerLife)
-                    Live(seed, stage, Math.Min(left, StepsPerLife));
-            }
+            Partitioner.Create(lives, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Threads },
+            life => Live(life.Seed, life.Stage, life.Length)
         );
 
         Enum[] all;

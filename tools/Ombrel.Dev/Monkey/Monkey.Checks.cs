@@ -10,9 +10,6 @@ partial class Monkey
     /// <summary>Presses within which a quiet home or a running fight has to be found.</summary>
     const int LongestWayOut = 400;
 
-    /// <summary>Seconds in which the slowest reply arrives.</summary>
-    const float SettleTime = 7.5f;
-
     (string? What, float Since) oddity;
 
     static List<Enum> ShownPanels =>
@@ -32,6 +29,9 @@ partial class Monkey
         if (game.Run.Runtime.WantsToQuit)
             Restart();
 
+        if (UIMgr.Current is not null && weather.HasJustSettled() && game.Drift() is [_, ..] drift)
+            throw new PilotException(string.Join('\n', drift));
+
         var panels = ShownPanels;
         bool isNew = !PanelsSeen.IsSupersetOf(panels);
         PanelsSeen.UnionWith(panels);
@@ -41,13 +41,13 @@ partial class Monkey
         string? odd = Oddity(panels);
         if (odd != oddity.What)
             oddity = (odd, Clock.RealTime);
-        if (odd is not null && Clock.RealTime > oddity.Since + (IsFightRunning ? 0.5f : LongestOddity))
+        if (odd is not null && Clock.RealTime > oddity.Since + (IsFightRunning ? 0.3f : LongestOddity))
             throw game.Stuck(odd);
     }
 
     static string? Oddity(List<Enum> panels) =>
         UIMgr.Current is null ? null
-        : IsFightRunning && panels.Find(id => id is not UITipId.Waiting) is { } cover
+        : IsFightRunning && panels.Find(id => id is not UITipId.NoviceGuide) is { } cover
             ? $"The fight runs on under {cover}."
         : panels.Count > 0 ? null
         : Clock.Scale == 0 ? "Time stands still without a dialog."
@@ -55,14 +55,12 @@ partial class Monkey
         : !IsInFight && GameManager.IsPlaying ? "A fight runs at home."
         : null;
 
-    /// <summary>Proves that there is a way on, and that the game still agrees with the server.</summary>
+    /// <summary>Proves that there is a way on.</summary>
     void CheckUp()
     {
         Note("a check-up");
         weather.Clear();
         FindTheWayOut();
-        if (weather.LosesNothing && !IsInFight && !game.Within(SettleTime, () => game.Drift().Count == 0))
-            throw new PilotException(string.Join('\n', game.Drift()));
         weather.SetIn();
     }
 
@@ -114,6 +112,6 @@ partial class Monkey
     private static partial Regex WayOut();
 
     /// <summary>Log lines that tell of a missing text, picture, model or clip, or of a fault in the server.</summary>
-    [GeneratedRegex("Error languageId|Cannot find|Animation is null|routine cannot start|Exception|is not found")]
+    [GeneratedRegex("Error languageId|Cannot find|Animation is null|routine cannot start|Exception")]
     private static partial Regex Complaint();
 }

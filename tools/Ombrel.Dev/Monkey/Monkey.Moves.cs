@@ -72,6 +72,13 @@ partial class Monkey
                 Note("a fatal blow");
                 hero.CutHp(100 * hero.m_Struct.GetTotalHp(), null, false);
                 break;
+            case 14 when GameInsideData.Instance.curStageType == Enums.StageType.Normal:
+                Note("the secret shop");
+                UIMgr.Instance.ShowDlg(
+                    UIDlgId.SecretShop,
+                    Game.Params.Factory.Create(GameInsideData.Instance.curChapterId)
+                );
+                break;
             case 7:
                 Note("a quick win");
                 director.FastPass();

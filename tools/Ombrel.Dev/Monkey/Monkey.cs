@@ -10,7 +10,10 @@ public sealed partial class Monkey : IDisposable
     const int StepsPerCheckUp = 120;
 
     /// <summary>How many of the last moves a fault is reported with.</summary>
-    const int TrailLength = 25;
+    const int TrailLength = 40;
+
+    /// <summary>One life in so many has the test panel. It forges balances, so those are lives on a broken network.</summary>
+    const int TestBuildEvery = 12;
 
     static readonly string[] Locales = ["en-US", "en-US", "zh-CN", "zh-TW", "ko-KR", "vi-VN"];
 
@@ -28,7 +31,11 @@ public sealed partial class Monkey : IDisposable
             {
                 Seed = seed,
                 Locale = Any(Locales),
-                Settings = settings => settings.IsOpenDebug = true,
+                Settings = settings =>
+                    (settings.IsOpenDebug, settings.IsOpenTest) = (
+                        true,
+                        seed % TestBuildEvery == (int)Weather.Kind.Broken
+                    ),
             }
         );
         weather = new((Weather.Kind)(seed % 3), luck, game);

@@ -9,10 +9,14 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
     /// <summary>Seconds; longer than the waiting tip holds the player back.</summary>
     const float LongestDelay = 7;
 
-    /// <summary>Requests that rightly pay each time: ads and daily allowances, which the server counts down.</summary>
-    static readonly int[] Repeatable = [];
+    /// <summary>Signing in, and what rightly pays each time: ads and allowances, which the server counts down.</summary>
+    static readonly int[] Repeatable = [10068];
 
     readonly List<TransferRequest> unheard = [];
+    bool isClear;
+
+    /// <summary>When the last reply will have come, in seconds of real time.</summary>
+    float? settlesAt;
 
     public enum Kind
     {
@@ -21,23 +25,28 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
         Broken,
     }
 
-    /// <summary>Nothing is ever lost, so the game's copy of the account has to stay right.</summary>
-    public bool LosesNothing => kind != Kind.Broken;
-
     FaultyTransport Requests => game.Network.Requests;
 
     /// <summary>Begins, or goes on after a restart or a clear spell.</summary>
     public void SetIn()
     {
-        if (kind != Kind.Broken)
-            return;
-        Requests.Mishap = _ => luck.Next(RequestsPerMishap) == 0 ? (Fault)luck.Next(4) : null;
+        (isClear, settlesAt) = (false, Requests.Mishap is null ? null : settlesAt);
+        Requests.Mishap = Befall;
         Requests.OnUnheard = unheard.Add;
+    }
+
+    /// <summary>True once after the last reply has come, unless replies get lost: the game's books must be right then.</summary>
+    public bool HasJustSettled()
+    {
+        if (kind == Kind.Broken || !(Clock.RealTime > settlesAt))
+            return false;
+        settlesAt = null;
+        return true;
     }
 
     public void Clear()
     {
-        (Requests.Mishap, Requests.Latency, Requests.IsDown) = (null, 0, false);
+        (isClear, Requests.Latency, Requests.IsDown) = (true, 0, false);
         game.Network.Socket.IsDown = game.Network.Socket.IsSilent = false;
     }
 
@@ -83,7 +92,7 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
         foreach (var request in requests)
         {
             int opCode = int.Parse(request.Url[^5..]);
-            if (opCode == SignIn || Repeatable.Contains(opCode))
+            if (Repeatable.Contains(opCode))
                 continue;
             var before = Wallet();
             HttpTransport.Shared.Send(request).Wait();
@@ -97,7 +106,11 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
 
     public override string ToString() => $"{kind}".ToLowerInvariant();
 
-    const int SignIn = 10068;
+    Fault? Befall(TransferRequest request)
+    {
+        settlesAt = MathF.Max(settlesAt ?? 0, Clock.RealTime + Requests.Latency + 0.1f);
+        return kind == Kind.Broken && !isClear && luck.Next(RequestsPerMishap) == 0 ? (Fault)luck.Next(4) : null;
+    }
 
     Dictionary<int, int> Wallet() => game.ReadAccount(account => account.Account.Wallet.ToDictionary());
 }

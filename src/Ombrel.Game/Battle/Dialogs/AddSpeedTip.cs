@@ -9,7 +9,7 @@ public sealed class AddSpeedTip() : Tip(UITipId.AddSpeed)
 
     protected override void OnEnable()
     {
-        GameManager.Instance.SetTimeScale_Force(0);
+        GameManager.Instance.StopClock(this);
         speedText.Text = FormattableString.Invariant($"x{Constants.accelerateTimes}");
         TAStatisticsControl.Instance.DoStatistics_ADShow(nameof(AdLocation.AddSpeed), nameof(AdLocation.AddSpeed));
     }
@@ -37,7 +37,7 @@ public sealed class AddSpeedTip() : Tip(UITipId.AddSpeed)
 
     void Btn_OnContinueAddSpeedClick()
     {
-        GameManager.Instance.SetTimeScale_Recover();
+        GameManager.Instance.RestartClock(this);
         Close();
     }
 

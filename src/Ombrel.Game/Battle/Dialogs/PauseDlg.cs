@@ -7,7 +7,7 @@ public sealed partial class PauseDlg() : Dialog(UIDlgId.Pause)
 
     protected override void OnEnable()
     {
-        GameManager.Instance.Freeze();
+        GameManager.Instance.Freeze(this);
         ShowOwned(weaponList, OmbrelOptionsMgr.Instance.GetOmbrelOptionStrList_Weapon());
         ShowOwned(attributeList, OmbrelOptionsMgr.Instance.GetOmbrelOptionStrList_Attribute());
         dailyBuffList.Show(DailyModifiers.OfThisFight, (card, entryId) => card.InitData(entryId));
@@ -33,7 +33,7 @@ public sealed partial class PauseDlg() : Dialog(UIDlgId.Pause)
 
     void Btn_OnContinueClick()
     {
-        GameManager.Instance.Thaw();
+        GameManager.Instance.Thaw(this);
         Close();
     }
 

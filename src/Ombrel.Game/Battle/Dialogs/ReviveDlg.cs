@@ -19,7 +19,7 @@ public sealed class ReviveDlg() : Dialog(UIDlgId.Revive)
 
     protected override void OnEnable()
     {
-        GameManager.Instance.Freeze();
+        GameManager.Instance.Freeze(this);
         ShowCount(CountdownSeconds);
         TAStatisticsControl.Instance.DoStatistics_ADShow(nameof(AdLocation.Revive), nameof(AdLocation.Revive));
     }
@@ -45,7 +45,7 @@ public sealed class ReviveDlg() : Dialog(UIDlgId.Revive)
 
     void Revive(int hpPercent, int serverType)
     {
-        GameManager.Instance.Thaw();
+        GameManager.Instance.Thaw(this);
         Player.Instance.NormalRevive(hpPercent);
         CloseAtOnce();
         WindowNodeControl.Instance.ServerType(serverType);

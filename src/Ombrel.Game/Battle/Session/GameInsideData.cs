@@ -87,6 +87,7 @@ public sealed partial class GameInsideData : Component
         StopRoutines();
         ParseInsideData(dataStr = record);
         SceneMapControl.Instance.LoadingMap(curChapterId, curStageType);
+        UIMgr.Instance.HideHomePanels();
         // The HUD sets itself up when it is shown, so one that is still up has to go first.
         UIMgr.Instance.GetNewUIWindow(UIWindowID.Playing)?.Hide();
         UIMgr.Instance.ChangeWindow(UIWindowID.Playing);

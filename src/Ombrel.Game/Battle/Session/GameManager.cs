@@ -5,6 +5,9 @@ namespace Ombrel.Game;
 /// </summary>
 public sealed class GameManager
 {
+    readonly HashSet<Component> holdingPlay = [],
+        holdingClock = [];
+
     bool isPlaying;
 
     /// <summary>The speed that the player chose, which dialogs give back when they close.</summary>
@@ -30,17 +33,35 @@ public sealed class GameManager
     public void ContinueGame() => isPlaying = !IsOver;
 
     /// <summary>Puts on both brakes, as a dialog does.</summary>
-    public void Freeze()
+    /// <param name="holder">While it is shown and has not let go, nobody else's <see cref="Thaw"/> takes them off.</param>
+    public void Freeze(Component? holder = null)
     {
         PauseGame();
-        SetTimeScale_Force(0);
+        StopClock(holder);
+        if (holder is not null)
+            holdingPlay.Add(holder);
     }
 
     /// <summary>Takes off both brakes.</summary>
-    public void Thaw()
+    public void Thaw(Component? holder = null)
     {
-        SetTimeScale_Recover();
-        ContinueGame();
+        RestartClock(holder);
+        if (IsLastToLetGo(holdingPlay, holder))
+            ContinueGame();
+    }
+
+    /// <summary>Like <see cref="Freeze"/>, for the time scale alone.</summary>
+    public void StopClock(Component? holder)
+    {
+        SetTimeScale_Force(0);
+        if (holder is not null)
+            holdingClock.Add(holder);
+    }
+
+    public void RestartClock(Component? holder)
+    {
+        if (IsLastToLetGo(holdingClock, holder))
+            SetTimeScale_Recover();
     }
 
     public void GameOver(bool isSuccess = false) => (isPlaying, IsOver) = (false, true);
@@ -52,4 +73,10 @@ public sealed class GameManager
     public void SetTimeScale_Force(float scaleF) => Clock.Scale = scaleF;
 
     public void SetTimeScale_Recover() => Clock.Scale = m_TimeScale;
+
+    static bool IsLastToLetGo(HashSet<Component> holders, Component? holder)
+    {
+        holders.RemoveWhere(other => other == holder || !other.IsRunning);
+        return holders.Count == 0;
+    }
 }

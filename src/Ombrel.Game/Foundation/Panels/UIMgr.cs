@@ -23,9 +23,9 @@ public sealed class UIMgr : Component
 
     public void ChangeWindow(UIWindowID id) => NewUIWindow.ShowOnly(id, _dicWindow.Values);
 
-    public void ShowDlg(UIDlgId id, Params.Params? p = null) => Show(_dicDlg[id], p);
+    public void ShowDlg(UIDlgId id, Params.Params? p = null) => Show(id, _dicDlg[id], p);
 
-    public void ShowTip(UITipId id, Params.Params? p = null) => Show(_dicTip[id], p);
+    public void ShowTip(UITipId id, Params.Params? p = null) => Show(id, _dicTip[id], p);
 
     public void HideDlg(UIDlgId id) => _dicDlg[id].Hide();
 
@@ -33,6 +33,16 @@ public sealed class UIMgr : Component
     {
         foreach (var handle in _dicDlg.Values.Where(IsShown))
             handle.Hide();
+    }
+
+    /// <summary>Takes away, at once, whatever the home has open as a fight begins.</summary>
+    public void HideHomePanels()
+    {
+        foreach (
+            var panel in _dicDlg.Values.Concat<PanelHandle>(_dicTip.Values).Select(handle => handle.Object.Get<Panel>())
+        )
+            if (!Panels.BelongsInFight(panel.Id))
+                panel.CloseAtOnce();
     }
 
     public void HideTip(UITipId id) => _dicTip[id].Hide();
@@ -75,8 +85,11 @@ public sealed class UIMgr : Component
             _dicDlg.TryAdd(handle.dlg, handle);
     }
 
-    static void Show(PanelHandle handle, Params.Params? p)
+    static void Show(Enum id, PanelHandle handle, Params.Params? p)
     {
+        // A late reply to something asked at home must not cover a fight that goes on beneath it.
+        if (GameManager.IsPlaying && Clock.Scale > 0 && !Panels.BelongsInFight(id))
+            return;
         handle.Show();
         handle.SetParam(p);
     }

@@ -37,7 +37,7 @@ public sealed class ChallengeDebuffTip() : Tip(UITipId.ChallengeDebuff)
 
     IEnumerator<Wait> SlideBy(int allRules)
     {
-        GameManager.Instance.SetTimeScale_Force(0);
+        GameManager.Instance.StopClock(this);
 
         // The rules of later tiers take their turn unseen, which leaves time to read the others.
         for (var line = 0; line < allRules; line++)
@@ -52,7 +52,7 @@ public sealed class ChallengeDebuffTip() : Tip(UITipId.ChallengeDebuff)
             line.Remove(SlideTime);
         }
         yield return Wait.RealSeconds(Pause);
-        GameManager.Instance.SetTimeScale_Recover();
+        GameManager.Instance.RestartClock(this);
         CloseAtOnce();
     }
 }

@@ -37,7 +37,7 @@ public sealed class UILevelAtNormal(SceneObject redPointGo_BoxStageBtn) : View
     {
         if (isPointStart)
             return;
-        var stageId = curStage; // the page can still be swiped while the price floats away
+        var stageId = curStage; // the page may still be gliding while the price floats away
         isPointStart = StagePage.PayAndStart(Price, "PlayGame", Start);
         ForceGuideTip.Finish(GuideStepEnum.PlayGame_StartBtn);
 

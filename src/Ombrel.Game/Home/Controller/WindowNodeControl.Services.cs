@@ -60,15 +60,26 @@ partial class WindowNodeControl
         );
 
     /// <summary>Replaces the equipment bag by the server's.</summary>
-    public void EquiipmentData(Action? cb) =>
+    public void EquiipmentData(Action? cb)
+    {
+        var bag = EquipmentDataMgr.Instance;
+        var wornThen = bag.GetOnWearIdList();
         Server.GetEquipmentData(
             this,
             body =>
             {
-                EquipmentDataMgr.Instance.LoadingData(body);
+                var wornNow = bag.GetOnWearIdList();
+                bag.LoadingData(body);
+                // Dressing waits for no reply, so the server has heard of it only after making this list.
+                foreach (var (then, now) in wornThen.Zip(wornNow).Where(slot => slot.First != slot.Second))
+                {
+                    bag.OnWearDown(then);
+                    bag.OnWearUp(now);
+                }
                 cb?.Invoke();
             }
         );
+    }
 
     /// <summary>Fetches the VIP state and announces a new level.</summary>
     public void GetVipData()
@@ -80,6 +91,8 @@ partial class WindowNodeControl
 
     void Pay(int payId, string orderId)
     {
+        if (GameManager.IsPlaying)
+            return; // the order took so long that the player has gone on
         var analytics = TAStatisticsControl.Instance;
         var price = float.Parse(ConfigAssetsMgr.Instance._payConfig[payId].price, CultureInfo.InvariantCulture);
         var isFirst = Shop.payNumber <= 0;

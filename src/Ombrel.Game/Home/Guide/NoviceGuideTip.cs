@@ -44,7 +44,7 @@ public sealed partial class NoviceGuideTip() : Tip(UITipId.NoviceGuide)
             Delay.DelayInvoke(this, EndMoveHint, HintTime, timeScale: false);
             return;
         }
-        GameManager.Instance.SetTimeScale_Force(0);
+        GameManager.Instance.StopClock(this);
         Present(Info);
         ani.Replay(UnlockClip);
         SoundSys.Instance.PlayerSoundEffect(openNewClip);
@@ -66,7 +66,7 @@ public sealed partial class NoviceGuideTip() : Tip(UITipId.NoviceGuide)
             InitData();
             return;
         }
-        GameManager.Instance.SetTimeScale_Recover();
+        GameManager.Instance.RestartClock(this);
         CloseAtOnce();
         ForceGuideTip.HandOver(toNextStep: true);
     }

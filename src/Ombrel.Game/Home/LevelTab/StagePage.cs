@@ -24,7 +24,10 @@ static class StagePage
     {
         var isPaid = PowMgr.Instance.expendPow(price, source);
         if (isPaid)
+        {
+            UIMgr.Instance.ShowTip(UITipId.Mask); // or an ad, a purchase or a second fight could begin meanwhile
             UIDynamicEffectMgr.Instance.CreatePowerEffect(start, price);
+        }
         else
             UIMgr.Instance.ShowTip(UITipId.Pow);
         return isPaid;

@@ -16,7 +16,7 @@ public sealed class ReLogInTip() : Tip(UITipId.ReLogIn)
     protected override void OnEnable()
     {
         isLogInStay = false;
-        GameManager.Instance.SetTimeScale_Force(0);
+        GameManager.Instance.StopClock(this);
     }
 
     protected override SceneObject BuildView() =>
@@ -32,7 +32,7 @@ public sealed class ReLogInTip() : Tip(UITipId.ReLogIn)
     {
         LoadingDataMgr.Instance.LogIn(body);
         SocketClientControl.Instance.ReConnectSocket();
-        GameManager.Instance.SetTimeScale_Recover();
+        GameManager.Instance.RestartClock(this);
         Close();
     }
 }

@@ -16,13 +16,13 @@ public sealed class SecretShopDlg() : Dialog(UIDlgId.SecretShop)
 
     public void Btn_OnCloseClick()
     {
-        GameManager.Instance.Thaw();
+        GameManager.Instance.Thaw(this);
         Close();
     }
 
     protected override void OnEnable()
     {
-        GameManager.Instance.Freeze();
+        GameManager.Instance.Freeze(this);
         Analytics.DoStatistics_WindowShow("SecretShop");
     }
 

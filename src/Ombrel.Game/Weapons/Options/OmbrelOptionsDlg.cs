@@ -40,7 +40,7 @@ public sealed partial class OmbrelOptionsDlg() : Dialog(UIDlgId.OmbrelOptions)
             Show();
             return;
         }
-        GameManager.Instance.Thaw();
+        GameManager.Instance.Thaw(this);
         CloseAtOnce(); // an animation could swallow the next level-up
     }
 
@@ -54,7 +54,7 @@ public sealed partial class OmbrelOptionsDlg() : Dialog(UIDlgId.OmbrelOptions)
     {
         timesNum--;
         Fight.ombrelSelectTimes++;
-        GameManager.Instance.Freeze();
+        GameManager.Instance.Freeze(this);
         storyMaskGo.Active = isStoryMask = false;
         vedioNum = PlayerDataMgr.Instance.curChapterId > 1 ? 1 : 0;
         ShowOffer();

@@ -30,7 +30,7 @@ public sealed partial class RunHorseLampDlg() : Dialog(UIDlgId.RunHorseLamp)
 
     public override void SetParams(Params.Params? p)
     {
-        GameManager.Instance.Freeze();
+        GameManager.Instance.Freeze(this);
         if (p is not null)
             InitItemList(p.GetInt());
     }
@@ -71,7 +71,7 @@ public sealed partial class RunHorseLampDlg() : Dialog(UIDlgId.RunHorseLamp)
 
     void Btn_OnHideDlg()
     {
-        GameManager.Instance.Thaw();
+        GameManager.Instance.Thaw(this);
         Close();
     }
 
