@@ -130,6 +130,35 @@ public class HudTests
     }
 
     [Fact]
+    public void A_finger_that_went_down_while_the_fight_was_held_steers_from_where_it_lies()
+    {
+        using var game = Pilot.InFight();
+        GameManager.Instance.PauseGame();
+        game.Hold(new(100, 400));
+        GameManager.Instance.ContinueGame();
+        game.Step();
+
+        game.Hold(new(130, 400));
+
+        Assert.Equal(Vector2.UnitX, Joystick.Instance.direction);
+    }
+
+    [Fact]
+    public void A_hero_who_is_revived_under_the_same_finger_walks_again()
+    {
+        using var rig = new HeroRig().Start(Perk.ReviveHalf);
+        var clips = rig.Hero.Object.FindBelow<HeroSkinMode>()!.m_anim!;
+        rig.Game.Steer(Vector2.UnitX);
+
+        rig.Hurt(99999);
+        rig.Game.Pass(0.2f);
+        Assert.Equal("Idle", clips.Current!.Name);
+
+        rig.Game.Pass(0.5f);
+        Assert.Equal("Walk", clips.Current!.Name);
+    }
+
+    [Fact]
     public void The_stick_trails_a_finger_that_goes_far_and_rests_under_a_dialog()
     {
         using var game = Pilot.InFight();

@@ -12,6 +12,17 @@ public class ResultTests
 
     static FightReport ReportOf(Pilot game) => game.Shown<FightResultDlg>().Report;
 
+    static void LeaveBeforeTheReply(Pilot game, bool won)
+    {
+        game.Network.Requests.Latency = 9;
+        (won ? (Action)game.WinFight : game.LoseFight)();
+        while (game.SeesResult)
+        {
+            UIMgr.Instance.HideTip(UITipId.Waiting);
+            game.LeaveResult();
+        }
+    }
+
     [Theory]
     [InlineData(StageType.Normal, true, 1, 1)]
     [InlineData(StageType.Normal, false, 2, 1)]
@@ -114,13 +125,7 @@ public class ResultTests
     {
         using var game = Pilot.InFight(3, StageType.Challenge_Two);
         var record = PlayerDataMgr.Instance.GetChallengRecord(3);
-        game.Network.Requests.Latency = 9;
-        (won ? (Action)game.WinFight : game.LoseFight)();
-        while (game.SeesResult)
-        {
-            UIMgr.Instance.HideTip(UITipId.Waiting);
-            game.LeaveResult();
-        }
+        LeaveBeforeTheReply(game, won);
         Assert.Equal(1, record.progressIndex);
 
         game.StartFight(1, StageType.DailyChallenge);
@@ -128,6 +133,27 @@ public class ResultTests
 
         Assert.Equal(progress, record.progressIndex);
         Assert.Equal(0, AppData.Instance.normalChapterDefeateTimes);
+    }
+
+    [Fact]
+    public void A_late_reply_collects_the_weapons_of_the_fight_that_it_answers()
+    {
+        using var game = Pilot.InFight(3, prepare: FarFromALevelUp);
+        game.Own(OmbrelOptionsType.Rocket, OptionKinds.EvolvedLevel);
+        LeaveBeforeTheReply(game, won: false);
+
+        game.StartFight(3);
+        game.ClearRange();
+        game.Own(OmbrelOptionsType.Tornado, OptionKinds.EvolvedLevel);
+        game.Pass(9);
+
+        Assert.Equal(
+            (ClaimState.Claimable, ClaimState.Pending),
+            (State(OmbrelOptionsType.Rocket), State(OmbrelOptionsType.Tornado))
+        );
+
+        static int State(OmbrelOptionsType weapon) =>
+            PlayerDataMgr.Instance.GetSkillCollectRecordData((int)weapon).redSkillState;
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public class ResumeTests
                 .Select(option => (option.type, option.level)),
         ];
 
+    static List<Perk> Perks => [.. Enum.GetValues<Perk>().Where(Player.Instance.Has)];
+
     [Fact]
     public void A_fight_that_was_closed_comes_back_as_it_was_last_saved()
     {
@@ -34,6 +36,29 @@ public class ResumeTests
         Assert.Equal((float)saved.roleExp / saved.nextRoleExp, PlayWindow.Instance.ExpShown, 0.01);
         Assert.Equal(owned, Owned);
         Assert.Equal(fights, AppData.Instance.playerGameTimes);
+    }
+
+    [Theory]
+    [InlineData(3, StageType.Normal)]
+    [InlineData(3, StageType.Challenge_Two)]
+    [InlineData(1, StageType.DailyChallenge)]
+    [InlineData(1, StageType.BoxStage)]
+    public void A_resumed_fight_of_any_kind_keeps_its_rules_and_its_win_counts(int stage, StageType type)
+    {
+        using var game = Pilot.InFight(stage, type, account => account.ReachRoleLevel(20));
+        var (owned, perks) = (Owned, Perks);
+        GameInsideData.Instance.RecordGameInsideData();
+
+        game.ReachResumeOffer();
+        game.Tap("Btn_OnContinueClick");
+        game.Pass(0.2f);
+        Assert.Equal(owned, Owned);
+        Assert.Equal(perks, Perks);
+
+        game.WinFight();
+        Assert.Equal(FightReport.State.Accepted, game.Shown<FightResultDlg>().Report.resultState);
+        Assert.Equal(type == StageType.BoxStage, BoxStageDataMgr.Instance.boxRecordDic.Count > 0);
+        Assert.Empty(game.Drift());
     }
 
     [Fact]

@@ -56,6 +56,7 @@ public sealed class WorldTests : IDisposable
         Load(true, true);
         Assert.Equal(9, map.Object.AllBelow<MapItem>().Count());
         Assert.Equal(Vector3.Zero, map.mapList[4].Transform.Position);
+        Assert.Equal(new(0, camera.height, -camera.distance), camera.Transform.Position);
     }
 
     [Theory]

@@ -42,6 +42,48 @@ public sealed class StartingWeaponTests : RangeTest
     }
 
     [Fact]
+    public void A_worn_weapon_takes_the_place_of_the_plain_gun()
+    {
+        using var game = Pilot.AtHome();
+        var pieces = ConfigAssetsMgr.Instance._equipmentConfig.Rows.Where(row => row.ombrelSkillId > 0);
+        foreach (var piece in pieces.DistinctBy(row => row.ombrelSkillId).ToList())
+        {
+            game.EditAccount(account => account.GiveEquipment(piece.equipmentId, worn: true));
+            game.RestartAtHome();
+            game.StartFight(stage: 1);
+
+            Assert.Equal(piece.ombrelSkillId, (int)Assert.Single(game.InPlay<AbstractLauncher>()).type);
+        }
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Bible, PetSkillKind.Bleed)]
+    [InlineData(WeaponType.Cross, PetSkillKind.Slow)]
+    [InlineData(WeaponType.Club, PetSkillKind.Shock)]
+    [InlineData(WeaponType.Sickle, PetSkillKind.Harvest)]
+    [InlineData(WeaponType.Bow, PetSkillKind.Aim)]
+    public void Each_weapon_fires_only_its_own_pet_skill(WeaponType weapon, PetSkillKind skill)
+    {
+        using var game = Pilot.OnRange();
+        Bonuses = new()
+        {
+            gunDizznessPro = 100,
+            bibleBleedPro = 100,
+            crossSlownDownPro = 100,
+            club_shockPro = 100,
+            sickle_harvestPro = 100,
+            bow_CritialPro = 100,
+        };
+        var flashed = WatchPetSkills();
+        game.Surround(8, hp: 100_000, nearest: 8, farthest: 12);
+        game.Arm(weapon);
+
+        game.Pass(4);
+
+        Assert.Equal([skill], flashed.Distinct());
+    }
+
+    [Fact]
     public void A_cross_doubles_only_its_first_hit_and_its_trail_burns_latecomers()
     {
         using var game = Pilot.OnRange();

@@ -66,6 +66,10 @@ public sealed class CameraFollow : Component
         Colour.TryParse(curStageInfo.fogColor, out var haze);
         camera.Fog = new(haze, targetFog.X, targetFog.Y);
         isIgnorePlayMove = false;
+
+        // The last fight may have ended far away, where there is no ground any more to fly back over.
+        Tween.KillAll(Object);
+        (Transform.Position, velocity) = (ClampCameraMove(Above(Vector3.Zero, cameraSize)), Vector3.Zero);
     }
 
     /// <summary>Starts easing towards a phase and gives its size; an id below 1 keeps and gives the present one.</summary>

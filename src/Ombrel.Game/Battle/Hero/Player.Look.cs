@@ -57,7 +57,9 @@ partial class Player
             .With(hero);
     }
 
-    public void CrossAnimation(Enums.AnimationClipType type) => skinMode?.CrossAnimation(type);
+    /// <summary>A dead hero stands still, whatever is asked for.</summary>
+    public void CrossAnimation(Enums.AnimationClipType type) =>
+        skinMode?.CrossAnimation(isDie ? Enums.AnimationClipType.Idle : type);
 
     void SetMaterial(Enums.PlayerMaterialType type) => skinMode?.SetMaterialByType(type);
 

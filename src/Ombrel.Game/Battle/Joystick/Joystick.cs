@@ -19,6 +19,9 @@ public sealed class Joystick : View
         knob = null!;
     bool isSteering;
 
+    /// <summary>The finger went down while the fight was held up, so the base has not been put under it.</summary>
+    bool isPressMissed;
+
     /// <summary>There from the moment that the HUD is first shown.</summary>
     public static Joystick Instance => Registry.Require<Joystick>();
 
@@ -35,16 +38,17 @@ public sealed class Joystick : View
     protected override void OnEnable()
     {
         Listen(PlayerDataMgr.Instance.OnControlJoyStickAction, ShowHide);
-        isSteering = false;
+        (isSteering, isPressMissed) = (false, true);
         Rest();
     }
 
     protected override void OnFrame()
     {
         var pos = Pointer.Position - Screen.Centre;
+        isPressMissed |= Pointer.Pressed;
         if (!GameManager.IsPlaying)
             Rest();
-        else if (Pointer.Pressed)
+        else if (Pointer.Pressed || (Pointer.Held && isPressMissed))
             Grab(pos);
         else if (Pointer.Held)
             Drag(pos);
@@ -55,7 +59,7 @@ public sealed class Joystick : View
 
     void Grab(Vector2 pos)
     {
-        isSteering = true;
+        (isSteering, isPressMissed) = (true, false);
         ShowHide(true);
         center.AnchoredPosition = knob.AnchoredPosition = pos;
         Player.Instance.CrossAnimation(Enums.AnimationClipType.Walk);
@@ -70,6 +74,8 @@ public sealed class Joystick : View
         if (!fixedJoystick)
             center.AnchoredPosition = pos - reach;
         knob.AnchoredPosition = center.AnchoredPosition + reach;
+        // A death has stopped the walk if the hero was revived under this same finger.
+        Player.Instance.CrossAnimation(Enums.AnimationClipType.Walk);
     }
 
     void LetGo()

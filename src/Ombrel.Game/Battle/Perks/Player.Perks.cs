@@ -16,7 +16,7 @@ partial class Player
     {
         var entryList = EquipmentDataMgr.Instance.GetOnWearEntryList();
         var heroEntryList = Account.GetHeroSkinEntryList();
-        var dailyBuffEntryList = Fight.curStageType == Enums.StageType.DailyChallenge ? Account.buffEntryList : [];
+        var dailyBuffEntryList = DailyModifiers.OfThisFight;
         var mainTalentList = Account.GetMainTalentTypeList();
         perks.Clear();
         foreach (var id in (int[])[.. entryList, .. heroEntryList, .. dailyBuffEntryList, .. mainTalentList])

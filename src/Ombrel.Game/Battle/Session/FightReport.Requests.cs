@@ -80,7 +80,7 @@ partial class FightReport
             Profile.DailyResultRecord(curSeconds, isSuccess);
         else
             Profile.ChapterResult(curChapter, wave, curSeconds, kilNumber, isSuccess);
-        OmbrelOptionsMgr.Instance.UnlockedSkillList();
+        OmbrelOptionsMgr.UnlockedSkillList(weapons);
     }
 
     void AskForChests() =>

@@ -31,6 +31,7 @@ public sealed partial class FightReport
         sgNum,
         bcNum;
     readonly IReadOnlyDictionary<string, int> skillList;
+    readonly List<OmbrelOptionsMgr.OmbrelOptionStr> weapons;
     int clickNum;
 
     public FightReport(bool isWon)
@@ -44,7 +45,7 @@ public sealed partial class FightReport
         rNum = options.GetSkillNumByType(Enums.OmbrelOptionsType.Region);
         sgNum = options.GetSkillNumByType(Enums.OmbrelOptionsType.SurroundGuard);
         bcNum = options.GetSkillNumByType(Enums.OmbrelOptionsType.BoringCrown);
-        skillList = options.GameInsideSkillList();
+        (skillList, weapons) = (options.GameInsideSkillList(), options.GetOmbrelOptionStrList_Weapon());
         bestSeconds = chapterType switch
         {
             Enums.StageType.DailyChallenge => Profile.m_DailyData.useTime,

@@ -33,10 +33,6 @@ partial class GameInsideData
 
     public int GameGold => gameGold;
     public int KillEnemyNumber => killEnemyNumber;
-    public int CurBoxStageChestNum => curBoxStageChestNum;
-    public ref int OmbrelSelectTimes => ref ombrelSelectTimes;
-    public ref int OmbrelAllowRandomTimes => ref ombrelAllowRandomTimes;
-    public ref int OmbrelOptionsNumber => ref ombrelOptionsNumber;
 
     public void AddGameGold(int num) => OnAddGameGoldEvent.Raise(gameGold += num);
 

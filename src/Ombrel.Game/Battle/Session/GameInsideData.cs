@@ -22,10 +22,6 @@ public sealed partial class GameInsideData : Component
 
     public static GameInsideData Instance => Registry.Require<GameInsideData>();
 
-    public int GetCurChapterId => curChapterId;
-    public Enums.StageType GetCurStageType => curStageType;
-    public bool GetIsAddSpeed => isAddSpeed;
-
     /// <summary>The test panel's switch for endless refreshes of the level-up offer.</summary>
     public bool IsKeepRefreshOmbrel { get; set; }
 

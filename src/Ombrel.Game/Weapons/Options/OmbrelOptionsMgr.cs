@@ -33,10 +33,6 @@ public sealed partial class OmbrelOptionsMgr
 
     static ConfigAssetsMgr Tables => ConfigAssetsMgr.Instance;
 
-    /// <summary>The plain gun is in no collection and in no report.</summary>
-    IEnumerable<OmbrelOptionStr> Reported =>
-        _dicOmbrel.Values.Where(option => option.type != OmbrelOptionsType.GunOrigin);
-
     /// <summary>Empties the hero's hands for a fight.</summary>
     public void LoadingData()
     {
@@ -95,12 +91,12 @@ public sealed partial class OmbrelOptionsMgr
 
     /// <summary>The levels by option number, as the fight's report sends them.</summary>
     public Dictionary<string, int> GameInsideSkillList() =>
-        Reported.ToDictionary(option => $"{(int)option.type}", option => option.level);
+        _dicOmbrel.Values.Where(IsReported).ToDictionary(option => $"{(int)option.type}", option => option.level);
 
-    /// <summary>Enters the fight's weapons in the skill collection.</summary>
-    public void UnlockedSkillList()
+    /// <summary>Enters the weapons of a fight, which need not be this one, in the skill collection.</summary>
+    public static void UnlockedSkillList(List<OmbrelOptionStr> weapons)
     {
-        foreach (var weapon in Reported.Where(option => option.type.IsWeapon))
+        foreach (var weapon in weapons.Where(IsReported))
         {
             PlayerDataMgr.Instance.LockedSkillCollectRecord((int)weapon.type, 1);
             if (weapon.level >= OptionKinds.EvolvedLevel)
@@ -139,6 +135,9 @@ public sealed partial class OmbrelOptionsMgr
                 if (kind != 0)
                     lockedWeaponList.Add((OmbrelOptionsType)kind);
     }
+
+    /// <summary>The plain gun is in no collection and in no report.</summary>
+    static bool IsReported(OmbrelOptionStr option) => option.type != OmbrelOptionsType.GunOrigin;
 
     bool HasPartner(OmbrelOptionStr weapon) => Owns((OmbrelOptionsType)weapon.redMust);
 }

@@ -46,7 +46,7 @@ public sealed partial class RunHorseLampDlg() : Dialog(UIDlgId.RunHorseLamp)
         showPanel.Active = skipBtnGo.Active = false;
 
         var fight = GameInsideData.Instance;
-        goldGo.Active = fight.curStageType is not (>= StageType.Challenge_One and <= StageType.Challenge_Three);
+        goldGo.Active = !fight.curStageType.IsChallenge();
         goldNum = goldGo.Active ? GoldStep * (Tier + 1) + Dice.Range(0, GoldStep) : 0;
         goldText.SetCount(0);
         fight.AddGameGold(goldNum);
