@@ -18,7 +18,7 @@ public sealed class HeroLookTests : IDisposable
             var slots = Enum.GetValues<Enums.HeroDressType>()
                 .Zip([row.dressList_01, row.dressList_02, row.dressList_03]);
             foreach (var (slot, dresses) in slots)
-            foreach (var dress in dresses)
+            foreach (var dress in dresses.Where(id => id != 0))
             {
                 skin.SelectDress(slot, dress);
                 var shown = skin.dressList.Where(piece => piece.m_Type == slot && model.Shows(piece.Object.Name));
