@@ -119,6 +119,19 @@ public sealed class HomeTests
         Assert.Empty(game.Network.Requests.Sent(10008));
     }
 
+    [Theory]
+    [InlineData(203, false)]
+    [InlineData(204, true)]
+    public void Only_the_greater_month_card_gives_the_reward_of_an_ad_without_the_ad(int payId, bool isAdFree)
+    {
+        using var game = Pilot.AtHome(stage: 6, account => account.Purchase(payId));
+        var isRewarded = false;
+
+        WindowNodeControl.Instance.ShowAd(AdLocation.FreePow, () => isRewarded = true);
+
+        Assert.Equal(isAdFree, isRewarded);
+    }
+
     [Fact]
     public void The_ping_keeps_its_rhythm_while_time_stands_still()
     {

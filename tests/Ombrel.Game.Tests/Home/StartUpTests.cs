@@ -37,6 +37,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void An_app_under_review_says_so_and_still_gets_home()
+    {
+        using var game = Pilot.Start();
+        var file = System.Text.Json.Nodes.JsonNode.Parse(game.Server.Files.Find(CommonParam.Version_Path))!;
+        file[CommonParam.DefaultPlatformTab]!["Normal"]!["reviewVersionList"]!.AsArray().Add(App.Device.AppVersion);
+        game.Server.Files.Publish(CommonParam.Version_Path, file.ToJsonString());
+
+        game.Until(() => game.CanTap(LogIn));
+        Assert.True(game.Sees($"-A-{App.Device.AppVersion}"));
+
+        game.GoHome();
+    }
+
+    [Fact]
     public void A_blocking_bulletin_only_lets_the_player_quit()
     {
         using var game = Pilot.Start();

@@ -58,7 +58,7 @@ partial class WindowNodeControl
             RequestLevelUp();
             return;
         }
-        if (autoQueue.Count == 0 && isFirstLockFirstGift)
+        if (autoQueue.Count == 0 && isFirstLockFirstGift && !Shop.isBuyFirstGift)
         {
             isFirstLockFirstGift = false;
             ShowFirstGift();

@@ -18,7 +18,8 @@ public sealed class FirstPlayTip() : Tip(UITipId.FirstPlay)
         SeenDelay = 0.5f; // seconds
 
     Label[] itemList = [];
-    SceneObject nextBtnGo = null!;
+    SceneObject nextBtnGo = null!,
+        hurryHintGo = null!;
     float lastTap = float.NegativeInfinity,
         fastUntil;
 
@@ -49,7 +50,7 @@ public sealed class FirstPlayTip() : Tip(UITipId.FirstPlay)
 
     protected override void OnEnable()
     {
-        nextBtnGo.Active = false;
+        ShowNext(false);
         foreach (var (index, line) in itemList.Index())
         {
             line.Rect.AnchoredPosition = Place(linesAgo: -index);
@@ -71,7 +72,7 @@ public sealed class FirstPlayTip() : Tip(UITipId.FirstPlay)
             Kit.Backdrop("bg-start"),
             Kit.Dim().Faded(0.45f),
             Kit.Layer([.. itemList.Select(line => line.Object)]).OnClick(Btn_OnPointFastClick, sinks: false),
-            Kit.Text(Texts.Guide.HurryHint, 24).Tint(Theme.Cream).Bottom(44),
+            Kit.Text(Texts.Guide.HurryHint, 24).Tint(Theme.Cream).Bottom(44).As(out hurryHintGo),
             Kit.Button(Texts.Guide.Next, Tone.Amber, Btn_OnCloseClick)
                 .Size(340, 112)
                 .Bottom(120)
@@ -93,8 +94,10 @@ public sealed class FirstPlayTip() : Tip(UITipId.FirstPlay)
             }
             yield return Wait.Seconds(StepsPerLine * seconds);
         }
-        nextBtnGo.Active = true;
+        ShowNext(true);
     }
+
+    void ShowNext(bool isTold) => (nextBtnGo.Active, hurryHintGo.Active) = (isTold, !isTold);
 
     static Vector2 Place(int linesAgo) => new(0, CurrentHeight + LinePitch * linesAgo);
 

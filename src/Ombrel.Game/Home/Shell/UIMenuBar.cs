@@ -3,9 +3,6 @@ namespace Ombrel.Game;
 /// <summary>The tab bar of the home screen.</summary>
 public sealed class UIMenuBar(UIPanelType[] panelList) : View
 {
-    /// <summary>The page of the Talent tab that holds the skill collection.</summary>
-    const int SkillCollectionPage = 1;
-
     public readonly Signal<MenuType> OnMenuChange = new();
 
     MenuType curMenuType = MenuType.Level;
@@ -40,7 +37,7 @@ public sealed class UIMenuBar(UIPanelType[] panelList) : View
 
     /// <summary>Turns the Talent tab to its skill collection.</summary>
     public void SelectSkillCollection() =>
-        panelList[(int)MenuType.Talent].Object.FindBelow<UITalentPanel>()!.SelectPage(SkillCollectionPage);
+        panelList[(int)MenuType.Talent].Object.FindBelow<UITalentPanel>()!.SelectPage(UITalentPanel.SkillPage);
 
     protected override void OnWake() => Registry.Publish(this);
 

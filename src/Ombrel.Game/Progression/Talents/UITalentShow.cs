@@ -61,11 +61,12 @@ public sealed class UITalentShow : View
                     Kit.Amount("gold", out priceText, 26).Gap(0).As(out priceIconImage)
                 )
                 .Height(108)
-                .Guided(
-                    GuideStepEnum.Talent_UnlockButton_01,
-                    GuideStepEnum.Talent_UnlockButton_02,
-                    GuideStepEnum.Talent_UnlockButton_03
-                )
+        );
+        bubble.Guided(
+            btnGo,
+            GuideStepEnum.Talent_UnlockButton_01,
+            GuideStepEnum.Talent_UnlockButton_02,
+            GuideStepEnum.Talent_UnlockButton_03
         );
         bubble.Get<BubblePlacer>().TopInset = TabLayout.TopRoom;
         return bubble;
