@@ -9,7 +9,7 @@ namespace Ombrel.Dev;
 /// </summary>
 public sealed partial class Pilot : IDisposable
 {
-    readonly ScratchFolder folder = new();
+    readonly ScratchFolder? folder;
     readonly PilotOptions options;
 
     // Pilots block their threads while the servers answer on the pool's, which would otherwise grow only slowly.
@@ -18,6 +18,7 @@ public sealed partial class Pilot : IDisposable
     Pilot(PilotOptions options)
     {
         this.options = options;
+        DataFolder = options.DataFolder ?? (folder = new()).Path;
         Launch();
     }
 
@@ -30,7 +31,7 @@ public sealed partial class Pilot : IDisposable
     /// <summary>The wall clock of client and server. It outlasts restarts.</summary>
     public SimulatedCalendar Calendar { get; } = new();
 
-    public string DataFolder => folder.Path;
+    public string DataFolder { get; }
 
     /// <summary>Every line that the game has logged.</summary>
     public List<string> LogLines { get; } = [];
@@ -97,15 +98,18 @@ public sealed partial class Pilot : IDisposable
     {
         var platform = new Platform
         {
-            DataFolder = new FolderStore(folder.Path),
+            DataFolder = new FolderStore(DataFolder),
             Calendar = Calendar,
             Seed = options.Seed,
             Device = new Device { Locale = options.Locale },
+            Lockstep = !options.IsLive,
             Log = Note,
             OpenLink = OpenedLinks.Add,
         };
         Network = new TestNetwork();
-        Run = Network.Start(platform, networked => GameRun.Start(folder.Path, networked, options.Settings));
+        Run = Network.Start(platform, networked => GameRun.Start(DataFolder, networked, options.Settings));
+        if (options.IsLive)
+            Run.Runtime.At(Phase.BetweenFrames).Add(() => Thread.Sleep(1000 / Clock.FramesPerSecond));
         options.OnLaunch?.Invoke();
     }
 

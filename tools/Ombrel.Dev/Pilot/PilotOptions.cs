@@ -17,6 +17,12 @@ public sealed record PilotOptions
     /// <summary>The system's language, from which the game picks its own.</summary>
     public string Locale { get; init; } = "en-US";
 
+    /// <summary>A data folder that outlasts the pilot. Without one it has a scratch folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>As a player's run: at the pace of the wall clock, with requests in the background and a durable database.</summary>
+    public bool IsLive { get; init; }
+
     public Action<BuildSettings>? Settings { get; init; }
 
     /// <summary>Called whenever a run has been made, before its first frame.</summary>

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Ombrel.Dev;
+
+/// <summary>Plays a scene in a process of its own, kills that without warning, and starts again on what it left.</summary>
+public static class Kill
+{
+    /// <summary>The accounts are this far on, which is far enough to resume a fight.</summary>
+    public const int Stage = 3;
+
+    /// <param name="share">When to kill, as a share of the scene's window.</param>
+    /// <returns>What went wrong, if anything.</returns>
+    public static string? During(IKillScene scene, double share)
+    {
+        using var folder = new ScratchFolder();
+        var options = new PilotOptions { DataFolder = folder.Path };
+        Pilot.AtHome(Stage, account => account.Account.StoryId = int.MaxValue, options).Dispose();
+
+        string[] arguments =
+        [
+            typeof(Kill).Assembly.Location,
+            "kills",
+            "--only",
+            scene.GetType().Name,
+            "--victim",
+            folder.Path,
+        ];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        string? first = victim.StandardOutput.ReadLine();
+        if (victim.WaitForExit(scene.Window * share) || first is null)
+            return "The game ended before it was killed.";
+        victim.Kill();
+        string last = $"{first}\n{victim.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1];
+        victim.WaitForExit();
+
+        using var game = Pilot.Start(options);
+        game.PassDays(0.01); // the calendar starts afresh, and must not seem to have run backwards
+        return scene.FindLoss(game, int.Parse(last)) ?? game.Drift().FirstOrDefault();
+    }
+
+    /// <summary>The killed process's side.</summary>
+    public static void Await(IKillScene scene, string dataFolder)
+    {
+        using var game = Pilot.Start(new() { DataFolder = dataFolder, IsLive = true });
+        scene.Play(game, Console.WriteLine);
+    }
+}
