@@ -45,17 +45,21 @@ public class EnemyUnitTests
     }
 
     [Theory]
-    [InlineData(StageType.Normal, 112, 13, 10)]
-    [InlineData(StageType.Challenge_One, 112, 13, 12)]
-    [InlineData(StageType.Challenge_Two, 179, 18, 12)]
-    public void The_stage_and_its_challenge_scale_an_enemy(StageType type, int hp, int power, float speed)
+    [InlineData(StageType.Normal, false, false)]
+    [InlineData(StageType.Challenge_One, true, false)]
+    [InlineData(StageType.Challenge_Two, true, true)]
+    public void The_stage_and_its_challenge_scale_an_enemy(StageType type, bool isFaster, bool isStronger)
     {
         using var game = Pilot.OnEmptyField(3, type);
         var imp = game.Summon("imp", 30, 0);
 
         imp.InitData(1.4f, 1.3f, 1, imp.m_EnemyId, imp.spawnerType, type);
 
-        Assert.Equal((hp, power, speed), (imp.totalHp, imp.attackPower, imp.m_runSpeed));
+        var (row, rules) = (imp.m_EnemyInfo, StageRows.Of(3, type).challengeInfoList);
+        var (power, hp) = isStronger ? (rules[2].param_x / 100f, rules[2].param_y / 100f) : (1, 1);
+        Assert.Equal(Maths.Round(row.hp * 1.4f * hp), imp.totalHp);
+        Assert.Equal(Maths.Round(row.power * 1.3f * power), imp.attackPower);
+        Assert.Equal(isFaster ? rules[0].param_x : row.speed, imp.m_runSpeed);
     }
 
     [Theory]
