@@ -5,6 +5,25 @@ namespace Ombrel.Game.Tests;
 public sealed class StartingWeaponTests : RangeTest
 {
     [Fact]
+    public void Worn_equipment_brings_its_weapon_in_place_of_the_gun()
+    {
+        List<EquipmentInfo> pieces;
+        using (var bare = Pilot.InFight())
+        {
+            Assert.Equal(WeaponType.GunOrigin, bare.InPlay<AbstractLauncher>().Single().type);
+            var rows = ConfigAssetsMgr.Instance._equipmentConfig.Rows;
+            pieces = [.. rows.Where(row => row.ombrelSkillId > 0).DistinctBy(row => row.ombrelSkillId)];
+        }
+
+        Assert.NotEmpty(pieces);
+        foreach (var piece in pieces)
+        {
+            using var game = Pilot.InFight(prepare: account => account.GiveEquipment(piece.equipmentId, worn: true));
+            Assert.Equal((WeaponType)piece.ombrelSkillId, game.InPlay<AbstractLauncher>().Single().type);
+        }
+    }
+
+    [Fact]
     public void The_gun_holds_its_shot_for_a_target_and_pierces_only_so_many()
     {
         using var game = Pilot.OnRange();

@@ -51,7 +51,8 @@ public sealed class BossShots : IShots
         {
             BossSkillType.Shoot_Locking or BossSkillType.ShortAttack or BossSkillType.Sprint => 0.95f,
             BossSkillType.Shoot_360 => 1.05f,
-            BossSkillType.LightWave or BossSkillType.CallEnemy => 1.15f,
+            BossSkillType.LightWave => 0.68f,
+            BossSkillType.CallEnemy => 1.15f,
             BossSkillType.Shoot_MorePoint or BossSkillType.Vortex => 2.1f,
             _ => 1.75f,
         };

@@ -52,7 +52,7 @@ public sealed class CrowdShots : IShots
                     ("sprint", 0.4f),
                     ("frost", 0.8f),
                     ("flames", 0.6f),
-                    ("meteor", 1.5f),
+                    ("meteor", 0.9f),
                 ]
         )
         {
@@ -61,12 +61,12 @@ public sealed class CrowdShots : IShots
             var (drops, hero) = (EnemyDropSpawner.Instance, Player.Instance);
             hero.m_Struct.curHp /= 2;
             drops.CreateExp_Start();
-            game.Surround(count: 24, hp: 5000, nearest: 22, farthest: 36);
+            game.Surround(count: 24, hp: 5000, nearest: 30, farthest: 44);
             var item = ConfigAssetsMgr.Instance._itemConfig.Rows.First(row => row.prefabName == $"pickup-{name}");
             drops.SpawnerDrop_Item(item.itemId, hero.Transform.Position);
             drops.propList[0].Collect();
             game.Until(() => drops.propList.Count == 0);
-            game.Steer(-Vector2.UnitY);
+            game.Steer(Vector2.UnitX);
             game.Pass(seconds);
             album.Add($"pickup-{name}");
         }

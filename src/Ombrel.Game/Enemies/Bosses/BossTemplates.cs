@@ -6,6 +6,9 @@ namespace Ombrel.Game;
 public static class BossTemplates
 {
     const float BodyRadius = 5;
+
+    /// <summary>Large, so that an eighth of it can still be seen.</summary>
+    const float JellyRadius = 7;
     const float TrailRadius = 4;
     const float TrailTime = 4; // seconds
 
@@ -23,7 +26,7 @@ public static class BossTemplates
             Boss("boss-scarab", Scarab),
             Boss("boss-rimewing", Rimewing),
             Boss("boss-bogmother", Bogmother),
-            Boss("boss-jelly", Jelly),
+            Boss("boss-jelly", Jelly, JellyRadius),
             Boss("boss-dusk-king", DuskKing),
         ];
 
@@ -218,7 +221,7 @@ public static class BossTemplates
             round_damageMul = damage,
         };
 
-    static Template Boss(string model, Func<BossBehavior> makeMind) =>
+    static Template Boss(string model, Func<BossBehavior> makeMind, float radius = BodyRadius) =>
         new(
             model,
             () =>
@@ -236,7 +239,7 @@ public static class BossTemplates
                     crizyColor_2 = Tone.Red.Main.WithAlpha(0.16f),
                 };
                 var boss = EnemyTemplates
-                    .Body(model, BodyRadius, unit)
+                    .Body(model, radius, unit)
                     .Holding(mind.skillAttackEffect = Model.Create("boss-flare").Hidden())
                     .With(mind);
                 mind.skillDataList.ForEach(entry => boss.Add(entry.skillComponent));

@@ -100,6 +100,8 @@ partial class EnemySpawnerMgr
         yield return Wait.RealSeconds(ResultDelay);
         isResultShown = true;
         beforeResult?.Invoke();
+        // A fire that stands still never burns out, and would crackle on under the result.
+        SoundSys.Instance.StopSoundByType(SoundType.Skill_BurnKeep);
         UIMgr.Instance.ShowDlg(
             m_StageType.IsChallenge() ? UIDlgId.ChallengeResult : UIDlgId.Result,
             Params.Factory.Create(isPass)
