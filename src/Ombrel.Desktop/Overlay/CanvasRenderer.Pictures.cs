@@ -12,10 +12,14 @@ partial class CanvasRenderer
         if (picture.Sprite is BitmapSprite bitmap)
             tiles.Adopt(bitmap);
         if (picture.Sprite is { } sprite)
-            DrawSprite(picture, sprite.Name, pen, zoom);
+            DrawSprite(picture, sprite.Name, pen, picture.Slice > 0 ? zoom : zoom * Enlargement(item));
         else if (picture.Plate is { } plate)
             DrawPlate(picture, plate, pen, zoom);
     }
+
+    /// <summary>A sprite that is scaled up by more than a pulse is rasterised larger, in one step to spare the atlas.</summary>
+    static float Enlargement(in DrawItem item) =>
+        new Vector2(item.Matrix.M11, item.Matrix.M12).Length() > 1.15f ? 1.6f : 1;
 
     void DrawSprite(Picture picture, string name, in QuadPen pen, float zoom)
     {

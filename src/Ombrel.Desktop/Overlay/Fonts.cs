@@ -11,10 +11,14 @@ sealed class Fonts : IGlyphMetrics
 {
     const float MeasureSize = 100;
 
+    /// <summary>In font sizes. The faces' own space is so narrow that outlines close it up.</summary>
+    const float SpaceWidth = 0.29f;
+
     readonly Dictionary<string, SKTypeface[]> preferred = [];
     readonly Dictionary<(Rune, string), (SKTypeface Face, float Advance)> known = [];
 
-    public float Advance(Rune character, string font) => Find(character, font).Advance;
+    public float Advance(Rune character, string font) =>
+        character.Value == ' ' ? SpaceWidth : Find(character, font).Advance;
 
     public SKFont Open(Rune character, string font, float size) => Open(Find(character, font).Face, size);
 

@@ -7,9 +7,10 @@ namespace Ombrel.Desktop;
 /// <summary>Rasterises art, plates and glyphs at the size in pixels that they are shown at, once each.</summary>
 sealed class TileCache(Fonts fonts) : IDisposable
 {
+    /// <summary>Takes the colour out, and leaves the cool cast of the theme's grey.</summary>
     static readonly float[] GreyMatrix =
     [
-        .. Enumerable.Repeat<float[]>([0.27f, 0.53f, 0.1f, 0, 0.06f], 3).SelectMany(row => row),
+        .. new[] { 0.05f, 0.06f, 0.14f }.SelectMany(lift => new[] { 0.27f, 0.53f, 0.1f, 0, lift }),
         .. (float[])[0, 0, 0, 1, 0],
     ];
 

@@ -19,6 +19,9 @@ public sealed class Model(string name) : Drawable
 
     public bool ShowsShadow = true;
 
+    /// <summary>Nothing that stands close by can hide it.</summary>
+    public bool StaysInFront;
+
     bool[]? toggled;
     bool inRealTime;
     float shownAt;

@@ -41,7 +41,14 @@ partial class Kit
 
     /// <summary>An icon with its name under it, as down the sides of the home screen.</summary>
     public static SceneObject Shortcut(Sprite icon, Words name, Action onClick) =>
-        Box(100, 104, Icon(icon, 80).Top(2), Text(name, 21).Width(132).Bottom(-8)).On(Theme.DarkWell).OnClick(onClick);
+        Box(100, 104, ShortcutWell(Icon(icon, 72)), ShortcutName(name)).OnClick(onClick);
+
+    public static SceneObject ShortcutWell(SceneObject picture) => Box(90, 82, picture).On(Theme.DarkWell).Top(0);
+
+    public static SceneObject ShortcutName(Words name) => Text(name, 20).Width(132).Bottom(-2);
+
+    /// <summary>Opens the rules of a screen.</summary>
+    public static SceneObject HelpButton(Action onClick) => IconButton("icon-question", Tone.Blue, onClick, 60);
 
     /// <summary>One of a row of tabs, which share its width.</summary>
     /// <param name="chosen">Show it on the chosen tab.</param>

@@ -42,8 +42,8 @@ partial class Kit
     {
         var column = Column(children).Gap(36).Pad(Theme.Margin).At(0, 40);
         return onTap is null
-            ? Layer(Dim(), column)
-            : Layer(Dim(), column, Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).Bottom(120).Pulsing())
+            ? Layer(DeepDim(), column)
+            : Layer(DeepDim(), column, Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).Bottom(150).Pulsing())
                 .OnClick(onTap, sinks: false)
                 .Named("Close");
     }
@@ -65,6 +65,9 @@ partial class Kit
     /// <summary>Darkens the screen and keeps presses from what lies under it.</summary>
     public static SceneObject Dim() => Layer().Named("Dim").On(Theme.Dim);
 
+    /// <summary>The same for what has no sheet under it.</summary>
+    public static SceneObject DeepDim() => Layer().Named("Dim").On(Theme.DeepDim);
+
     /// <summary>A title on a banner with swallow tails.</summary>
     public static SceneObject Ribbon(Words title, Tone? tone = null, float width = 460)
     {
@@ -83,6 +86,10 @@ partial class Kit
 
     /// <summary>A ribbon in a burst of light, at the head of a <see cref="Showcase"/>.</summary>
     public static SceneObject Fanfare(Words title) => Box(0, 104, Rays(620).Faded(0.6f), Glow(460), Ribbon(title));
+
+    /// <summary>A ribbon above a prize, whose light passes behind it.</summary>
+    public static SceneObject Headline(Words title, SceneObject prize) =>
+        Column(prize, Ribbon(title).Top(0)).Pad(new Edges(0, 140, 0, 0));
 
     /// <summary>A row of a list on paper.</summary>
     public static SceneObject ListRow(params ReadOnlySpan<SceneObject> children) =>

@@ -50,7 +50,7 @@ partial class Kit
 
     /// <summary>What an empty list says, on paper or on dark ground alike.</summary>
     public static SceneObject EmptyHint(Words words) =>
-        Column(Icon("icon-lantern", 120).Faded(0.55f), Ink(words).Tint(Theme.FaintInk).Wrap()).Pad(Theme.Margin);
+        Column(Icon("icon-lantern", 120).Faded(0.55f), Ink(words).Tint(Theme.HintInk).Wrap()).Pad(Theme.Margin);
 
     static SceneObject Line(Words words, Label label)
     {

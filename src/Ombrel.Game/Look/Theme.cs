@@ -25,7 +25,10 @@ public static class Theme
 
     /// <summary>Text on paper, and its quieter form.</summary>
     public static readonly Colour Ink = Colour.Rgb(0x4a3d66),
-        FaintInk = Colour.Rgb(0x8c7b86);
+        FaintInk = Colour.Rgb(0x7a6a80);
+
+    /// <summary>Quiet text that has to be read on paper and on dark ground alike.</summary>
+    public static readonly Colour HintInk = Colour.Rgb(0x968cc0);
 
     /// <summary>Second-rank text on dark ground.</summary>
     public static readonly Colour Cream = Colour.Rgb(0xffe9c4);
@@ -38,6 +41,9 @@ public static class Theme
     public static readonly Colour Lantern = Colour.Rgb(0xffe98a);
 
     public static readonly Plate Dim = new(Outline.WithAlpha(0.82f), 0);
+
+    /// <summary>Under what is shown without a sheet of its own, which must not mix with the screen beneath.</summary>
+    public static readonly Plate DeepDim = new(Outline.WithAlpha(0.95f), 0);
 
     /// <summary>Darkens towards the bottom only, so that the fight stays in view above a speech.</summary>
     public static readonly Plate Shade = new(Outline.WithAlpha(0.1f), Outline.WithAlpha(0.7f), 0);

@@ -33,7 +33,7 @@ public sealed record Tone(Colour Light, Colour Main, Colour Shade)
     public static Tone OfQuality(int quality) => Qualities[Math.Clamp(quality, 1, Qualities.Length) - 1];
 
     /// <summary>A slab with outline, lip and highlight, as buttons and titles have.</summary>
-    public Plate Raised(float radius = Theme.Radius) => Panel(radius) with { Gloss = 0.28f };
+    public Plate Raised(float radius = Theme.Radius) => Panel(radius) with { Gloss = this == Night ? 0.1f : 0.28f };
 
     /// <summary>The same without the highlight, for large surfaces.</summary>
     public Plate Panel(float radius = Theme.Radius) =>

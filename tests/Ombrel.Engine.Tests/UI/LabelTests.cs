@@ -36,6 +36,7 @@ public sealed class LabelTests : CanvasTest
 
     [Theory]
     [InlineData("one two three", 140, 200, "one two/three", 20, false)]
+    [InlineData("we all go on", 200, 200, "we all/go on", 20, false)] // centred lines are evened out
     [InlineData("one\ntwo", 500, 200, "one/two", 20, false)]
     [InlineData("one two three", 195, 26, "one two three", 15, false)]
     [InlineData("lanterns", 120, 200, "lanterns", 15, false)] // shrinks before it cuts a word

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ombrel.Game.Tests;
 
 public sealed class PanelTests : IDisposable
@@ -125,6 +127,36 @@ public sealed class PanelTests : IDisposable
         Click(Screen.Centre);
         Assert.False(UI.IsShowByTip(UITipId.ShowDescribe));
         Assert.Equal(["home"], diary);
+    }
+
+    [Fact]
+    public void Every_dialog_and_tip_that_the_code_names_has_exactly_one_panel()
+    {
+        var named = Directory
+            .EnumerateFiles(
+                Path.Combine(ContentCheck.SourceFolder(), "../src/Ombrel.Game"),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bUI(Dlg|Tip)Id\.(?!None\b)\w+"))
+            .Select(match => match.Value);
+
+        Assert.Equal(
+            named.Distinct().Order(),
+            Panels.All().Select(panel => $"{panel.Id.GetType().Name}.{panel.Id}").Order()
+        );
+    }
+
+    [Fact]
+    public void Damage_numbers_that_begin_on_one_spot_give_way_unless_they_are_larger()
+    {
+        var spots = new NumberSpots();
+        bool Shows(float x, float size = 28) => spots.Claim(new(x, 0), digits: 3, size);
+
+        Assert.Equal([true, false, true, true], [Shows(0), Shows(20), Shows(200), Shows(20, size: 42)]);
+        for (var frame = 0; frame < Clock.FramesPerSecond / 4; frame++)
+            run.Step();
+        Assert.True(Shows(20));
     }
 
     [Fact]

@@ -8,11 +8,13 @@ public static class Outfit
     /// <summary>Stages from one quality of equipment to the next, up to blue.</summary>
     const int StagesPerQuality = 2;
 
+    public static int LevelAt(int stage) => 1 + (stage - 1) * 2 / 3;
+
     /// <param name="seed">Decides which weapon and which other pieces are worn.</param>
     public static void Give(AccountEditor account, int stage, int seed = 0)
     {
         var tables = ConfigTables.Packaged();
-        var level = 1 + (stage - 1) * 2 / 3;
+        var level = LevelAt(stage);
         account.ReachRoleLevel(level);
         if (stage == 1)
             return;

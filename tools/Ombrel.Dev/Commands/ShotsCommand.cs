@@ -39,11 +39,18 @@ public sealed class ShotsCommand : IDevCommand
         }
         folder.Create();
         window.SmoothsWorld = true;
-        PilotOptions.Default = new PilotOptions { Locale = LocaleOf(language), OnLaunch = window.LendFonts };
+        PilotOptions.Default = new PilotOptions
+        {
+            Locale = LocaleOf(language),
+            OnLaunch = window.LendFonts,
+            LevelSuitsStage = true,
+        };
 
         var album = new Album(window, folder);
         foreach (var tour in Implementations.Of<IShots>(only))
             Take(tour, album);
+        if (only is [])
+            album.Faults.AddRange(album.Missing.Select(name => $"{name}: no tour took this picture"));
 
         foreach (var (index, page) in album.Files.Chunk(ShotsPerSheet).Index())
         {

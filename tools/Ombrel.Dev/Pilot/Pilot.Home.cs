@@ -15,6 +15,8 @@ partial class Pilot
             {
                 account.ReachStage(stage);
                 account.FinishGuide();
+                if ((options ?? PilotOptions.Default).LevelSuitsStage)
+                    account.ReachRoleLevel(Outfit.LevelAt(stage));
                 prepare?.Invoke(account);
             });
             pilot.GoHome();

@@ -23,6 +23,9 @@ public sealed record PilotOptions
     /// <summary>As a player's run: at the pace of the wall clock, with requests in the background and a durable database.</summary>
     public bool IsLive { get; init; }
 
+    /// <summary>An account that starts at a later stage has the level of a player who got there, not level 1.</summary>
+    public bool LevelSuitsStage { get; init; }
+
     public Action<BuildSettings>? Settings { get; init; }
 
     /// <summary>Called whenever a run has been made, before its first frame.</summary>

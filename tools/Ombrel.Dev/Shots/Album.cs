@@ -9,9 +9,13 @@ public sealed class Album(GameWindow window, DirectoryInfo folder)
 
     public List<string> Faults { get; } = [];
 
-    public void Add(UIDlgId id) => Add($"dialog-{id}");
+    /// <summary>The pictures that a full run must take and has not.</summary>
+    public IEnumerable<string> Missing =>
+        Subjects.All().Except(Files.Select(file => Path.GetFileNameWithoutExtension(file)));
 
-    public void Add(UITipId id) => Add($"tip-{id}");
+    public void Add(UIDlgId id) => Add(Subjects.Of(id));
+
+    public void Add(UITipId id) => Add(Subjects.Of(id));
 
     /// <param name="name">Such as "tab-Shop" or "screen-start".</param>
     public void Add(string name)

@@ -30,7 +30,6 @@ public sealed class BattleShots : IShots
         game.Tap("Btn_OnContinueAddSpeedClick");
         game.Tap("Btn_OnPauseDlgClick");
         game.WaitFor(UIDlgId.Pause);
-        game.Tap("Btn_OnVoiceClick");
         album.Add(UIDlgId.Pause);
         game.ReachResumeOffer();
         Shoot(UITipId.GameContiue);
@@ -59,8 +58,6 @@ public sealed class BattleShots : IShots
     {
         using var game = Pilot.InFight(1, StageType.BoxStage);
         game.ReachBoss();
-        game.Fight(2);
-        album.Add("screen-hud-boss");
         game.KillBosses();
         Player.Instance.Transform.Position =
             game.Shown<StageBoxFly>().Transform.Position.Flat() + new Vector3(8, 0, -8);

@@ -11,10 +11,11 @@ public sealed class BossShots : IShots
         foreach (var (enemyId, stage) in new[] { (301, 1), (302, 4), (303, 7), (304, 10), (305, 10), (306, 13) })
         {
             using var game = Pilot.InFight(stage);
-            var boss = game.MeetBoss(enemyId, distance: 21);
-            var home = boss.Transform.Position;
+            var boss = game.MeetBoss(enemyId, distance: 19);
+            var (home, stand) = (boss.Transform.Position, Player.Instance.Transform.Position);
             boss.ChangeBehavior(BossBehaviorType.Idle);
             Player.Instance.m_Struct.reductionNum = 1000;
+            PlayWindow.Instance.OnShowGameObject(isBoss: true);
             game.Pass(3);
             album.Add($"enemy-{boss.Object.Name}");
             foreach (var (skill, _) in boss.skillDataList)
@@ -23,8 +24,10 @@ public sealed class BossShots : IShots
                 boss.m_Enemy.realHp = boss.m_Enemy.totalHp / 3;
                 // A stray aim would leave the picture empty.
                 (skill as ShootAllRoundSkill)?.round_directionType = ShootAllRoundSkill.RoundDirectionType.LookPlayer;
+                Player.Instance.Transform.Position = stand;
+                GameInsideData.Instance.OnBossFillAmountEvent.Raise(1f / 3);
                 Pilot.Provoke(boss, skill);
-                game.Pass(MomentOf(skill.m_SkillType));
+                game.Pass(MomentOf(skill));
                 int number = shown[skill.m_SkillType] = shown.GetValueOrDefault(skill.m_SkillType) + 1;
                 album.Add($"boss-{skill.m_SkillType}" + (number > 1 ? $"-{number}" : ""));
                 skill.Abandon();
@@ -46,9 +49,11 @@ public sealed class BossShots : IShots
         album.Add("boss-split");
     }
 
-    static float MomentOf(BossSkillType skill) =>
-        skill switch
+    static float MomentOf(BossSkillComponent skill) =>
+        skill.m_SkillType switch
         {
+            BossSkillType.Shoot_360 when skill is Shoot360Skill { shootNumber_360: > 3 } => 0.75f,
+            BossSkillType.Chase => 1.3f,
             BossSkillType.Shoot_Locking or BossSkillType.ShortAttack or BossSkillType.Sprint => 0.95f,
             BossSkillType.Shoot_360 => 1.05f,
             BossSkillType.LightWave => 0.68f,

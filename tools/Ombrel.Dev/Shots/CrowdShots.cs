@@ -99,10 +99,10 @@ public sealed class CrowdShots : IShots
             var (stage, second, seconds, name) in ((int, int, float, string)[])
                 [
                     (3, 90, 1.5f, "horde-warning"),
-                    (3, 210, 8.5f, "ring"),
+                    (3, 210, 5.5f, "ring"),
                     (5, 150, 5.2f, "chargers"),
-                    (14, 360, 10, "corridor"),
-                    (12, 240, 7, "closed-map"),
+                    (14, 360, 6.5f, "corridor"),
+                    (12, 240, 5.5f, "closed-map"),
                     (1, 240, 3.8f, "arena"),
                 ]
         )

@@ -45,6 +45,8 @@ public sealed class EquipmentShots : IShots
             account.Give(id, 3);
         foreach (var id in (int[])[1010413, 1020410, 1050304, 1030304])
             account.Give(id);
+        account.GiveEquipment(1030104, level: 10, worn: true);
+        account.GiveEquipment(1050203, level: 6, worn: true);
         account.GivePet(20204, fighting: true);
         account[ItemId.Gold] = 48000;
         foreach (var slot in Enum.GetValues<Enums.EquipmentType>())

@@ -11,7 +11,7 @@ public sealed class GuideShots : IShots
         album.Add(UITipId.FirstPlay);
         game.Pass(9);
         game.Tap("FirstPlayTip/Btn_OnCloseClick");
-        game.Pass(0.25f);
+        game.Pass(0.6f);
         album.Add(UITipId.NoviceGuide);
         for (var stage = 1; stage <= 3; stage++)
         {
@@ -28,7 +28,8 @@ public sealed class GuideShots : IShots
         bool Shoot(int step)
         {
             game.Pass(0.4f);
-            album.Add($"tip-{(game.IsShown(UITipId.NoviceGuide) ? UITipId.NoviceGuide : UITipId.ForceGuide)}-{step}");
+            var name = Subjects.Of(game.IsShown(UITipId.NoviceGuide) ? UITipId.NoviceGuide : UITipId.ForceGuide);
+            album.Add(step == (int)Enums.GuideStepEnum.Talent ? name : $"{name}-{step}");
             return false;
         }
     }

@@ -4,8 +4,16 @@ public sealed class HomeShots : IShots
 {
     public void Take(Album album)
     {
-        using (var young = Pilot.AtHome(stage: 2))
+        using (var young = Pilot.AtHome(stage: 3))
+        {
+            young.StartFromHome();
+            young.Fight(70);
+            young.LoseFight();
+            young.LeaveResult();
+            young.DismissPopups();
+            young.Pass(3);
             album.Add("screen-home-early");
+        }
 
         using var game = Pilot.AtHome(
             stage: 11,
@@ -30,6 +38,8 @@ public sealed class HomeShots : IShots
         album.Add("screen-chapter-locked");
         game.Swipe(1);
         album.Add("screen-chapter-closing");
+        game.Swipe(-1);
+        game.Swipe(-1);
         game.Tap("Btn_OnChapterBoxClick");
         game.WaitFor(UIDlgId.StageAward);
         album.Add(UIDlgId.StageAward);
@@ -43,6 +53,13 @@ public sealed class HomeShots : IShots
         album.Add(UITipId.DailyBuffShow);
         game.Tap("Close");
         album.Add("screen-daily-challenge");
+        game.Tap("UIDailyBuffItem");
+        game.WaitFor(UITipId.ShowDescribe);
+        album.Add(UITipId.ShowDescribe);
+        game.Tap("DailyChest1");
+        game.WaitFor(UITipId.ShowAward);
+        album.Add(UITipId.ShowAward);
+        game.Tap("ShowAwardTip/Close");
         game.Tap("Btn_OnChapterPageClick");
         game.Tap("Btn_OnBoxPageClick");
         game.Pass(0.3f);
@@ -96,6 +113,7 @@ public sealed class HomeShots : IShots
         PlayerDataMgr.Instance.SetChallengeRecord(3, 2);
         PlayerDataMgr.Instance.GetChallengeChapterAward(3, 1);
         game.OpenTab(UIMenuBar.MenuType.Challenge);
+        game.Pass(3); // for the prizes of the level-up to land
         album.Add("tab-Challenge");
         game.Tap("Challenge3/Btn_OnStartGameClick");
         game.Pass(1.1f);

@@ -22,12 +22,13 @@ public sealed class OptionShots : IShots
     {
         using var game = Pilot.InFight(stage: 1, prepare: account => account.ReachStage(15));
         var options = OmbrelOptionsMgr.Instance;
-        (Player.Instance.curLevel, Player.Instance.nextLevelUpExperienceValue) = (12, 240);
-        game.Fight(8);
+        (Player.Instance.curLevel, Player.Instance.nextLevelUpExperienceValue) = (12, 2400);
+        Player.Instance.m_Struct.reductionNum = 1000;
+        game.Own(Option.Boomerang, 3);
+        game.Fight(45);
         GameInsideData.Instance.ombrelAllowRandomTimes = 1;
         game.Own(Option.Thunder, 5);
         game.Own((Option)options.GetOmbrelOptionStr(Option.Thunder).redMust, 2);
-        game.Own(Option.Boomerang, 3);
         game.Own(Option.AddHp);
         game.LevelUp();
         while (!game.Cards.Any(card => card.type == Option.Thunder) || !game.Cards.Any(card => card.type.IsAttribute))

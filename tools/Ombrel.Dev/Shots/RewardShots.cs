@@ -16,6 +16,10 @@ public sealed class RewardShots : IShots
         album.Add(UITipId.Award);
         UIMgr.Instance.HideTip(UITipId.Award);
 
+        UIMgr.Instance.ShowTip(UITipId.Mask);
+        game.Step();
+        album.Add(UITipId.Mask);
+
         UIMgr.Instance.ShowTip(UITipId.Waiting);
         game.Pass(1.2f);
         album.Add(UITipId.Waiting);

@@ -9,6 +9,9 @@ sealed partial class ModelPainter(WorldDrawList list)
     /// <summary>Figures lean back until they are seen from no steeper than this many degrees.</summary>
     const float FigurePitch = 27;
 
+    /// <summary>The share of its true distance at which a model that stays in front is drawn.</summary>
+    const float FrontDistance = 0.8f;
+
     static readonly Matrix4x4 OntoGround = Matrix4x4.CreateScale(1, 0, 1);
 
     GroupPose[] poses = [];
@@ -125,7 +128,9 @@ sealed partial class ModelPainter(WorldDrawList list)
         foreach (var mesh in group.MeshesFor(pixelsPerUnit))
             list.Add(
                 mesh,
-                mesh.Pass is DrawPass.Shadow or DrawPass.Decal ? Grounded(world) : world,
+                mesh.Pass is DrawPass.Shadow or DrawPass.Decal ? Grounded(world)
+                    : model.StaysInFront && !inPanel ? Forward(world)
+                    : world,
                 tint,
                 flash,
                 finish
@@ -134,6 +139,9 @@ sealed partial class ModelPainter(WorldDrawList list)
         for (var child = index + 1; child < group.End; child = groups[child].End)
             PaintGroup(child, world, alpha);
     }
+
+    /// <summary>Smaller and nearer by the same factor, it covers the same pixels.</summary>
+    Matrix4x4 Forward(in Matrix4x4 world) => world * Matrix4x4.CreateScale(FrontDistance, list.Viewpoint.Position);
 
     Matrix4x4 Grounded(Matrix4x4 world)
     {

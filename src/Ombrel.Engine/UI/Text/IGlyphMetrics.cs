@@ -14,7 +14,7 @@ public sealed class EstimatedGlyphMetrics : IGlyphMetrics
     public float Advance(Rune character, string font) =>
         character.Value switch
         {
-            ' ' => 0.23f,
+            ' ' => 0.29f,
             'i' or 'j' or 'l' or 'I' or '.' or ',' or ':' or '!' or '\'' => 0.32f,
             'f' or 'r' or 't' or '/' or '(' or ')' or '-' => 0.4f,
             'm' or 'w' or 'M' or 'W' or '%' => 0.9f,

@@ -33,6 +33,7 @@ public sealed class TextBlock
         Markup.Read(text, glyphs);
         foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs))
             glyph.Advance = glyph.Character.Value == '\n' ? 0 : type.Metrics.Advance(glyph.Character, type.Font);
+        SpaceOutNumbering();
 
         for (FontSize = size; ; FontSize--)
         {
@@ -47,7 +48,36 @@ public sealed class TextBlock
             if (wordsAreWhole && !Overflows || FontSize - 1 < minSize)
                 break;
         }
+        if (wraps && align == 0.5f && lines.Count > 1 && !Overflows)
+            EvenOutLines();
         PlaceGlyphs(align);
+    }
+
+    /// <summary>The stop of a numbered title, as in "3.Frost Hollow", is given air.</summary>
+    void SpaceOutNumbering()
+    {
+        var all = CollectionsMarshal.AsSpan(glyphs);
+        for (var i = 1; i < all.Length - 1; i++)
+            if (
+                all[i].Character.Value == '.'
+                && Rune.IsDigit(all[i - 1].Character)
+                && Rune.IsLetter(all[i + 1].Character)
+            )
+                all[i].Advance *= 2;
+    }
+
+    /// <summary>Narrows a centred text as far as it goes without a further line, so that no word is left on its own.</summary>
+    void EvenOutLines()
+    {
+        const float Precision = 0.25f; // font sizes
+        var count = lines.Count;
+        var (tooNarrow, wide) = (0f, (Size.X + Slack) / FontSize);
+        while (wide - tooNarrow > Precision)
+        {
+            var width = (tooNarrow + wide) / 2;
+            (tooNarrow, wide) = BreakLines(width) && lines.Count == count ? (tooNarrow, width) : (width, wide);
+        }
+        BreakLines(wide);
     }
 
     /// <returns>False when a word was too long for a line and had to be cut.</returns>

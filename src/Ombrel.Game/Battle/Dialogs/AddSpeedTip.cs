@@ -21,7 +21,7 @@ public sealed class AddSpeedTip() : Tip(UITipId.AddSpeed)
             Kit.Box(
                 300,
                 240,
-                Kit.Rays(330).Tint(Tone.Amber.Light),
+                Kit.Rays(280).Tint(Tone.Amber.Light),
                 Kit.Column(Kit.Icon("icon-speed", 100), Kit.Text(out speedText, 48))
                     .Gap(0)
                     .Size(190)

@@ -12,7 +12,7 @@ public sealed class DamageStatisticsTip() : Tip(UITipId.DamageStatistics)
         );
 
     protected override SceneObject BuildView() =>
-        Kit.Dialog(Texts.Battle.DamageTitle, Close, Kit.ScrollGrid(2, itemList, Texts.Kit.NothingHere).Height(490));
+        Kit.Dialog(Texts.Battle.DamageTitle, Close, Kit.ScrollGrid(2, itemList, Texts.Kit.NothingHere).Height(380));
 
     static Sprite? IconOf(int weaponId) =>
         ConfigAssetsMgr.Instance._weaponSkillConfig.GetInfo((Enums.WeaponType)weaponId, 1)?.spriteName;

@@ -66,7 +66,7 @@ public sealed class ReviveDlg() : Dialog(UIDlgId.Revive)
             Kit.Box(
                 420,
                 280,
-                Kit.Rays(380).Tint(Tone.Amber.Light),
+                Kit.Rays(340).Tint(Tone.Amber.Light),
                 Kit.Icon("icon-revive", 250).Pulsing(),
                 Kit.Box(104, 104, Kit.Text(out countDownText, 52).At(0, 3))
                     .On(Tone.Red.Panel(Theme.Round))

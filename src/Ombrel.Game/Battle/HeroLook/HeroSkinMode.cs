@@ -11,7 +11,7 @@ public sealed class HeroSkinMode : Component
     public sealed record MaterialGroup(List<Model> matMode, Colour normalMat);
 
     // A look is a colour washed over the model; its opacity says how strongly.
-    public Colour linghtingMat = Colour.White.WithAlpha(0.9f);
+    public Colour linghtingMat = Colour.White.WithAlpha(0.55f);
     public Colour invincibleMat = Colour.Rgb(0xffe27a, 0.65f);
 
     public readonly List<DressModeTab> dressList = [];

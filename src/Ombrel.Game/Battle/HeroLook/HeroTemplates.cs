@@ -32,6 +32,7 @@ public static class HeroTemplates
     {
         var hero = Model.Create(name, out var model).With(new HeroSkinMode { m_anim = model.Clips }, out var skin);
         model.Clips.OnShow = "Idle";
+        model.StaysInFront = true;
         skin.modeList.Add(new([model], Colour.Clear));
         hero.Holding(skin.lanternLight = Model.Create("lantern-light").Hidden());
         foreach (var (slot, number, group) in Dresses)

@@ -27,7 +27,7 @@ partial class PaidLeaderboardDlg
                                 "poster-leaderboard",
                                 Texts.Leaderboard.Slogan,
                                 EventKit.TimeLeft(out timeText),
-                                Btn("TipBtn", EventKit.HelpButton).Left(270).Bottom(12),
+                                Btn("TipBtn", Kit.HelpButton).Left(270).Bottom(12),
                                 Btn("BoxIconBtn", DailyBox()).Right(16)
                             ),
                             Kit.Box(

@@ -22,8 +22,6 @@ public static class EventKit
     /// <summary>The time left, in the corner of a poster.</summary>
     public static SceneObject TimeLeft(out Label text) => Chip("icon-clock", out text).Left(22).Bottom(20);
 
-    public static SceneObject HelpButton(Action onClick) => Kit.IconButton("icon-question", Tone.Blue, onClick, 60);
-
     /// <summary>Stands where a claim button was.</summary>
     public static SceneObject DoneMark(Words words) =>
         Kit.Column(Kit.Icon("icon-check", 48), Kit.Ink(words, 22).Tint(Tone.Green.Shade)).Gap(0).Small();

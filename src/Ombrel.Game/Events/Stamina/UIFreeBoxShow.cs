@@ -17,6 +17,7 @@ public sealed class UIFreeBoxShow : View
     Label cdText = null!;
     Transform handTrans = null!;
     SceneObject clockImage = null!,
+        lightGo = null!,
         readyGo = null!;
 
     public void Btn_OnFreeBoxClick()
@@ -46,26 +47,25 @@ public sealed class UIFreeBoxShow : View
         var view = Kit.Box(
                 100,
                 104,
-                Kit.Layer(Kit.Glow(150), Kit.Rays(140), Kit.Text(Texts.Stamina.FreeBox, 21).Width(132).Bottom(-8))
-                    .WithRedPoint(out var redPoint)
-                    .As(out readyGo),
-                Kit.Box(
-                        80,
-                        80,
-                        Kit.Icon("chest-silver", 76).As(out Transform chest),
-                        Kit.Icon("clock-face", 44)
-                            .Holding(
-                                Kit.Icon("clock-fill", 44).As(out fillImage),
-                                Kit.Icon("clock-hand", 44).As(out handTrans)
-                            )
-                            .Right(-10)
-                            .Bottom(0)
-                    )
-                    .Top(2)
-                    .As(out clockImage),
-                Kit.Text(out cdText, 21).Width(132).Bottom(-8)
+                Kit.Box(0, 0, Kit.Glow(150), Kit.Rays(140)).At(0, 11).As(out lightGo),
+                Kit.ShortcutWell(
+                    Kit.Box(
+                            72,
+                            72,
+                            Kit.Icon("chest-silver", 68).As(out Transform chest),
+                            Kit.Icon("clock-face", 40)
+                                .Holding(
+                                    Kit.Icon("clock-fill", 40).As(out fillImage),
+                                    Kit.Icon("clock-hand", 40).As(out handTrans)
+                                )
+                                .Right(-10)
+                                .Bottom(0)
+                        )
+                        .As(out clockImage)
+                ),
+                Kit.Layer(Kit.ShortcutName(Texts.Stamina.FreeBox)).WithRedPoint(out var redPoint).As(out readyGo),
+                Kit.ShortcutName("").As(out cdText)
             )
-            .On(Theme.DarkWell)
             .OnClick(Btn_OnFreeBoxClick);
         redPoint.Active = true;
         fillImage.FillKind = FillKind.Clockwise;
@@ -97,7 +97,7 @@ public sealed class UIFreeBoxShow : View
         };
 
         isCDEnd = curCdTime <= 0;
-        readyGo.Active = isCDEnd && !isOver;
+        lightGo.Active = readyGo.Active = isCDEnd && !isOver;
         cdText.Object.Active = !readyGo.Active;
         if (isCDEnd)
             handTrans.LocalAngles = Vector3.Zero;

@@ -78,7 +78,7 @@ partial class SurpriseBoxDlg
                         )
                         .Small()
                         .As(out everyDayBtn),
-                    Btn("TipBtn0", EventKit.HelpButton)
+                    Btn("TipBtn0", Kit.HelpButton)
                 )
                 .Gap(10),
             Kit.Box(
@@ -96,7 +96,7 @@ partial class SurpriseBoxDlg
                 Kit.Row(
                     Kit.Box(60, 60),
                     Kit.Text(Texts.SurpriseBox.Offer, 32).Tint(Theme.Lantern),
-                    Btn("TipBtn2", EventKit.HelpButton)
+                    Btn("TipBtn2", Kit.HelpButton)
                 ),
                 Kit.Row(
                         Stall(

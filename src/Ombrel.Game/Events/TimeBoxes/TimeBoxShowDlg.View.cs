@@ -44,7 +44,7 @@ partial class TimeBoxShowDlg
                     ),
                     Kit.Text(out nameText, 40),
                     Kit.Text(out mesText, 26).Tint(Theme.Cream).Wrap(),
-                    EventKit.HelpButton(Btn_OnDetailsClick).Top(18).Right(18)
+                    Kit.HelpButton(Btn_OnDetailsClick).Top(18).Right(18)
                 )
                 .Gap(4),
             Kit.ListRow(

@@ -73,7 +73,7 @@ partial class LuckyTurntableDlg
                     )
                     .At(0, WheelY),
                 EventKit.Chip("icon-clock", out timeText).Left(18).Top(18),
-                Btn("TipBtn", EventKit.HelpButton).Right(18).Top(18),
+                Btn("TipBtn", Kit.HelpButton).Right(18).Top(18),
                 Kit.Row(
                         Prize(Texts.Turntable.BasePrize, Tone.Blue, out JCNum),
                         Prize(Texts.Turntable.TopPrize, Tone.Red, out ZGNum)

@@ -34,6 +34,7 @@ public sealed class ShowWave(float fontSize, Colour[] colours, Sprite? icon = nu
     Vector2 stepVec3;
     float curMoveTime;
     float age;
+    bool isCrowdedOut;
 
     /// <param name="percent">The hit's damage factor, 1 being a plain hit.</param>
     public void ShowText(string _str, float percent, Transform trans)
@@ -51,6 +52,9 @@ public sealed class ShowWave(float fontSize, Colour[] colours, Sprite? icon = nu
         targetPos = trans.Position;
         stepVec3 = new(Dice.Range(-20, 20), Rise);
         age = curMoveTime = 0;
+        isCrowdedOut = !Registry
+            .Get<NumberSpots>()
+            .Claim(Camera.Main.ToScreen(targetPos), _str.Length, fontSize * FullScale);
         Pose();
     }
 
@@ -90,7 +94,7 @@ public sealed class ShowWave(float fontSize, Colour[] colours, Sprite? icon = nu
     {
         float fade = Ease.OutQuad.At((age - GrowTime - StayTime) / FadeTime);
         Transform.SetScale(Ease.OutQuad.At(age / GrowTime) * float.Lerp(1, EndScale / FullScale, fade));
-        group.Alpha = 1 - fade;
+        group.Alpha = isCrowdedOut ? 0 : 1 - fade;
         rect.AnchoredPosition =
             Camera.Main.ToScreen(targetPos) - Screen.Centre + stepVec3 * Maths.Clamp01(curMoveTime / totalMoveTime);
     }

@@ -33,7 +33,7 @@ public sealed class UISkillDesHint : View
             .Pad(22, 18)
             .Width(Width)
             .Floating()
-            .On(Tone.Night.Panel())
+            .On(Tone.Night.Panel() with { Outline = Tone.Violet.Light })
             .Hidden();
         loadRect = bubble.Rect;
         loadRect.Pivot = new(0.5f, 0);

@@ -23,7 +23,9 @@ public sealed class WaitingTip() : Tip(UITipId.Waiting)
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Layer(Kit.Box(168, 168, Kit.Icon("spinner", 112).Spinning(SpinSpeed)).On(Theme.DarkWell).As(out spinner))
+        Kit.Layer(
+                Kit.Box(168, 168, Kit.Icon("spinner", 112).Spinning(SpinSpeed)).On(Tone.Night.Panel(34)).As(out spinner)
+            )
             .Blocking();
 
     protected override void OnFrame()

@@ -30,8 +30,9 @@ public sealed class SpriteResoursControl
     public Sprite? GetEquipmentBodySprite(Enums.EquipmentType _type) =>
         Enum.IsDefined(_type) ? $"slot-{_type.ToString().ToLowerInvariant()}" : null;
 
+    /// <summary>Light enough to be read on dark ground.</summary>
     public Colour GetEquipmentColor(Enums.EquipmentQuality _quality) =>
-        Enum.IsDefined(_quality) ? Tone.OfQuality((int)_quality).Main : Colour.White;
+        Enum.IsDefined(_quality) ? Colour.Mix(Tone.OfQuality((int)_quality).Main, Colour.White, 0.3f) : Colour.White;
 
     /// <summary>The round badge behind a slot's silhouette.</summary>
     public Sprite? GetEquipmentBodySprite_Parent(Enums.EquipmentQuality _quality) =>

@@ -33,7 +33,7 @@ public sealed class UIStageAwardUnit : View
                         Kit.Bar(Tone.Green, out fillImage, out fillText),
                         Kit.SmallButton(Texts.Kit.Claim, Tone.Green, Btn_OnGetAwardClick).As(out finishGo),
                         Kit.Stamp(Texts.Kit.Claimed).As(out usedGo),
-                        Kit.Ink(Texts.Kit.InProgress, 24).Tint(Theme.FaintInk).Width(164).As(out progressGo)
+                        EventKit.WaitingMark(Texts.Kit.InProgress).As(out progressGo)
                     )
                     .Gap(12)
             )

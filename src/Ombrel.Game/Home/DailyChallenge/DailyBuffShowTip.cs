@@ -46,7 +46,7 @@ public sealed class DailyBuffShowTip() : Tip(UITipId.DailyBuffShow)
 
     protected override SceneObject BuildView() =>
         Kit.Layer([
-                Kit.Dim().As(out bgImage),
+                Kit.DeepDim().As(out bgImage),
                 Kit.Box(0, 0, [.. dailyBuffList.Select(cell => Kit.Make(cell).Width(720).Scaled(CardScale))])
                     .At(0, Middle),
                 Kit.Layer(

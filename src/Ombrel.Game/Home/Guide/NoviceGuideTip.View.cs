@@ -50,7 +50,9 @@ partial class NoviceGuideTip
             .Faded(0);
         ani = new(Unlocking(padlock, light, words.Get<UIGroup>())) { InRealTime = true };
         return Kit.Layer(
-                Kit.Layer(Kit.Dim(), light, Kit.Ribbon(Texts.Guide.Unlocked).At(0, 400), words).Faded(1).As(out card),
+                Kit.Layer(Kit.DeepDim(), light, Kit.Ribbon(Texts.Guide.Unlocked).At(0, 400), words)
+                    .Faded(1)
+                    .As(out card),
                 Kit.Box(0, 0, Kit.Icon(out iconImage, 220)).With(moveG = new(IconPlace)),
                 padlock,
                 Kit.Layer(Kit.Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).Bottom(170).Pulsing())

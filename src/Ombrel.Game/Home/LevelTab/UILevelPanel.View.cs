@@ -42,7 +42,7 @@ partial class UILevelPanel
         boxStageBtnGo = null!,
         testBtnGo = null!;
 
-    public Picture OfflineIcon => offLineBtnGo.Children[0].Get<Picture>();
+    public Picture OfflineIcon => offLineBtnGo.Descendant("Icon")!.Get<Picture>();
 
     protected override SceneObject BuildView() =>
         Kit.Layer(

@@ -34,16 +34,18 @@ public sealed class LevelUpTip() : Tip(UITipId.LevelUp)
     protected override SceneObject BuildView() =>
         Kit.Showcase(
             Btn_OnCloseClick,
-            Kit.Ribbon(Texts.Home.LevelUp),
-            Kit.Box(
-                    300,
-                    300,
-                    Kit.Rays(640).Faded(0.7f),
-                    Kit.Glow(480),
-                    Kit.Icon("level-crest", 300),
-                    Kit.Text(out levelText, 104).Width(170).At(0, 8)
-                )
-                .Pops(),
+            Kit.Headline(
+                Texts.Home.LevelUp,
+                Kit.Box(
+                        300,
+                        300,
+                        Kit.Rays(640).Faded(0.7f),
+                        Kit.Glow(480),
+                        Kit.Icon("level-crest", 300),
+                        Kit.Text(out levelText, 104).Width(170).At(0, 8)
+                    )
+                    .Pops()
+            ),
             Kit.Text(out levelText_2, 36).Tint(Theme.Cream),
             Kit.Panel(Tone.Night, Kit.Grid(4).Centred().Listing(itemList).As(out groupTrans))
                 .Pad(30)

@@ -32,8 +32,11 @@ public sealed class UnlockedChapterTip() : Tip(UITipId.UnlockedChapter)
     protected override SceneObject BuildView() =>
         Kit.Showcase(
             Btn_OnCloseClick,
-            Kit.Ribbon(Texts.Home.NewChapter),
-            Kit.Box(560, 560, Kit.Rays(760).Faded(0.6f), Kit.Glow(620), Kit.Icon(out iconImage, 560).Bobbing()).Pops(),
+            Kit.Headline(
+                Texts.Home.NewChapter,
+                Kit.Box(560, 560, Kit.Rays(760).Faded(0.6f), Kit.Glow(620), Kit.Icon(out iconImage, 560).Bobbing())
+                    .Pops()
+            ),
             Kit.Text(out chapterText, 54)
         );
 }

@@ -18,7 +18,7 @@ public abstract class WardrobeCard : View
     /// <param name="itemId">0 for wearing nothing.</param>
     protected void ShowItem(int itemId)
     {
-        iconImage.Sprite = itemId == 0 ? null : ItemIcon(itemId);
+        iconImage.Sprite = itemId == 0 ? "dress-none" : ItemIcon(itemId);
         loadImage.Sprite = itemId == 0 ? SpriteResoursControl.QualityPlate(1) : ItemPlate(itemId);
         nameText.Text = itemId == 0 ? LanguageMgr.Text(Texts.Progression.NoDress) : ItemName(itemId);
     }
@@ -36,7 +36,10 @@ public abstract class WardrobeCard : View
                 218,
                 310,
                 Kit.Icon(out loadImage, 172)
-                    .Holding(Kit.Icon(out iconImage, 138).At(0, 4), lockedGo = Kit.Veil("icon-lock", 56))
+                    .Holding(
+                        Kit.Icon(out iconImage, 138).At(0, 4),
+                        lockedGo = Kit.Veil("icon-lock", 56).Fill(4).On(Theme.DarkWell with { Radius = 38 })
+                    )
                     .Top(14),
                 Kit.Text(out nameText, 26).Width(194).Top(190),
                 useBtnGo = Kit.SmallButton(use, Tone.Green, onUse).Size(180, 66).Bottom(12),

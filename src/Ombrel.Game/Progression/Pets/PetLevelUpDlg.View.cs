@@ -34,7 +34,7 @@ partial class PetLevelUpDlg
             Kit.Row(
                 levelUpBtnGo = Kit.Button(Texts.Progression.Feed, Tone.Green, Btn_OnLevelUpClick),
                 fullLevelUpGo = Kit.Stamp(Texts.Progression.FullyRaised).Size(264, 96),
-                Kit.IconButton("icon-question", Tone.Violet, Btn_OnDescriptionClick, 68).Left(0)
+                Kit.HelpButton(Btn_OnDescriptionClick).Left(0)
             )
         );
 }

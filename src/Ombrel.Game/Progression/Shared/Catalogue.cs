@@ -20,7 +20,7 @@ static class Catalogue
 
     /// <summary>Paled a little, so that blue and violet can be read on the night's blue.</summary>
     public static Colour QualityColour(EquipmentQuality quality) =>
-        Colour.Mix(SpriteResoursControl.Instance.GetEquipmentColor(quality), Colour.White, 0.25f);
+        SpriteResoursControl.Instance.GetEquipmentColor(quality);
 
     public static Colour QualityColour(PetQuality quality) => QualityColour((EquipmentQuality)quality);
 

@@ -36,7 +36,7 @@ public sealed class VipDlg() : Dialog(UIDlgId.VipDlg)
             Kit.Frame(Texts.Vip.Title, null, Kit.Make(new VipItemParent(vipItemList)))
                 .Holding(
                     Wired(CloseName, Kit.CloseButton).Top(-24).Right(-12),
-                    Wired(HelpName, onClick => Kit.IconButton("icon-question", Tone.Blue, onClick, 64)).Top(18).Left(22)
+                    Wired(HelpName, Kit.HelpButton).Top(18).Left(22)
                 )
                 .Pops(),
             Kit.Layer(

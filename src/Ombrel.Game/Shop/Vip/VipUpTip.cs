@@ -46,8 +46,10 @@ public sealed class VipUpTip() : Tip(UITipId.VipUpTip)
     protected override SceneObject BuildView() =>
         Kit.Showcase(
             UpTipClose,
-            Kit.Ribbon(Texts.Vip.LevelUp),
-            Kit.Box(300, 300, Kit.Rays(640), Kit.Glow(480), Kit.Icon(out icon, 300).Pulsing(0.03f)),
+            Kit.Headline(
+                Texts.Vip.LevelUp,
+                Kit.Box(300, 300, Kit.Rays(640), Kit.Glow(480), Kit.Icon(out icon, 300).Pulsing(0.03f))
+            ),
             Kit.Text(out upLv, 72).Tint(Theme.Lantern),
             Kit.Panel(
                     Tone.Night,

@@ -39,8 +39,7 @@ public sealed class NormalComposeTip() : Tip(UITipId.NormalCompose)
     protected override SceneObject BuildView() =>
         Kit.Showcase(
             Close,
-            Kit.Ribbon(Texts.Progression.Composed),
-            Kit.Box(240, 240, Kit.Make(light), Kit.Make(m_Item)).Pops(),
+            Kit.Headline(Texts.Progression.Composed, Kit.Box(240, 240, Kit.Make(light), Kit.Make(m_Item)).Pops()),
             Kit.Column(
                     Kit.Column(Kit.Text(out nameText, 44), Kit.Text(out nameTitleText, 32)).Gap(0),
                     Kit.Make(levelLine),
@@ -50,6 +49,6 @@ public sealed class NormalComposeTip() : Tip(UITipId.NormalCompose)
                 )
                 .Pad(32, 26)
                 .Width(600)
-                .On(Theme.Slate)
+                .On(Tone.Night.Panel(26))
         );
 }

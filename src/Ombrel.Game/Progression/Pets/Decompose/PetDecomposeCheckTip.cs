@@ -40,7 +40,7 @@ public sealed class PetDecomposeCheckTip() : Tip(UITipId.PetDecomposeCheck)
 
     protected override SceneObject BuildView() =>
         Kit.Dialog(
-            Texts.Progression.Decompose,
+            Texts.Progression.Release,
             Btn_OnCloseClick,
             Kit.Row(
                     Kit.Icon(out loadImage, Size).Holding(Kit.Icon(out iconImage, Size * 0.78f).At(0, 4)),
@@ -52,6 +52,6 @@ public sealed class PetDecomposeCheckTip() : Tip(UITipId.PetDecomposeCheck)
                 .Pad(24)
                 .On(Theme.Well),
             Kit.Ink(Texts.Progression.ConfirmDecompose, 28).Wrap(),
-            Kit.PriceButton(Texts.Progression.Decompose, "gold", out priceText, Tone.Red, Btn_OnDecomposeClick)
+            Kit.PriceButton(Texts.Progression.Release, "gold", out priceText, Tone.Red, Btn_OnDecomposeClick)
         );
 }

@@ -69,8 +69,8 @@ public sealed class PetDecomposeDlg : Dialog
             Kit.Well(Kit.ScrollGrid(5, itemList, Texts.Kit.NothingHere).Height(560)).Pad(8, 4),
             Kit.Grid(2, [.. qualityList.Select(filter => Kit.Make(filter).Named($"All{filter.m_Quality}"))]).Gap(12),
             Kit.Row(
-                Kit.PriceButton(Texts.Progression.Decompose, "gold", out priceText, Tone.Red, Btn_OnFastDecomposeClick),
-                Kit.IconButton("icon-question", Tone.Violet, Btn_OnDescriptionClick, 68).Left(0)
+                Kit.PriceButton(Texts.Progression.Release, "gold", out priceText, Tone.Red, Btn_OnFastDecomposeClick),
+                Kit.HelpButton(Btn_OnDescriptionClick).Left(0)
             )
         );
 

@@ -35,7 +35,7 @@ partial class UIPetShowInfo
             lockedGo_Open = Kit.IconButton("icon-unlock", Tone.Grey, Btn_OnLockedClick, 68).Top(16).Right(18),
             lockedGo_Close = Kit.IconButton("icon-lock", Tone.Violet, Btn_OnOpenLockedClick, 68).Top(16).Right(18),
             Kit.Row(
-                Kit.SmallButton(Texts.Progression.Decompose, Tone.Red, Btn_OnDecomposeClick)
+                Kit.SmallButton(Texts.Progression.Release, Tone.Red, Btn_OnDecomposeClick)
                     .FillWidth()
                     .As(out decomposeImage),
                 levelUpGo = Kit.SmallButton(Texts.Progression.LevelUp, Tone.Green, Btn_OnLevelUpClick).FillWidth(),
