@@ -21,7 +21,17 @@ public sealed class WindowCommand : IDevCommand
     static int Run()
     {
         using var data = new ScratchFolder();
-        using var run = GameRun.Start(data.Path, Platform.OfThisMachine(data.Path) with { Strict = true, Seed = 1 });
+        string? failure =
+            !Play(data.Path) ? "It quit early."
+            : !HasSavedFight(data.Path) ? "Closing the window lost the last change."
+            : null;
+        Console.WriteLine(failure ?? "A real mouse led from the start-up screen to a level-up, and closed the window.");
+        return failure is null ? 0 : 1;
+    }
+
+    static bool Play(string dataFolder)
+    {
+        using var run = GameRun.Start(dataFolder, Platform.OfThisMachine(dataFolder) with { Strict = true, Seed = 1 });
         using var window = GameWindow.Open(Width) ?? throw new PilotException("There is no display to draw on.");
 
         var player = new NewPlayer(new RealMouse(Width));
@@ -29,10 +39,12 @@ public sealed class WindowCommand : IDevCommand
             .With(player)
             .SetParent(null);
         window.Play(run.Runtime, CancellationToken.None);
+        return player.HasArrived;
+    }
 
-        Console.WriteLine(
-            player.HasArrived ? "A real mouse led from the start-up screen to a level-up." : "It quit early."
-        );
-        return player.HasArrived ? 0 : 1;
+    static bool HasSavedFight(string dataFolder)
+    {
+        using var game = Pilot.Start(new() { DataFolder = dataFolder });
+        return GameInsideData.StoredFight is not null;
     }
 }

@@ -29,7 +29,10 @@ partial class Monkey
         if (game.Run.Runtime.WantsToQuit)
             Restart();
 
-        if (UIMgr.Current is not null && weather.HasJustSettled() && game.Drift() is [_, ..] drift)
+        // The turntable keeps its prize back until it has stopped.
+        bool hasSettled =
+            UIMgr.Current is not null && !game.IsShown(UIDlgId.LuckyTurntableDlg) && weather.HasJustSettled();
+        if (hasSettled && game.Drift() is [_, ..] drift)
             throw new PilotException(string.Join('\n', drift));
 
         var panels = ShownPanels;

@@ -27,7 +27,9 @@ sealed class NewPlayer(RealMouse mouse) : Component
         yield return Until("a level-up", () => Spot("OmbrelOptionsDlg/Btn_OnClick") is not null, Forage);
         yield return Until("the card to be taken", () => GameManager.IsPlaying, TakeCard);
         HasArrived = true;
-        App.Quit();
+        GameInsideData.Instance.RecordGameInsideData();
+        mouse.CloseWindow();
+        yield return Until("the window to close", () => false);
     }
 
     static bool IsSteerable => GameManager.IsPlaying && !UIMgr.Instance.IsHaveDlgOrTip();

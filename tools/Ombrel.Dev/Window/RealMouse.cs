@@ -17,6 +17,8 @@ sealed class RealMouse(int windowWidth)
 
     public void Release() => Do("mouseup", "1");
 
+    public void CloseWindow() => CloseButton.Press(nint.Parse(window));
+
     static string Do(params string[] arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;

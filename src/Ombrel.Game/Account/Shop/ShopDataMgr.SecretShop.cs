@@ -29,6 +29,12 @@ partial class ShopDataMgr
         OnRefreshSecretShopItem.Raise();
     }
 
+    public void ClearSecretShop()
+    {
+        secretShopDic = [];
+        OnRefreshSecretShopItem.Raise();
+    }
+
     public SecrectShopItem? GetSecrectShopItem(int gId) => secretShopDic.GetValueOrDefault(gId);
 
     public void BuySecrectShopItem(int gId)

@@ -88,7 +88,7 @@ public sealed class UIMgr : Component
     static void Show(Enum id, PanelHandle handle, Params.Params? p)
     {
         // A late reply to something asked at home must not cover a fight that goes on beneath it.
-        if (GameManager.IsPlaying && Clock.Scale > 0 && !Panels.BelongsInFight(id))
+        if (GameManager.IsPlaying && !Panels.BelongsInFight(id))
             return;
         handle.Show();
         handle.SetParam(p);

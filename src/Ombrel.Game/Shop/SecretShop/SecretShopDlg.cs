@@ -10,8 +10,10 @@ public sealed class SecretShopDlg() : Dialog(UIDlgId.SecretShop)
     /// <param name="p">The stage of the fight.</param>
     public override void SetParams(Params.Params? p)
     {
-        if (p is not null)
-            Requests.GetSecrectShopData(this, ShopData.LoadingSecrectShopData, p.GetInt());
+        if (p is null)
+            return;
+        ShopData.ClearSecretShop(); // the server restocks as it is asked, so the last visit's prices no longer hold
+        Requests.GetSecrectShopData(this, ShopData.LoadingSecrectShopData, p.GetInt());
     }
 
     public void Btn_OnCloseClick()

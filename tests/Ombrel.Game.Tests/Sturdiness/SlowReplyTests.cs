@@ -1,0 +1,68 @@
+namespace Ombrel.Game.Tests;
+
+/// <summary>What happens when the player has gone on by the time the server answers.</summary>
+public sealed class SlowReplyTests
+{
+    const float Latency = 3; // seconds
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(Latency)]
+    public void A_dialog_of_the_home_never_lies_over_a_fight(float latency)
+    {
+        using var game = Pilot.AtHome(stage: 4, account => account.Account.StoryId = int.MaxValue);
+        game.Network.Requests.Latency = latency;
+
+        game.Tap("Btn_OnSurpriseBoxClick");
+        game.Pass(0.5f);
+        game.StartFight(1);
+        game.Pass(Latency);
+
+        Assert.False(UIMgr.Instance.IsHaveDlgOrTip());
+    }
+
+    [Fact]
+    public void A_piece_put_on_while_the_bag_is_on_its_way_stays_on()
+    {
+        var id = 0;
+        using var game = Pilot.AtHome(stage: 4, account => id = account.GiveEquipment(1010104).Id);
+        game.Network.Requests.Latency = Latency;
+
+        game.OpenEquipment();
+        game.TapPiece(id);
+        game.Tap("Btn_OnWearUpClick");
+        game.Pass(Latency);
+
+        Assert.Contains(id, EquipmentDataMgr.Instance.GetOnWearIdList());
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
+    public void The_pedlar_sells_nothing_before_his_new_prices_have_come()
+    {
+        using var game = Pilot.InFight(stage: 4);
+        game.Network.Requests.Latency = Latency;
+
+        UIMgr.Instance.ShowDlg(UIDlgId.SecretShop, Params.Factory.Create(4));
+        game.WaitFor(UIDlgId.SecretShop);
+        Assert.False(game.CanTap("Btn_OnBuyClick"));
+
+        game.Until(() => game.CanTap("Btn_OnBuyClick"));
+    }
+
+    [Fact]
+    public void Signing_in_again_leaves_a_paused_fight_standing()
+    {
+        using var game = Pilot.InFight();
+        game.Tap("Btn_OnPauseDlgClick");
+        game.Server.EndSession(game.Run.UserId);
+        ServerSystem.Instance.UpdatePing(WindowNodeControl.Instance);
+
+        game.Tap("ReLogInTip/Btn_OnLogInClick");
+        game.Until(() => !game.IsShown(UITipId.ReLogIn));
+        Assert.Equal(0, Clock.Scale);
+
+        game.Tap("Btn_OnContinueClick");
+        Assert.Equal((true, 1), (GameManager.IsPlaying, Clock.Scale));
+    }
+}
