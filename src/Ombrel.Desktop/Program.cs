@@ -18,6 +18,9 @@ static int Play(string dataFolder)
     if (!Display.IsAvailable())
         return Fail("Ombrel needs a display to open its window on, and there is none.");
 
+    Preloader.RecallLastStart(dataFolder);
+    using var preloader = new Preloader();
+
     // A signal ends the game as the close button does, so that everything is saved.
     using var stop = new CancellationTokenSource();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

@@ -10,7 +10,7 @@ partial class CanvasRenderer
         pen.Snaps = item.Matrix is { M11: 1, M22: 1 };
         pen.Tint(picture.Colour, item.Alpha, addsLight: picture.Material == PictureMaterial.Glow);
         if (picture.Sprite is BitmapSprite bitmap)
-            tiles.Adopt(bitmap);
+            Drawings.Adopt(bitmap);
         if (picture.Sprite is { } sprite)
             DrawSprite(picture, sprite.Name, pen, picture.Slice > 0 ? zoom : zoom * Enlargement(item));
         else if (picture.Plate is { } plate)
@@ -23,7 +23,7 @@ partial class CanvasRenderer
 
     void DrawSprite(Picture picture, string name, in QuadPen pen, float zoom)
     {
-        if (tiles.Drawing(name) is not { CullRect: var native })
+        if (Drawings.Find(name) is not { CullRect: var native })
             return;
         var (area, size) = (picture.Rect.Bounds, new Vector2(native.Width, native.Height));
         var isGrey = picture.Material == PictureMaterial.Grey;

@@ -1,6 +1,5 @@
 using System.Text;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Ombrel.Desktop;
 
@@ -15,7 +14,6 @@ sealed class TileCache(Fonts fonts) : IDisposable
     ];
 
     readonly Atlas atlas = new();
-    readonly Dictionary<string, SKSvg?> drawings = [];
     readonly Dictionary<(string Name, int Width, int Height, bool IsGrey), Tile> sprites = [];
     readonly Dictionary<(Plate Plate, Vector2 Size, float Zoom, bool IsGrey), Tile> plates = [];
     readonly Dictionary<(Rune Character, string Font, int Size, float Outline), (Tile, Vector2)> glyphs = [];
@@ -29,23 +27,6 @@ sealed class TileCache(Fonts fonts) : IDisposable
         sprites.Clear();
         plates.Clear();
         glyphs.Clear();
-    }
-
-    public SKPicture? Drawing(string name)
-    {
-        if (!drawings.TryGetValue(name, out var svg))
-            drawings[name] = svg = SpriteFiles.Find(name) is { } path ? SKSvg.CreateFromFile(path) : null;
-        return svg?.Picture;
-    }
-
-    /// <summary>Makes a downloaded picture known under its name, like a drawing that ships with the game.</summary>
-    public void Adopt(BitmapSprite bitmap)
-    {
-        if (drawings.ContainsKey(bitmap.Name))
-            return;
-        var size = $"width='{bitmap.Size.X}' height='{bitmap.Size.Y}'";
-        var image = $"<image {size} href='data:image/png;base64,{Convert.ToBase64String(bitmap.Png)}'/>";
-        drawings[bitmap.Name] = SKSvg.CreateFromSvg($"<svg xmlns='http://www.w3.org/2000/svg' {size}>{image}</svg>");
     }
 
     public Tile Sprite(string name, Vector2 pixels, bool isGrey)
@@ -69,16 +50,11 @@ sealed class TileCache(Fonts fonts) : IDisposable
         return glyphs.TryGetValue(key, out var tile) ? tile : glyphs[key] = PaintGlyph(character, font, size, outline);
     }
 
-    public void Dispose()
-    {
-        atlas.Dispose();
-        foreach (var svg in drawings.Values)
-            svg?.Dispose();
-    }
+    public void Dispose() => atlas.Dispose();
 
     Tile PaintSprite(string name, Vector2 pixels, bool isGrey)
     {
-        var drawing = Drawing(name)!;
+        var drawing = Drawings.Find(name)!;
         var size = new Vector2(drawing.CullRect.Width, drawing.CullRect.Height);
         return Paint(size, pixels, isGrey, canvas => canvas.DrawPicture(drawing));
     }

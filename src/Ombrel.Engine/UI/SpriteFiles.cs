@@ -14,6 +14,8 @@ public static class SpriteFiles
 
     static readonly ConcurrentDictionary<string, Vector2> Sizes = [];
 
+    public static IEnumerable<string> Names => Paths.Keys;
+
     public static string? Find(string name) => Paths.GetValueOrDefault(name);
 
     public static Vector2? NativeSize(string name) => Find(name) is { } path ? Sizes.GetOrAdd(path, ReadSize) : null;

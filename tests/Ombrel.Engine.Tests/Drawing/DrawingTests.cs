@@ -42,6 +42,17 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void The_ground_is_cropped_to_the_picture_and_keeps_a_sheet_whose_corners_all_lie_outside()
+    {
+        Place(Model.Create("ground-meadow", out var ground), new(10, 0, 0));
+
+        list.Collect(camera.Viewpoint, 960);
+
+        Assert.InRange(list.Ground.Count / 3, 100, ground.Asset.Triangles / 3);
+        Assert.Equal(110, list.Ground.Take(6).Max(vertex => vertex.Position.X), 0.01f);
+    }
+
+    [Fact]
     public void An_effect_waits_out_a_pause_ends_and_starts_afresh_when_shown_again()
     {
         var puff = Place(Model.Create("puff", out var model));

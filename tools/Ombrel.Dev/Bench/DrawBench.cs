@@ -5,7 +5,7 @@ namespace Ombrel.Dev;
 /// <summary>The real window: a fight with 300 enemies in the picture, and then the memory of the heavy fight.</summary>
 public sealed class DrawBench : IBenchmark
 {
-    public const int Width = 540; // pixels
+    const int Width = 540; // pixels
     const int Frames = 200;
 
     /// <summary>What a well-kept field holds. Those that fall in view are drawn.</summary>
@@ -13,6 +13,8 @@ public sealed class DrawBench : IBenchmark
 
     public IEnumerable<(string, double)> Measure()
     {
+        using var preloader = new Preloader();
+        preloader.Finish();
         using var window = GameWindow.Open(Width) ?? throw new PilotException("There is no display to draw on.");
         var options = new PilotOptions { OnLaunch = window.LendFonts };
         return [.. MeasureCrowd(window, options), ("memory_mb", MeasureMemory(window, options))];
@@ -37,8 +39,9 @@ public sealed class DrawBench : IBenchmark
         return
         [
             ("fps_software", 1000 / whole.Wall.Mean),
+            ("fps_software_best", 1000 / whole.Wall.Best),
             ("draw_ms", drawing),
-            ("draw_cpu_ms", whole.Cpu.Mean),
+            ("frame_cpu_ms", whole.Cpu.Mean),
             ("draw_triangles", turns.Average(turn => turn.Triangles)),
             ("draw_over_bare", drawing / Timings.Of(turns.Select(turn => turn.Bare)).Median),
         ];

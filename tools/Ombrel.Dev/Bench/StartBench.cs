@@ -39,8 +39,17 @@ public sealed class StartBench : IBenchmark
         }
         finally
         {
-            game.Kill();
-            game.WaitForExit();
+            Close(game);
         }
+    }
+
+    /// <summary>Asks it to end, as a player would: only a run that ends in order leaves its notes for the next start.</summary>
+    static void Close(Process game)
+    {
+        if (OperatingSystem.IsWindows())
+            game.CloseMainWindow();
+        else
+            Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
+        game.WaitForExit();
     }
 }

@@ -68,6 +68,13 @@ public sealed class ModelAsset
 
     public bool HasGroup(string name) => groupNames.Contains(name);
 
+    /// <summary>Cuts the meshes for that many pixels per unit now, instead of in the frame that first shows them.</summary>
+    public void CutFor(float pixelsPerUnit)
+    {
+        foreach (var group in Groups)
+            group.MeshesFor(pixelsPerUnit);
+    }
+
     internal ModelGroup[] Groups { get; }
     internal Dictionary<string, ModelClip> Clips { get; }
     internal ModelClip[] Ambient { get; }

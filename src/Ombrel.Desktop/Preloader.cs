@@ -1,0 +1,74 @@
+using System.Reflection;
+using System.Runtime;
+using System.Runtime.CompilerServices;
+
+namespace Ombrel.Desktop;
+
+/// <summary>
+/// Does on a spare core, while the game starts and the player signs in, the work that would otherwise stall the first
+/// frame that needs it. Whatever is asked for before its turn is made on the spot.
+/// </summary>
+public sealed class Preloader : IDisposable
+{
+    const string ProfileName = "start-up.profile";
+
+    /// <summary>About what a large window shows of a fight.</summary>
+    const float PixelsPerUnit = 20;
+
+    const BindingFlags OwnMembers =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
+
+    /// <summary>What the start-up screen shows first.</summary>
+    static readonly string[] FirstArt = ["bg-start", "logo"];
+
+    readonly CancellationTokenSource stop = new();
+    readonly Task work;
+
+    public Preloader() => work = Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning);
+
+    /// <summary>Has the runtime note what a start compiles, and compile that ahead on another core the next time.</summary>
+    public static void RecallLastStart(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
+        ProfileOptimization.StartProfile(ProfileName);
+    }
+
+    /// <summary>Returns when everything is ready, and throws what went wrong on the way.</summary>
+    public void Finish() => work.Wait();
+
+    /// <summary>Waits for the step in hand only. A failure is left for the frame that needs the thing to report.</summary>
+    public void Dispose()
+    {
+        stop.Cancel();
+        Task.WaitAny(work);
+    }
+
+    static IEnumerable<Action> Content()
+    {
+        foreach (var name in FirstArt.Concat(SpriteFiles.Names))
+            yield return () => Drawings.Find(name);
+        yield return () => _ = SoundLibrary.Recipes;
+        foreach (var name in ModelLibrary.Packaged.Names)
+            yield return () => ModelLibrary.Packaged.GetUnlessUnfinished(name)?.CutFor(PixelsPerUnit);
+    }
+
+    static IEnumerable<Action> Code() =>
+        from type in typeof(Runtime).Assembly.GetTypes().Concat(typeof(Game.GameScene).Assembly.GetTypes())
+        where !type.IsSubclassOf(typeof(Delegate))
+        from method in type.GetMethods(OwnMembers).Concat<MethodBase>(type.GetConstructors(OwnMembers))
+        where
+            !method.IsAbstract
+            && !method.ContainsGenericParameters
+            && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+        select (Action)(() => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+
+    void Work()
+    {
+        foreach (var step in Content().Concat(Code()).TakeWhile(_ => !stop.IsCancellationRequested))
+            step();
+    }
+}
