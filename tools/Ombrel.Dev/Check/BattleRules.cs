@@ -6,8 +6,6 @@ public sealed class BattleRules : IContentRules
     const int GuestSpeaker = 2;
     const int PiggyBankChapterBox = 3;
 
-    /// <summary>Only these stages force a card, and under a first-offer story no other can be tapped.</summary>
-    static readonly int[] StagesWithForcedOffer = [1, 2, 4];
     static readonly int[] LootBags = [2001, 2002];
 
     public void Check(ContentCheck check, ConfigTables tables)
@@ -17,7 +15,9 @@ public sealed class BattleRules : IContentRules
         check.Each(
             story,
             "type",
-            line => line.type != Enums.StoryType.FirstSkillSelect || StagesWithForcedOffer.Contains(line.chapterId),
+            line =>
+                line.type != Enums.StoryType.FirstSkillSelect
+                || OmbrelOptionsMgr.ForcedKindsOf(line.chapterId).Length > 0,
             "a first-offer story needs a stage that forces a card"
         );
         check.Each(

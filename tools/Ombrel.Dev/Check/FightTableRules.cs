@@ -6,8 +6,6 @@ public sealed class FightTableRules : IContentRules
     const int WeaponLevels = 6;
     const int AttributeLevels = 5;
 
-    /// <summary>Weapons that the first stages offer by force, and the stage by which each must be unlocked.</summary>
-    static readonly (int weapon, int stage)[] ForcedOffers = [(6, 1), (16, 2), (2, 2), (1, 4)];
     static readonly int[] FreeWeapons = [1, 2, 3, 5, 6, 7, 8, 10, 11, 16, 17];
 
     public void Check(ContentCheck check, ConfigTables tables)
@@ -53,13 +51,29 @@ public sealed class FightTableRules : IContentRules
             );
 
         var stages = tables._stageConfig;
-        foreach (var (weapon, stage) in ForcedOffers.Concat(FreeWeapons.Select(weapon => (weapon, stages.Count))))
+        var forcedOffers = stages.Rows.SelectMany(row =>
+            OmbrelOptionsMgr.ForcedKindsOf(row.stageId).Select(weapon => ((int)weapon, row.stageId))
+        );
+        foreach (var (weapon, stage) in forcedOffers.Concat(FreeWeapons.Select(weapon => (weapon, stages.Count))))
             check.Require(
                 stages,
                 "newSkillList",
                 stages.Rows.Any(row => row.stageId <= stage && row.newSkillList.Contains(weapon)),
                 $"weapon {weapon} must be unlocked by stage {stage}"
             );
+
+        check.Require(
+            tables._weaponSkillConfig,
+            "redMust",
+            Enum.GetValues<Enums.OmbrelOptionsType>()
+                .Where(kind => kind.IsAttribute)
+                .All(kind =>
+                    tables._weaponSkillConfig.GetAttributeWeaponList(kind).Count <= OmbrelOptionsItem.MostPartners
+                ),
+            $"an attribute's card shows {OmbrelOptionsItem.MostPartners} partner weapons at most"
+        );
+        if (tables.GetCommonParam().ombrelWeaponParamList.Count != 3)
+            check.Fail(new("tables/Common.csv", 0, "ombrelWeaponParamList"), "needs a start, a floor and a step");
 
         check.GapFree(tables._playerConfig, "index");
         check.Each(tables._playerConfig, "exp", level => level.exp > 0, "must be above 0");

@@ -2,6 +2,9 @@ namespace Ombrel.Game;
 
 partial class OmbrelOptionsItem
 {
+    /// <summary>How many partner weapons fit across a card.</summary>
+    public const int MostPartners = 4;
+
     const float CardWidth = 228,
         CardHeight = 560;
     const float DealTime = 0.22f,

@@ -11,9 +11,11 @@ partial class OmbrelOptionsMgr
     /// <summary>The account's difficulty factor: the higher, the sooner weapons grow rare.</summary>
     float paramsX3 = 1;
 
-    /// <summary>The weapons that this stage introduces with its first offer.</summary>
-    public static OmbrelOptionsType[] ForcedKinds =>
-        GameInsideData.Instance.curChapterId switch
+    public static OmbrelOptionsType[] ForcedKinds => ForcedKindsOf(GameInsideData.Instance.curChapterId);
+
+    /// <summary>The weapons that a stage introduces with its first offer.</summary>
+    public static OmbrelOptionsType[] ForcedKindsOf(int stage) =>
+        stage switch
         {
             1 => [OmbrelOptionsType.Region],
             2 => [OmbrelOptionsType.Tornado, OmbrelOptionsType.Rocket],
