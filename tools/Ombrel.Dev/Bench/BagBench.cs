@@ -21,6 +21,8 @@ public sealed class BagBench : IBenchmark
         );
         List<(string, double)> figures = [];
         Open("bag", () => UIMenuBar.Instance.OnChangePanel(UIMenuBar.MenuType.Equipment));
+        UIMenuBar.Instance.OnChangePanel(UIMenuBar.MenuType.Level);
+        Open("bag_again", () => UIMenuBar.Instance.OnChangePanel(UIMenuBar.MenuType.Equipment));
         Open("compose", () => UIMgr.Instance.ShowDlg(UIDlgId.Compose));
         UIMgr.Instance.HideDlg(UIDlgId.Compose);
         Open("pets", game.Shown<UIEquipmentPanel>().Btn_OnPetPanelClick);

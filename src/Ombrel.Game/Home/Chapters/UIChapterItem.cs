@@ -4,7 +4,7 @@ namespace Ombrel.Game;
 public sealed class UIChapterItem : StageCard
 {
     public const int StageCells = 3;
-    public const float Height = 750;
+    public const float Height = 774;
 
     const float CellPitch = 140;
 
@@ -74,7 +74,7 @@ public sealed class UIChapterItem : StageCard
                         ),
                     ]
                 )
-                .Bottom(14)
+                .Bottom(38) // room for the glow of the chosen stage
                 .As(out stagesGo)
         );
 
