@@ -207,7 +207,7 @@ partial class PerkTests
         rig.Die();
         if (!rig.Hero.isDie)
             return true;
-        UIMgr.Instance.HideDlg(UIDlgId.Revive);
+        rig.Game.Shown<ReviveDlg>().CloseAtOnce();
         GameManager.Instance.Thaw();
         return false;
     }
