@@ -35,6 +35,8 @@ partial class Pilot
                 account.Account.StoryId = int.MaxValue;
                 if (type.IsChallenge())
                     account.Account.Stages.Records[stage].ChallengeTier = (int)type - 1;
+                if (type == Enums.StageType.BoxStage)
+                    account.Account.BoxStages.Ladder.Furthest = stage;
                 prepare?.Invoke(account);
             },
             options
