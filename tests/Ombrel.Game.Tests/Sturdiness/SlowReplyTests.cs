@@ -51,18 +51,37 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void A_guide_whose_progress_never_reached_the_server_goes_on_after_a_new_sign_in()
+    {
+        using var game = Pilot.Start();
+        game.BeginAsNewPlayer();
+        game.Network.Requests.Mishap = request => request.Url.EndsWith("/10042") ? Fault.ConnectionLost : null;
+        game.PlayOut(wins: true);
+        game.FollowGuide(stopsAt: step => step == (int)Enums.GuideStepEnum.Talent);
+
+        SignInAgain(game);
+
+        game.OpenTab(UIMenuBar.MenuType.Talent);
+    }
+
+    [Fact]
     public void Signing_in_again_leaves_a_paused_fight_standing()
     {
         using var game = Pilot.InFight();
         game.Tap("Btn_OnPauseDlgClick");
-        game.Server.EndSession(game.Run.UserId);
-        ServerSystem.Instance.UpdatePing(WindowNodeControl.Instance);
 
-        game.Tap("ReLogInTip/Btn_OnLogInClick");
-        game.Until(() => !game.IsShown(UITipId.ReLogIn));
+        SignInAgain(game);
         Assert.Equal(0, Clock.Scale);
 
         game.Tap("Btn_OnContinueClick");
         Assert.Equal((true, 1), (GameManager.IsPlaying, Clock.Scale));
+    }
+
+    static void SignInAgain(Pilot game)
+    {
+        game.Server.EndSession(game.Run.UserId);
+        ServerSystem.Instance.UpdatePing(WindowNodeControl.Instance);
+        game.Tap("ReLogInTip/Btn_OnLogInClick");
+        game.Until(() => !game.IsShown(UITipId.ReLogIn));
     }
 }

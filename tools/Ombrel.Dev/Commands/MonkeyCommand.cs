@@ -37,6 +37,7 @@ public sealed class MonkeyCommand : IDevCommand
     static int Run(int firstSeed, int steps, int[] stages)
     {
         HashSet<Enum> seen = [];
+        SortedSet<int> opCodes = [];
         int faults = 0;
         var lives =
             from life in Enumerable.Range(0, (steps + StepsPerLife - 1) / StepsPerLife)
@@ -53,6 +54,7 @@ public sealed class MonkeyCommand : IDevCommand
             all = [.. Panels.All().Select(panel => panel.Id)];
         Console.WriteLine($"{steps} steps for each of {stages.Length} accounts: {faults} faults.");
         Console.WriteLine($"{seen.Count} of {all.Length} panels reached. {string.Join(' ', all.Except(seen))}");
+        Console.WriteLine($"{opCodes.Count} kinds of request made: {string.Join(' ', opCodes)}");
         return faults == 0 ? 0 : 1;
 
         void Live(int seed, int stage, int length)
@@ -68,7 +70,10 @@ public sealed class MonkeyCommand : IDevCommand
                 Console.WriteLine($"FAULT --stage {stage} --seed {seed} --steps {length}: {fault.Message}\n");
             }
             lock (seen)
+            {
                 seen.UnionWith(monkey.PanelsSeen);
+                opCodes.UnionWith(monkey.RequestsSeen);
+            }
         }
     }
 }

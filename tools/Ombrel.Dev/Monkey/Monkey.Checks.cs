@@ -11,6 +11,9 @@ partial class Monkey
     const int LongestWayOut = 400;
 
     (string? What, float Since) oddity;
+    DateTime dayOfStart;
+
+    DateTime Today => game.Calendar.GetUtcNow().Date;
 
     static List<Enum> ShownPanels =>
         UIMgr.Current is null ? [] : [.. Pilot.AllShown<Panel>().Select(panel => panel.Id)];
@@ -22,7 +25,7 @@ partial class Monkey
             throw new PilotException(doubled);
         lock (game.LogLines)
         {
-            if (game.LogLines.Find(Complaint().IsMatch) is { } line)
+            if (game.LogLines.Find(TellsOfFault) is { } line)
                 throw new PilotException(line);
             game.LogLines.Clear();
         }
@@ -47,6 +50,10 @@ partial class Monkey
         if (odd is not null && Clock.RealTime > oddity.Since + (IsFightRunning ? 0.3f : LongestOddity))
             throw game.Stuck(odd);
     }
+
+    /// <summary>A game that has every answer at once knows what it may ask for, until the day changes under it.</summary>
+    bool TellsOfFault(string line) =>
+        Complaint().IsMatch(line) || (weather.IsSound && dayOfStart == Today && line.Contains(" refused: "));
 
     static string? Oddity(List<Enum> panels) =>
         UIMgr.Current is null ? null
@@ -93,14 +100,14 @@ partial class Monkey
             SignInAfresh();
             return;
         }
-        game.Restart();
+        StartOver();
         weather.SetIn();
     }
 
     /// <summary>Whatever was lost on the way, a new start shows the account as the server has it.</summary>
     void SignInAfresh()
     {
-        game.Restart();
+        StartOver();
         game.EditAccount(account => account.Give(ItemId.Stamina, 20));
         game.SignIn();
         var debts = game.ReadAccount(account => account.Account.Wallet.Where(held => held.Value < 0).ToList());
@@ -109,6 +116,13 @@ partial class Monkey
         if (!game.Within(1, () => game.Drift().Count == 0))
             throw new PilotException($"After a fresh sign-in: {string.Join('\n', game.Drift())}");
         weather.SetIn();
+    }
+
+    void StartOver()
+    {
+        game.Restart();
+        game.LogLines.Clear();
+        dayOfStart = Today;
     }
 
     [GeneratedRegex("Close|Return|Continue|Leave|Cancel|Next|LogIn|SignIn|Retry|TabLevel|Skip|Hide")]

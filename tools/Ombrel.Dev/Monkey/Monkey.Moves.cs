@@ -25,7 +25,7 @@ partial class Monkey
                 Restart();
                 break;
             case < 5:
-                double days = Any([0.1, 0.5, 1, 1, 3, 8, 32]);
+                double days = Any([0.1, 0.5, 1, 1, 3, 8, 32, 100]);
                 Note($"{days} days pass");
                 game.PassDays(days);
                 break;
@@ -72,7 +72,7 @@ partial class Monkey
                 Note("a fatal blow");
                 hero.CutHp(100 * hero.m_Struct.GetTotalHp(), null, false);
                 break;
-            case 14 when GameInsideData.Instance.curStageType == Enums.StageType.Normal:
+            case 14 when director.timer > 10 && GameInsideData.Instance.curStageType == Enums.StageType.Normal:
                 Note("the secret shop");
                 UIMgr.Instance.ShowDlg(
                     UIDlgId.SecretShop,

@@ -39,6 +39,8 @@ public sealed partial class Monkey : IDisposable
             }
         );
         weather = new((Weather.Kind)(seed % 3), luck, game);
+        game.PassDays(luck.NextDouble() * 365);
+        dayOfStart = Today;
         game.EditAccount(account => Endow(account, stage));
         AppData.Instance.isFirstPlayPPT = stage > 1;
     }
@@ -47,6 +49,9 @@ public sealed partial class Monkey : IDisposable
 
     /// <summary>The ids of the dialogs and tips that have been on screen.</summary>
     public HashSet<Enum> PanelsSeen { get; } = [];
+
+    /// <summary>The opcodes of the requests that the game has made.</summary>
+    public IReadOnlySet<int> RequestsSeen => weather.OpCodes;
 
     /// <exception cref="PilotException">The game has a fault. The message ends with the last moves.</exception>
     public void Play(int steps)

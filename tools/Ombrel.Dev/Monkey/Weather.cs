@@ -25,6 +25,10 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
         Broken,
     }
 
+    public bool IsSound => kind == Kind.Sound;
+
+    public HashSet<int> OpCodes { get; } = [];
+
     FaultyTransport Requests => game.Network.Requests;
 
     /// <summary>Begins, or goes on after a restart or a clear spell.</summary>
@@ -91,7 +95,7 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
         unheard.Clear();
         foreach (var request in requests)
         {
-            int opCode = int.Parse(request.Url[^5..]);
+            int opCode = OpCodeOf(request);
             if (Repeatable.Contains(opCode))
                 continue;
             var before = Wallet();
@@ -108,9 +112,13 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
 
     Fault? Befall(TransferRequest request)
     {
+        if (request.Body is not null)
+            OpCodes.Add(OpCodeOf(request));
         settlesAt = MathF.Max(settlesAt ?? 0, Clock.RealTime + Requests.Latency + 0.1f);
         return kind == Kind.Broken && !isClear && luck.Next(RequestsPerMishap) == 0 ? (Fault)luck.Next(4) : null;
     }
+
+    static int OpCodeOf(TransferRequest request) => int.Parse(request.Url.Split('/')[^1]);
 
     Dictionary<int, int> Wallet() => game.ReadAccount(account => account.Account.Wallet.ToDictionary());
 }

@@ -29,6 +29,8 @@ public sealed partial class UIMenuItem(UIMenuBar bar, MenuType m_Type) : View
             or MenuType.Equipment when !HasFirstReward || !Guide.IsCheckGuidePassState(GuideStep.UnlockedShop) => Texts
                 .Stages
                 .ClearFirstStage,
+            // This step cannot be skipped, and a new sign-in may have brought back a guide that has not got so far.
+            MenuType.Talent when Guide.CurGuideStep == GuideStepEnum.Talent => null,
             MenuType.Talent when !Guide.IsCheckGuidePassState(GuideStep.UnlockedTalent) => Texts.General.NotUnlocked,
             MenuType.Challenge
                 when Profile.curChapterId < ChallengeStage
