@@ -52,7 +52,7 @@ public sealed class UIFreeBoxShow : View
                     Kit.Box(
                             72,
                             72,
-                            Kit.Icon("chest-silver", 68).As(out Transform chest),
+                            Kit.Icon("home-free-box", 68).As(out Transform chest),
                             Kit.Icon("clock-face", 40)
                                 .Holding(
                                     Kit.Icon("clock-fill", 40).As(out fillImage),
