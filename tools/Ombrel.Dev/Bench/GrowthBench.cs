@@ -10,6 +10,10 @@ public sealed class GrowthBench : IBenchmark
     public IEnumerable<(string, double)> Measure()
     {
         using var game = Pilot.AtHome(Stage + 1, account => account[ItemId.Stamina] = 1000);
+        // A tab is built when it is first shown, and the guide leads to some between two fights.
+        foreach (var tab in Enum.GetValues<UIMenuBar.MenuType>().Append(UIMenuBar.MenuType.Level))
+            UIMenuBar.Instance.OnChangePanel(tab);
+        game.Pass(1);
         var heap = Enumerable.Range(0, Fights).Select(number => HeapAfterFight(game, wins: number % 2 == 0)).ToList();
         return [("heap_mb", heap[^1] / 1e6), ("growth_percent", 100.0 * heap[^1] / heap[1] - 100)];
     }
