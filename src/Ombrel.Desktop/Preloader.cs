@@ -12,8 +12,9 @@ public sealed class Preloader : IDisposable
 {
     const string ProfileName = "start-up.profile";
 
-    /// <summary>About what a large window shows of a fight.</summary>
-    const float PixelsPerUnit = 20;
+    /// <summary>Pixels per unit: about those of a fight in a large window, and those of a portrait.</summary>
+    const float FightDetail = 20,
+        PortraitDetail = 110;
 
     const BindingFlags OwnMembers =
         BindingFlags.DeclaredOnly
@@ -37,8 +38,8 @@ public sealed class Preloader : IDisposable
         ProfileOptimization.StartProfile(ProfileName);
     }
 
-    /// <summary>Returns when everything is ready, and throws what went wrong on the way.</summary>
-    public void Finish() => work.Wait();
+    /// <summary>Does all of it before it returns, and throws what goes wrong on the way.</summary>
+    public static void RunToEnd() => new Preloader().work.Wait();
 
     /// <summary>Waits for the step in hand only. A failure is left for the frame that needs the thing to report.</summary>
     public void Dispose()
@@ -53,7 +54,9 @@ public sealed class Preloader : IDisposable
             yield return () => Drawings.Find(name);
         yield return () => _ = SoundLibrary.Recipes;
         foreach (var name in ModelLibrary.Packaged.Names)
-            yield return () => ModelLibrary.Packaged.GetUnlessUnfinished(name)?.CutFor(PixelsPerUnit);
+            yield return () => ModelLibrary.Packaged.GetUnlessUnfinished(name)?.CutFor(FightDetail);
+        foreach (var name in Game.HeroTemplates.All.Select(figure => figure.Name))
+            yield return () => ModelLibrary.Packaged.Get(name).CutFor(PortraitDetail);
     }
 
     static IEnumerable<Action> Code() =>

@@ -5,7 +5,6 @@ namespace Ombrel.Dev;
 /// <summary>The real window: a fight with 300 enemies in the picture, and then the memory of the heavy fight.</summary>
 public sealed class DrawBench : IBenchmark
 {
-    const int Width = 540; // pixels
     const int Frames = 200;
 
     /// <summary>What a well-kept field holds. Those that fall in view are drawn.</summary>
@@ -13,10 +12,8 @@ public sealed class DrawBench : IBenchmark
 
     public IEnumerable<(string, double)> Measure()
     {
-        using var preloader = new Preloader();
-        preloader.Finish();
-        using var window = GameWindow.Open(Width) ?? throw new PilotException("There is no display to draw on.");
-        var options = new PilotOptions { OnLaunch = window.LendFonts };
+        using var stage = new BenchWindow();
+        var (window, options) = (stage.Window, stage.Options);
         return [.. MeasureCrowd(window, options), ("memory_mb", MeasureMemory(window, options))];
     }
 
@@ -39,7 +36,6 @@ public sealed class DrawBench : IBenchmark
         return
         [
             ("fps_software", 1000 / whole.Wall.Mean),
-            ("fps_software_best", 1000 / whole.Wall.Best),
             ("draw_ms", drawing),
             ("frame_cpu_ms", whole.Cpu.Mean),
             ("draw_triangles", turns.Average(turn => turn.Triangles)),

@@ -1,6 +1,6 @@
 namespace Ombrel.Dev;
 
-/// <summary>A frame of the heavy fight without drawing, and how it grows with four times the enemies.</summary>
+/// <summary>A frame of the heavy fight without drawing; with a magnet; and with four times the enemies.</summary>
 public sealed class FightBench : IBenchmark
 {
     const int Frames = 3600;
@@ -9,6 +9,8 @@ public sealed class FightBench : IBenchmark
     {
         using var fight = new HeavyFight(enemies: 500);
         var heavy = FrameCost.Of(fight.Frame, Frames);
+        EnemyDropSpawner.Instance.CollectAllExp();
+        var magnet = FrameCost.Cold(() => fight.Game.Step(), 4 * Clock.FramesPerSecond);
         fight.Enemies = 2000;
         var horde = FrameCost.Of(fight.Frame, Frames / 3);
         return
@@ -19,6 +21,7 @@ public sealed class FightBench : IBenchmark
             ("step_cpu_ms_p99", heavy.Cpu.P99),
             ("bytes_per_frame", heavy.Bytes),
             ("scale_2000_over_500", horde.Cpu.Mean / heavy.Cpu.Mean),
+            ("magnet_cpu_ms_worst", magnet.Cpu.Worst),
         ];
     }
 }

@@ -34,17 +34,11 @@ public sealed record FrameCost(Timings Wall, Timings Cpu, double Bytes)
 }
 
 /// <summary>In milliseconds.</summary>
-public sealed record Timings(double Best, double Mean, double Median, double P99, double Worst)
+public sealed record Timings(double Mean, double Median, double P99, double Worst)
 {
     public static Timings Of(IEnumerable<double> times)
     {
         double[] sorted = [.. times.Order()];
-        return new(
-            sorted[0],
-            sorted.Average(),
-            sorted[sorted.Length / 2],
-            sorted[sorted.Length * 99 / 100],
-            sorted[^1]
-        );
+        return new(sorted.Average(), sorted[sorted.Length / 2], sorted[sorted.Length * 99 / 100], sorted[^1]);
     }
 }

@@ -1,3 +1,5 @@
+using Ombrel.Desktop;
+
 namespace Ombrel.Dev;
 
 /// <summary>What twenty fights, won and lost by turns, leave behind on the heap of game and server.</summary>
@@ -9,13 +11,22 @@ public sealed class GrowthBench : IBenchmark
 
     public IEnumerable<(string, double)> Measure()
     {
+        Preloader.RunToEnd();
         using var game = Pilot.AtHome(Stage + 1, account => account[ItemId.Stamina] = 1000);
-        // A tab is built when it is first shown, and the guide leads to some between two fights.
-        foreach (var tab in Enum.GetValues<UIMenuBar.MenuType>().Append(UIMenuBar.MenuType.Level))
-            UIMenuBar.Instance.OnChangePanel(tab);
-        game.Pass(1);
+        BuildTalentTab(game);
         var heap = Enumerable.Range(0, Fights).Select(number => HeapAfterFight(game, wins: number % 2 == 0)).ToList();
         return [("heap_mb", heap[^1] / 1e6), ("growth_percent", 100.0 * heap[^1] / heap[1] - 100)];
+    }
+
+    /// <summary>
+    /// The game leads there by itself after one of the first fights, to show a new skill. Its two pages are built once,
+    /// on first sight, and would pass for a leak of two megabytes.
+    /// </summary>
+    static void BuildTalentTab(Pilot game)
+    {
+        game.OpenTab(UIMenuBar.MenuType.Talent);
+        game.Shown<UITalentPanel>().SelectPage(UITalentPanel.SkillPage);
+        game.DismissPopups();
     }
 
     static long HeapAfterFight(Pilot game, bool wins)
