@@ -19,13 +19,6 @@ public static class Dice
     /// <summary>A unit vector along the ground.</summary>
     public static Vector3 Heading() => Rotations.Yaw(Range(0f, 360f)).Turn(Vector3.UnitZ);
 
-    /// <summary>A point in the disc of radius 1.</summary>
-    public static Vector2 InDisc()
-    {
-        var heading = Heading();
-        return new Vector2(heading.X, heading.Z) * MathF.Sqrt(Source.NextSingle());
-    }
-
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];

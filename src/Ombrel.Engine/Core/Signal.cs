@@ -11,8 +11,6 @@ public abstract class SignalBase<THandler> : ISignal
     readonly Dictionary<THandler, int> places = [];
     int raising;
 
-    public bool HasListeners => places.Count > 0;
-
     public void Add(THandler handler)
     {
         if (raising == 0 && handlers.Count > 2 * places.Count + 8)

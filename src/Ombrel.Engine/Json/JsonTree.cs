@@ -19,8 +19,6 @@ public sealed class JsonTree : IReadOnlyList<JsonTree>
 
     public bool IsArray => element.ValueKind == JsonValueKind.Array;
 
-    public bool IsNull => element.ValueKind == JsonValueKind.Null;
-
     /// <summary>A string's content, nothing for null, and the JSON of anything else.</summary>
     public string Text =>
         element.ValueKind switch

@@ -16,8 +16,6 @@ public static class Vectors
 
     public static Vector3 WithY(this Vector3 vector, float y) => vector with { Y = y };
 
-    public static Vector3 WithZ(this Vector3 vector, float z) => vector with { Z = z };
-
     /// <summary>The vector at height 0.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 

@@ -105,8 +105,6 @@ public sealed class Transform
 
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
 
-    public Vector3 Up => Rotation.Turn(Vector3.UnitY);
-
     /// <summary>Sets the same local scale on all axes.</summary>
     public void SetScale(float scale) => LocalScale = new Vector3(scale);
 

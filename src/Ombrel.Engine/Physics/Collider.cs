@@ -93,9 +93,6 @@ public sealed class Collider : Component
     public static Collider Box(Vector3 size, Vector3 centre = default, LayerSet? triggerFor = null) =>
         new(Form.Box, triggerFor) { Size = size, Centre = centre };
 
-    /// <summary>The point of the volume that is nearest to the given one.</summary>
-    public Vector3 NearestPoint(Vector3 point) => Measure().Nearest(point);
-
     internal Shape Measure()
     {
         var (position, rotation, signedScale) = Transform.Pose;

@@ -25,15 +25,6 @@ partial class Tween
     public static Tween Move(Transform target, Vector3 to, float seconds) =>
         Of(target, t => t.Position.AsVector4(), (t, v) => t.Position = v.AsVector3(), to.AsVector4(), seconds);
 
-    public static Tween MoveLocal(Transform target, Vector3 to, float seconds) =>
-        Of(
-            target,
-            t => t.LocalPosition.AsVector4(),
-            (t, v) => t.LocalPosition = v.AsVector3(),
-            to.AsVector4(),
-            seconds
-        );
-
     public static Tween MoveLocalX(Transform target, float to, float seconds) =>
         Of(
             target,

@@ -29,7 +29,6 @@ public abstract partial class Tween
     float delay;
     bool inRealTime;
     Action? whenDone;
-    Action? whenMoved;
     double elapsed;
     int lap;
     bool hasBegun;
@@ -75,9 +74,6 @@ public abstract partial class Tween
     }
 
     public Tween WhenDone(Action? callback) => Set(out whenDone, callback);
-
-    /// <summary>Called after every step of the tween.</summary>
-    public Tween WhenMoved(Action callback) => Set(out whenMoved, callback);
 
     /// <summary>Stops where it is, without the callback.</summary>
     public void Kill()
@@ -146,7 +142,6 @@ public abstract partial class Tween
         }
 
         ShowInLap(isOver ? Length : (float)(time - (double)lap * Length), outerLaps);
-        whenMoved?.Invoke();
         if (!isOver || interruptions != Interruptions)
             return;
         IsRunning = false;

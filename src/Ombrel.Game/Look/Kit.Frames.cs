@@ -27,15 +27,6 @@ partial class Kit
         return onClose is null ? frame : frame.Holding(CloseButton(onClose).Top(-24).Right(-12));
     }
 
-    /// <summary>A question with two answers.</summary>
-    public static SceneObject Question(Words title, Words question, Action onYes, Action onNo) =>
-        Dialog(
-            title,
-            onNo,
-            Ink(question, 30).Wrap().AtLeast(0, 140),
-            Row(Button(Texts.Kit.Cancel, Tone.Blue, onNo), Button(Texts.Kit.Confirm, Tone.Amber, onYes)).Gap(30)
-        );
-
     /// <summary>A column straight on the dimmed screen, for moments of triumph.</summary>
     /// <param name="onTap">What a tap anywhere does; the screen then says that it waits for one.</param>
     public static SceneObject Showcase(Action? onTap, params ReadOnlySpan<SceneObject> children)
@@ -104,11 +95,6 @@ partial class Kit
     /// <summary>A raised surface on a page or over a fight.</summary>
     public static SceneObject Panel(Tone tone, params ReadOnlySpan<SceneObject> children) =>
         Surface(tone.Panel(26), children).Pad(new Edges(20, 20, 20, 26));
-
-    /// <summary>A paper card under a coloured title: an option, an offer.</summary>
-    public static SceneObject TitledCard(Words title, Tone tone, params ReadOnlySpan<SceneObject> children) =>
-        Panel(Tone.Paper, [Face(tone, Text(title).FillHeight()).FillWidth().Height(76).Top(0), .. children])
-            .Pad(new Edges(14, 90, 14, 24));
 
     /// <summary>A speech bubble whose tip is where it is placed. It slides and flips to stay on the screen.</summary>
     public static SceneObject Bubble(params ReadOnlySpan<SceneObject> children)

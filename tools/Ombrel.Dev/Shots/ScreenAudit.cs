@@ -31,16 +31,6 @@ public static partial class ScreenAudit
     /// <summary>Those of the faults that do not depend on the fonts: missing sprites, texts and values.</summary>
     public static List<string> Omissions() => Faults().FindAll(Omission().IsMatch);
 
-    /// <summary>The shown labels that say nothing. Some are meant to; the others were never filled.</summary>
-    public static List<string> EmptyLabels() =>
-        [
-            .. Scene
-                .Root.AllBelow<Label>()
-                .Where(label => label is { IsRunning: true, Text: "" } && label.Object.FindAbove<TextInput>() is null)
-                .Select(label => $"{label.Object}")
-                .Distinct(),
-        ];
-
     static string? Gap(DrawItem item) =>
         item.Graphic switch
         {

@@ -10,11 +10,5 @@ public sealed class EnemyBullet : EnemyBulletBase
             BulletDie();
     }
 
-    protected override void OnOverlapEnter(Collider other)
-    {
-        if (!IsHero(other))
-            return;
-        Hurt();
-        BulletDie();
-    }
+    protected override void OnOverlapEnter(Collider other) => Strike(other);
 }

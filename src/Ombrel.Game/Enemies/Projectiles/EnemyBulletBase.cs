@@ -65,6 +65,15 @@ public abstract class EnemyBulletBase : Component
     protected void Hurt(bool isFar = true, float factor = 1) =>
         Player.Instance.CutHp(Maths.Round(factor * attackPower), m_Enemy, isFar);
 
+    /// <summary>Hurts and ends if what it has touched is the hero.</summary>
+    protected void Strike(Collider touched)
+    {
+        if (!IsHero(touched))
+            return;
+        Hurt();
+        BulletDie();
+    }
+
     /// <summary>Shows the effect, hurts the hero if it stands within the radius, and ends.</summary>
     protected void Explode(Template? effect, float radius, bool isFar = true, float factor = 1)
     {

@@ -26,10 +26,8 @@ public sealed class BossBulllet : EnemyBulletBase
 
     protected override void OnOverlapEnter(Collider other)
     {
-        if (!IsHero(other) || !GameManager.IsPlaying)
-            return;
-        Hurt();
-        BulletDie();
+        if (GameManager.IsPlaying)
+            Strike(other);
     }
 
     static float Bounced(float heading, float offset, float reach) =>

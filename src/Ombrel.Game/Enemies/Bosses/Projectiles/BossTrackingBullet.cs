@@ -19,9 +19,7 @@ public sealed class BossTrackingBullet : EnemyBulletBase
 
     protected override void OnOverlapEnter(Collider other)
     {
-        if (!IsHero(other) || !GameManager.IsPlaying)
-            return;
-        Hurt();
-        BulletDie();
+        if (GameManager.IsPlaying)
+            Strike(other);
     }
 }
