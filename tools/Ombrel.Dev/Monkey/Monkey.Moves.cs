@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ombrel.Dev;
 
 partial class Monkey
@@ -6,6 +8,9 @@ partial class Monkey
 
     /// <summary>How often each button has been pressed, by its path. The rarely pressed ones are preferred.</summary>
     readonly Dictionary<string, int> presses = [];
+
+    /// <summary>For a while it stays on its tab and out of fights, which takes it deeper into the dialogs there.</summary>
+    bool isLingering;
 
     static bool IsInFight => UIMgr.Current is { } ui && ui.GetNewUIWindow(UIWindowID.Playing)!.Object.Active;
 
@@ -102,12 +107,8 @@ partial class Monkey
     /// <summary>Presses a button that can be reached, sometimes twice.</summary>
     void PressSomething()
     {
-        if (
-            Choose(control =>
-                presses.GetValueOrDefault($"{control.Object}") * luck.NextDouble() + luck.NextDouble() * 2
-            )
-            is not { } spot
-        )
+        isLingering ^= OneIn(isLingering ? 150 : 100);
+        if (Choose(Reluctance) is not { } spot)
             return;
         game.TapAt(spot);
         if (!OneIn(6))
@@ -116,6 +117,10 @@ partial class Monkey
         Note("again");
         game.TapAt(spot);
     }
+
+    double Reluctance(Control control) =>
+        isLingering && Departure().IsMatch(control.Object.Name) ? double.MaxValue
+        : (presses.GetValueOrDefault($"{control.Object}") * luck.NextDouble()) + (2 * luck.NextDouble());
 
     /// <summary>Where to press the reachable button of the lowest rank.</summary>
     Vector2? Choose(Func<Control, double> rank)
@@ -154,4 +159,7 @@ partial class Monkey
     }
 
     Vector2 AnyPoint() => Canvas.Area.At(new(luck.NextSingle(), luck.NextSingle()));
+
+    [GeneratedRegex("^Tab(Shop|Equipment|Level|Talent|Challenge)$|^Btn_OnStart.*(Game|Stage)Click$")]
+    private static partial Regex Departure();
 }
