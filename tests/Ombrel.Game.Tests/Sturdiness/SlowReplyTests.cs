@@ -51,6 +51,20 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void Goods_of_yesterday_are_not_bought_while_those_of_today_are_on_their_way()
+    {
+        using var game = Pilot.AtHome(stage: 4, account => account[ItemId.Gold] = account[ItemId.Diamond] = 100_000);
+        game.PassDays(1);
+        game.Network.Requests.Latency = Latency;
+
+        game.OpenShop();
+        game.Tap(Pilot.AllShown<UIShopDailyItem>()[1].Object, "Btn_OnBuyClick");
+        game.Pass(2 * Latency);
+
+        Assert.Empty(game.Network.Requests.Sent(10027));
+    }
+
+    [Fact]
     public void A_guide_whose_progress_never_reached_the_server_goes_on_after_a_new_sign_in()
     {
         using var game = Pilot.Start();

@@ -22,7 +22,7 @@ partial class Monkey
         if (stage == 1)
             return;
         account.ReachStage(stage);
-        account.ReachRoleLevel(stage * 2);
+        account.ReachRoleLevel(luck.Next(stage, stage * 4));
         account.FinishGuide();
         if (OneIn(4))
             return;
@@ -31,6 +31,8 @@ partial class Monkey
         account.Give(ItemId.Gold, luck.Next(500_000));
         foreach (int id in Spendables)
             account.Give(id, luck.Next(id is ItemId.Diamond or ItemId.HeroCoin or ItemId.PetCoin ? 8000 : 25));
+        account.Give(ItemId.SevenDayScore, luck.Next(300));
+        account.Give(ItemId.ActivityScore, luck.Next(1000));
         int[] items = [.. tables._itemConfig.Keys];
         GiveSome(ItemId.IsCoupon, kinds: 6, most: 80);
         GiveSome(ItemId.IsHeroPiece, kinds: 4, most: 120);

@@ -4,7 +4,7 @@ namespace Ombrel.Dev;
 
 partial class Monkey
 {
-    static readonly string[] Scribbles = ["LANTERN", "lantern ", "x", "0", "{0}<b>\"\\", "灯笼🏮", new('W', 300)];
+    static readonly string[] Scribbles = ["LANTERN", "lantern ", "x", "0", "{x}<b>\"\\", "灯笼🏮", new('W', 300)];
 
     /// <summary>How often each button has been pressed, by its path. The rarely pressed ones are preferred.</summary>
     readonly Dictionary<string, int> presses = [];
@@ -24,6 +24,14 @@ partial class Monkey
             return;
         }
         LetGo();
+        if (Host.SdkSheet.Current is Host.AdSheet && !OneIn(3))
+        {
+            Note("the ad is watched");
+            game.WatchAd();
+            return;
+        }
+        if (Pilot.AllShown<TextInput>().Count > 0 && OneIn(3))
+            game.Type(Any(Scribbles));
         switch (luck.Next(1000))
         {
             case < 2:
@@ -119,8 +127,9 @@ partial class Monkey
     }
 
     double Reluctance(Control control) =>
-        isLingering && Departure().IsMatch(control.Object.Name) ? double.MaxValue
-        : (presses.GetValueOrDefault($"{control.Object}") * luck.NextDouble()) + (2 * luck.NextDouble());
+        isLingering && Departure().IsMatch(control.Object.Name)
+            ? double.MaxValue
+            : (presses.GetValueOrDefault($"{control.Object}") * luck.NextDouble()) + (2 * luck.NextDouble());
 
     /// <summary>Where to press the reachable button of the lowest rank.</summary>
     Vector2? Choose(Func<Control, double> rank)

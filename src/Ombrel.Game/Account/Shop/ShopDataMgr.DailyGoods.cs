@@ -8,10 +8,16 @@ partial class ShopDataMgr
     /// <summary>Seconds until the goods change, as last received.</summary>
     public int refreshSeconds;
 
+    DateTimeOffset restocksAt;
+
+    /// <summary>Midnight has passed since the goods were fetched, so their prices no longer hold.</summary>
+    public bool AreGoodsStale => Clock.UtcNow >= restocksAt;
+
     public void LoadingDailyData(string bodyStr)
     {
         var reply = JsonTree.Parse(bodyStr);
         refreshSeconds = reply["refreshSeconds"].Int;
+        restocksAt = Clock.UtcNow.AddSeconds(refreshSeconds);
         dailyDic = [];
         foreach (var goods in reply["dailyShopList"].Map(GoodsItemData.Read))
             if (Tables._shopDailyConfig.GetInfo(goods.index) is { } row)

@@ -53,7 +53,9 @@ public sealed partial class UIShopDailyItem(int position) : View
     {
         if (Goods is not { dailyBuyTimes: > 0 } goods)
             return;
-        if (goods.itemId == ItemId.Diamond)
+        if (ShopData.AreGoodsStale)
+            Till.Ask(till => Requests.ShopDailyInfoList(till, CallBack_Goods));
+        else if (goods.itemId == ItemId.Diamond)
             ClaimGift(goods);
         else if (ItemId.IsCoupon(goods.itemId) || ItemId.IsEquipment(goods.itemId))
             Buy(goods);
