@@ -81,6 +81,37 @@ public class TaskTests
     }
 
     [Fact]
+    public void Achievements_that_arrive_after_the_dialog_has_opened_light_their_tab()
+    {
+        using var game = Pilot.AtHome(stage: 7);
+        game.TapForGoods("Btn_OnTaskClick");
+        game.Tap(Pilot.AllShown<UITaskBtn>()[1].Object);
+        game.Step();
+        while (RowStates()[0] == ClaimState.Claimable)
+            game.TapForGoods(Claim);
+        game.DismissPopups();
+
+        game.EditAccount(account => account.ReachRoleLevel(999));
+        game.OpenEvent(UIDlgId.Task);
+
+        Assert.True(HasRedPoint(Pilot.AllShown<UITaskBtn>()[1].Object));
+    }
+
+    [Theory]
+    [InlineData(UIDlgId.Task, 10050)]
+    [InlineData(UIDlgId.SevenDay, 10020)]
+    public void A_double_tap_claims_once(UIDlgId dialog, int opCode)
+    {
+        using var game = Open(dialog);
+        game.Network.Requests.Latency = 1;
+        game.Tap(Claim);
+        game.Tap(Claim);
+        game.Pass(1.5f);
+
+        Assert.Equal(1, game.SentCount(opCode));
+    }
+
+    [Fact]
     public void An_achievement_walks_its_steps_and_rests_on_the_last()
     {
         using var game = Open(UIDlgId.Task, account => account.ReachRoleLevel(999));

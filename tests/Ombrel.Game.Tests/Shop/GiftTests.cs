@@ -62,6 +62,66 @@ public class GiftTests : ShopStory
     }
 
     [Fact]
+    public void The_first_win_brings_the_one_off_gift_and_buying_it_takes_its_button_away()
+    {
+        const string sideButton = "Btn_OnOneRMBGiftClick";
+        using var game = AtHome(stage: 1);
+        Assert.False(Pilot.Offers(sideButton));
+        Win(game);
+        game.DismissPopups();
+
+        game.Tap(sideButton);
+        BuyWhatIsShown(game, game.Shown<BundleDialog>().Object);
+
+        Assert.False(Pilot.Offers(sideButton));
+    }
+
+    [Fact]
+    public void A_win_brings_up_the_chapter_pack_that_it_unlocked()
+    {
+        using var game = AtHome(stage: 3);
+        Win(game);
+        CloseUpTo(game, UIDlgId.ChapterGift);
+
+        BuyWhatIsShown(game, Cell<UIChapterGiftItem>(0));
+    }
+
+    [Fact]
+    public void A_new_role_level_brings_its_timed_gift()
+    {
+        using var game = AtHome(stage: 3);
+        int level = Tables._timeGiftConfig.GetInfoList(ShopDataMgr.LevelUpGift)[0].conditionList[0];
+        game.EditAccount(account =>
+        {
+            account.ReachRoleLevel(level - 1);
+            account[ItemId.RoleExp] = Tables._levelConfig[level - 1].exp;
+        });
+        game.Restart();
+        game.SignIn();
+        CloseUpTo(game, UIDlgId.TimeGift);
+
+        BuyWhatIsShown(game, game.Shown<TimeGiftDlg>().Object);
+        Assert.Empty(Pilot.AllShown<UITimeGiftBtn>());
+    }
+
+    [Fact]
+    public void An_epic_piece_from_a_chest_brings_its_timed_gift()
+    {
+        using var game = InShop(diamonds: 999_999);
+        game.Tap("Btn_OnBuyTenClick");
+        game.Tap("Btn_OnSkipClick");
+        while (Shop.GetTimeGiftRecord(ShopDataMgr.EquipmentGift).curGiftId == 0)
+        {
+            game.Tap("ChestDlg/Btn_OnBuyTenClick");
+            game.Tap("Btn_OnSkipClick");
+        }
+        game.DismissPopups();
+
+        game.Tap("UITimeGiftBtn");
+        BuyWhatIsShown(game, game.Shown<TimeGiftDlg>().Object);
+    }
+
+    [Fact]
     public void A_timed_gift_that_runs_out_takes_its_button_away_and_stops_at_zero()
     {
         using var game = AtHome(stage: 3);
@@ -119,6 +179,23 @@ public class GiftTests : ShopStory
 
         Assert.Equal((true, false), (Shop.IsCheckGiftBuy(1, 1211), Shop.IsCheckGiftBuy(2, 1221)));
         Assert.False(Says(Cell<UINormalGiftItem>(0), Texts.Kit.Claimed));
+    }
+
+    static void Win(Pilot game)
+    {
+        game.StartFromHome();
+        game.Until(() => GameManager.IsPlaying);
+        game.Pass(0.4f);
+        game.WinFight();
+        game.LeaveResult();
+    }
+
+    /// <summary>Closes the pop-ups that come before that one.</summary>
+    static void CloseUpTo(Pilot game, UIDlgId dialog)
+    {
+        while (!game.Within(1, () => game.IsShown(dialog)))
+            game.Tap("Close");
+        game.WaitFor(dialog);
     }
 
     static Pilot OnPacks()

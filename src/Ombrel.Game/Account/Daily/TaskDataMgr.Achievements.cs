@@ -4,11 +4,16 @@ partial class TaskDataMgr
 {
     public OrderedDictionary<int, AchievementRecord> achievementDic = [];
 
-    public void LoadingAchievemtData(string bodyStr) =>
+    public readonly Signal OnAchievementsLoaded = new();
+
+    public void LoadingAchievemtData(string bodyStr)
+    {
         achievementDic = JsonTree
             .Parse(bodyStr)["achieves"]
             .Map(AchievementRecord.Read)
             .KeepLastBy(record => record.taskType);
+        OnAchievementsLoaded.Raise();
+    }
 
     public OrderedDictionary<int, AchievementRecord> GetAchievementRecordDic() => achievementDic;
 

@@ -16,7 +16,7 @@ public sealed class UIActivityTaskItem : TaskRow
     }
 
     public override void Btn_OnGetAwardClick() =>
-        ServerSystem.Instance.GetActivityTaskAward(WindowNodeControl.Instance, CallBack_Claim, m_Info.id);
+        Till.Ask(till => ServerSystem.Instance.GetActivityTaskAward(till, CallBack_Claim, m_Info.id));
 
     protected override SceneObject BuildView() =>
         BuildRow()

@@ -18,7 +18,7 @@ public sealed partial class PaidLeaderboardDlg() : EventDialog(UIDlgId.PaidLeade
                 Close();
                 break;
             case "BoxIconBtn" when HasBox:
-                ServerSystem.Instance.GetPaidLeaderboardBox(WindowNodeControl.Instance, CallBack_Box);
+                Till.Ask(till => ServerSystem.Instance.GetPaidLeaderboardBox(till, CallBack_Box));
                 break;
             case "RankingBtn":
                 Select(RankingPage);

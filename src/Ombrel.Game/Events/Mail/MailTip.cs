@@ -31,13 +31,9 @@ public sealed class MailTip() : Tip(UITipId.Mail)
         itemList.Show(mail.items);
     }
 
-    public void Btn_OnGetClick()
-    {
-        int id = m_Id;
-        ServerSystem.Instance.ReadRoleMail(WindowNodeControl.Instance, body => CallBack_Claim(id, body), id);
-    }
+    public void Btn_OnGetClick() => Till.Ask(Claim(m_Id));
 
-    public void Btn_OnAdClick() => WindowNodeControl.Instance.ShowAd(AdLocation.MailGet, Btn_OnGetClick);
+    public void Btn_OnAdClick() => Till.AskAfterAd(AdLocation.MailGet, Claim(m_Id));
 
     public void Btn_OnExitClick()
     {
@@ -59,6 +55,9 @@ public sealed class MailTip() : Tip(UITipId.Mail)
             Kit.Button(Texts.Kit.Claim, Tone.Green, Btn_OnGetClick).As(out getBtnGo),
             Kit.AdButton(Texts.Kit.Claim, Btn_OnAdClick).As(out adBtnGo)
         );
+
+    Action<Component> Claim(int id) =>
+        till => ServerSystem.Instance.ReadRoleMail(till, body => CallBack_Claim(id, body), id);
 
     void CallBack_Claim(int id, string body)
     {

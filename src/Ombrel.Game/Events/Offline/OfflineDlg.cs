@@ -134,7 +134,7 @@ public sealed partial class OfflineDlg() : Dialog(UIDlgId.Offline)
         if (propList.Count == 0)
             UIDynamicEffectMgr.Say(Texts.Offline.NothingYet);
         else
-            ServerSystem.Instance.OffLineGet(WindowNodeControl.Instance, CallBack_Claim);
+            Till.Ask(till => ServerSystem.Instance.OffLineGet(till, CallBack_Claim));
     }
 
     void CallBack_Claim(string body)

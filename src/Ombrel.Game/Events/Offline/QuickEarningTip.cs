@@ -72,13 +72,13 @@ public sealed partial class QuickEarningTip() : Tip(UITipId.QuickEarning)
     {
         if (GuideStep != FastOffLine_Vedio)
         {
-            WindowNodeControl.Instance.ShowAd(AdLocation.OffLine, Send);
+            Till.AskAfterAd(AdLocation.OffLine, Send);
             return;
         }
         NoviceGuideDataMgr.Instance.ChangeGuide(FastOffLine_Vedio, ForceGuideTip.HandOver);
-        Send();
+        Send(Till.Instance);
 
-        void Send() => ServerSystem.Instance.OffLineFast(WindowNodeControl.Instance, CallBack_Ad, isVideo: true);
+        void Send(Component owner) => ServerSystem.Instance.OffLineFast(owner, CallBack_Ad, isVideo: true);
     }
 
     void CallBack_Stamina(string body)

@@ -22,11 +22,7 @@ public sealed class UIDayAwardItem : TaskRow
     public override void Btn_OnGetAwardClick()
     {
         var task = m_TaskInfo; // the cell may show another day by the time of the reply
-        ServerSystem.Instance.GetSevenDayAward(
-            WindowNodeControl.Instance,
-            body => CallBack_Claim(task, body),
-            task.index
-        );
+        Till.Ask(till => ServerSystem.Instance.GetSevenDayAward(till, body => CallBack_Claim(task, body), task.index));
     }
 
     protected override SceneObject BuildView() =>

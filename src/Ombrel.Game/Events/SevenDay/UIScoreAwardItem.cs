@@ -32,7 +32,7 @@ public sealed class UIScoreAwardItem(SevenRewardInfo m_Info)
     }
 
     protected override void Claim() =>
-        ServerSystem.Instance.GetScoreAward(WindowNodeControl.Instance, CallBack_Claim, m_Info.index);
+        Till.Ask(till => ServerSystem.Instance.GetScoreAward(till, CallBack_Claim, m_Info.index));
 
     protected override SceneObject BuildView() => BuildChest(Kit.Award(78).As(out eqItem));
 

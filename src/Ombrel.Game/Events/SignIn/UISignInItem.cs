@@ -27,7 +27,7 @@ public sealed class UISignInItem(int dayNum, bool isGrand) : View
     public void Btn_OnSignInClick()
     {
         if (State == SignInDayState.Open)
-            ServerSystem.Instance.SignInGetReward(WindowNodeControl.Instance, CallBack_Claim);
+            Till.Ask(till => ServerSystem.Instance.SignInGetReward(till, CallBack_Claim));
         else
             Debugger.Log($"Sign-in day {dayNum} is not open today.");
     }

@@ -38,7 +38,7 @@ partial class SurpriseBoxDlg
     void ClaimFreeBox(PreviewBoxData box)
     {
         if (box.pickupState == ClaimState.Claimable)
-            OpenBox(box.boxId, ShowRewards);
+            Till.Ask(_ => OpenBox(box.boxId, ShowRewards));
     }
 
     void BuyPaidBox()

@@ -25,10 +25,8 @@ public sealed partial class SurpriseBoxDlg() : EventDialog(UIDlgId.SurpriseBoxDl
                 PressDailyBox();
                 break;
             case "RestartTipBuyBtn ":
-                Server.GetAdditionsBox(
-                    WindowNodeControl.Instance,
-                    Then(Manager.GetAdditionsBoxBack, ShowRewards),
-                    additions: false
+                Till.Ask(till =>
+                    Server.GetAdditionsBox(till, Then(Manager.GetAdditionsBoxBack, ShowRewards), additions: false)
                 );
                 break;
             case "RemedyTipBuyBtn" or "RemedyTipCloseBtn":
@@ -75,18 +73,20 @@ public sealed partial class SurpriseBoxDlg() : EventDialog(UIDlgId.SurpriseBoxDl
     }
 
     public void ClaimMilestone(int index, CollectionData step) =>
-        Server.GetEveryDayBoxData(
-            WindowNodeControl.Instance,
-            Then(
-                Manager.GetBoxStageListBack,
-                () =>
-                {
-                    ShowRewards();
-                    Analytics.DoStatistics_GetActivityBoxReward($"{index}");
-                }
-            ),
-            pickupType: 1,
-            step.f_value
+        Till.Ask(till =>
+            Server.GetEveryDayBoxData(
+                till,
+                Then(
+                    Manager.GetBoxStageListBack,
+                    () =>
+                    {
+                        ShowRewards();
+                        Analytics.DoStatistics_GetActivityBoxReward($"{index}");
+                    }
+                ),
+                pickupType: 1,
+                step.f_value
+            )
         );
 
     protected override void OnEnable()
@@ -149,7 +149,7 @@ public sealed partial class SurpriseBoxDlg() : EventDialog(UIDlgId.SurpriseBoxDl
     void PressDailyBox()
     {
         if (Daily.pickupStatus == DailyClaimable)
-            WindowNodeControl.Instance.ShowAd(AdLocation.SurpriseBox, ClaimDailyBox);
+            Till.AskAfterAd(AdLocation.SurpriseBox, ClaimDailyBox);
         else if (Daily.pickupStatus == DailyClaimed)
             Debugger.Log("Today's surprise box is already claimed.");
         else if (Daily.chances <= 0)
@@ -160,15 +160,10 @@ public sealed partial class SurpriseBoxDlg() : EventDialog(UIDlgId.SurpriseBoxDl
             );
     }
 
-    void ClaimDailyBox()
+    void ClaimDailyBox(Component owner)
     {
         Analytics.DoStatistics_OpenBoxActivity("1", $"{Daily.collectionDays}");
-        Server.GetEveryDayBoxData(
-            WindowNodeControl.Instance,
-            Then(Manager.GetBoxStageListBack, ShowRewards),
-            pickupType: 0,
-            f_value: 2
-        );
+        Server.GetEveryDayBoxData(owner, Then(Manager.GetBoxStageListBack, ShowRewards), pickupType: 0, f_value: 2);
     }
 
     void OnMadeUp()

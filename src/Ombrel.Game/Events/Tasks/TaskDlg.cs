@@ -31,6 +31,9 @@ public sealed class TaskDlg() : Dialog(UIDlgId.Task)
         foreach (var button in btnList)
             button.RefreshRedPoint();
         Select(DailyTab);
+
+        // The dialog opens with the daily tasks, and the achievements are answered after those.
+        Listen(TaskDataMgr.Instance.OnAchievementsLoaded, btnList[1].RefreshRedPoint);
     }
 
     protected override SceneObject BuildView()

@@ -26,11 +26,7 @@ public sealed class UIAchievementItem : TaskRow
     public override void Btn_OnGetAwardClick()
     {
         int stepId = curTaskId;
-        ServerSystem.Instance.GetAchievemeAward(
-            WindowNodeControl.Instance,
-            body => CallBack_Claim(stepId, body),
-            stepId
-        );
+        Till.Ask(till => ServerSystem.Instance.GetAchievemeAward(till, body => CallBack_Claim(stepId, body), stepId));
     }
 
     void CallBack_Claim(int stepId, string body)

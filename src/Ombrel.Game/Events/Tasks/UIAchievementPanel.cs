@@ -23,6 +23,7 @@ public sealed class UIAchievementPanel(UITaskBtn taskBtn) : View
             );
         list.VerticalPosition = 1;
         Refresh();
+        Listen(TaskDataMgr.Instance.OnAchievementsLoaded, Refresh);
     }
 
     protected override SceneObject BuildView() =>

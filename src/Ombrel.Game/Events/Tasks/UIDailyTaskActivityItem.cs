@@ -8,7 +8,7 @@ public sealed class UIDailyTaskActivityItem(DailyRewardInfo m_Info, UIDailyTaskP
     protected override bool IsClaimed => TaskDataMgr.Instance.IsCheckActivityState(m_Info.id);
 
     protected override void Claim() =>
-        ServerSystem.Instance.GetDailyTaskRecordAward(WindowNodeControl.Instance, CallBack_Claim, m_Info.id);
+        Till.Ask(till => ServerSystem.Instance.GetDailyTaskRecordAward(till, CallBack_Claim, m_Info.id));
 
     void CallBack_Claim(string body)
     {

@@ -15,7 +15,7 @@ public sealed class UIDailyTaskItem : TaskRow
     }
 
     public override void Btn_OnGetAwardClick() =>
-        ServerSystem.Instance.GetDailyTaskAward(WindowNodeControl.Instance, CallBack_Claim, m_TaskInfo.id);
+        Till.Ask(till => ServerSystem.Instance.GetDailyTaskAward(till, CallBack_Claim, m_TaskInfo.id));
 
     void CallBack_Claim(string body)
     {

@@ -11,6 +11,7 @@ public sealed class OneRMGGiftDlg() : BundleDialog(UIDlgId.OneRMGGift, payId: 30
     {
         Deliver(body, "BuyOneRMGGift");
         ShopData.SetBuyOneRMGGiftState();
+        ShopData.OnRefreshRedPointAction.Raise(); // takes its side button away
     }
 
     protected override SceneObject BuildView() =>
