@@ -50,13 +50,18 @@ public sealed class Preloader : IDisposable
 
     static IEnumerable<Action> Content()
     {
-        foreach (var name in FirstArt.Concat(SpriteFiles.Names))
+        yield return () => new Fonts().Advance(new('A'), "en");
+        foreach (var name in FirstArt)
             yield return () => Drawings.Find(name);
+        yield return () => _ = Game.ConfigAssetsMgr.BuiltInVersion;
         yield return () => _ = SoundLibrary.Recipes;
         foreach (var name in ModelLibrary.Packaged.Names)
             yield return () => ModelLibrary.Packaged.GetUnlessUnfinished(name)?.CutFor(FightDetail);
         foreach (var name in Game.HeroTemplates.All.Select(figure => figure.Name))
             yield return () => ModelLibrary.Packaged.Get(name).CutFor(PortraitDetail);
+        // Art is read one drawing at a time, so the rest comes after the start-up screen has had its turn.
+        foreach (var name in SpriteFiles.Names)
+            yield return () => Drawings.Find(name);
     }
 
     static IEnumerable<Action> Code() =>

@@ -28,8 +28,13 @@ static int Play(string dataFolder)
     using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
     try
     {
-        using var run = GameRun.Start(dataFolder, Platform.OfThisMachine(dataFolder));
-        using var window = GameWindow.Open();
+        GameWindow? opened = null;
+        using var run = GameRun.Start(
+            dataFolder,
+            Platform.OfThisMachine(dataFolder),
+            meanwhile: () => opened = GameWindow.Open()
+        );
+        using var window = opened;
         if (window is null)
             return Fail("Ombrel could not open its window: it needs OpenGL 3.3.");
         window.Play(run.Runtime, stop.Token);

@@ -9,7 +9,7 @@ public sealed class GameRun : IDisposable
 {
     readonly Stack<IDisposable> parts = new();
 
-    GameRun(string dataFolder, Platform platform, Action<BuildSettings>? adjust)
+    GameRun(string dataFolder, Platform platform, Action<BuildSettings>? adjust, Action? meanwhile = null)
     {
         try
         {
@@ -18,8 +18,20 @@ public sealed class GameRun : IDisposable
             adjust?.Invoke(Settings);
             var identity = GuestIdentity.Load(folder);
             UserId = identity.userid;
-            if (EmbeddedServer.IsNeeded(Settings))
-                Server = Keep(EmbeddedServer.Start(folder, Settings, platform));
+            var server = Task.Factory.StartNew(
+                () => EmbeddedServer.IsNeeded(Settings) ? Keep(EmbeddedServer.Start(folder, Settings, platform)) : null,
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default
+            );
+            try
+            {
+                meanwhile?.Invoke();
+            }
+            finally
+            {
+                Server = server.GetAwaiter().GetResult();
+            }
 
             Runtime = Keep(new Runtime(platform));
             Registry.Publish(Settings);
@@ -50,10 +62,16 @@ public sealed class GameRun : IDisposable
 
     /// <summary>Starts the game on its start-up screen.</summary>
     /// <param name="adjust">Changes the settings for this run only, after the file is read.</param>
+    /// <param name="meanwhile">Work for this thread while the server starts, once the data folder has been accepted.</param>
     /// <exception cref="StartUpException">The data folder or something in it cannot be used.</exception>
-    public static GameRun Start(string dataFolder, Platform platform, Action<BuildSettings>? adjust = null)
+    public static GameRun Start(
+        string dataFolder,
+        Platform platform,
+        Action<BuildSettings>? adjust = null,
+        Action? meanwhile = null
+    )
     {
-        var run = StartEmpty(dataFolder, platform, adjust);
+        var run = new GameRun(dataFolder, platform, adjust, meanwhile);
         GameScenes.Define();
         Scene.Load(LoadingScene.Name);
         return run;

@@ -14,6 +14,10 @@ sealed class Fonts : IGlyphMetrics
     /// <summary>In font sizes. The faces' own space is so narrow that outlines close it up.</summary>
     const float SpaceWidth = 0.29f;
 
+    /// <summary>Asking also sets the graphics library up, which two threads must not do at once.</summary>
+    static readonly Lazy<string[]> Families = new(() => SKFontManager.Default.GetFontFamilies());
+
+    readonly string[] installed = Families.Value;
     readonly Dictionary<string, SKTypeface[]> preferred = [];
     readonly Dictionary<(Rune, string), (SKTypeface Face, float Advance)> known = [];
 
@@ -61,9 +65,7 @@ sealed class Fonts : IGlyphMetrics
             _ => ["Noto Sans CJK SC", "Segoe UI", "Helvetica Neue"],
         };
         return preferred[font] = [
-            .. families
-                .Intersect(SKFontManager.Default.FontFamilies)
-                .Select(family => SKTypeface.FromFamilyName(family, SKFontStyle.Bold)),
+            .. families.Intersect(installed).Select(family => SKTypeface.FromFamilyName(family, SKFontStyle.Bold)),
         ];
     }
 }
