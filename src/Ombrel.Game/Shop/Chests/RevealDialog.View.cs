@@ -2,6 +2,11 @@ namespace Ombrel.Game;
 
 partial class RevealDialog
 {
+    const float ChestSize = 420;
+
+    /// <summary>The view over the size of the closed chest, which hops as its lid flies up.</summary>
+    const float LidRoom = 1.5f;
+
     readonly Cells<UIAwardItem> propList = Kit.Awards(140);
     UIAwardItem showItem = null!;
     UIEquipmentEffectShow qualityEffect = null!;
@@ -36,8 +41,8 @@ partial class RevealDialog
 
     SceneObject OneByOne() =>
         Kit.Layer(
-            Kit.Box(420, 420, [.. aniList.Select(chest => chest.Build())])
-                .With(new ModelView { Pitch = 18 })
+            Kit.Box(ChestSize * LidRoom, ChestSize * LidRoom, [.. aniList.Select(chest => chest.Build())])
+                .With(new ModelView { Pitch = 18, Zoom = 1 / LidRoom })
                 .At(0, -120),
             TapAnywhere(Btn_OnContinueClick).As(out continueBtnGo),
             Kit.Box(
