@@ -55,17 +55,15 @@ public sealed class Bout(Pilot game, int seed = 0, int day = 1)
             record.FirstLevelUp ??= (int)MathF.Ceiling(Director.timer);
         if (Clock.Frame % AuditFrames == 0)
             game.Audit();
-        if (Clock.Frame % NoteFrames != 0)
-            return false;
-
-        record.Crowd = Math.Max(record.Crowd, Director.m_enemyList.Count(enemy => !enemy.IsDead));
-        record.LowestHealth = Math.Min(record.LowestHealth, Maths.Round(100 * Hero.m_Struct.HpShare));
-        TimeBoss();
+        if (Clock.Frame % NoteFrames == 0)
+            NoteField();
         return false;
     }
 
-    void TimeBoss()
+    void NoteField()
     {
+        record.Crowd = Math.Max(record.Crowd, Director.m_enemyList.Count(enemy => !enemy.IsDead));
+        record.LowestHealth = Math.Min(record.LowestHealth, Maths.Round(100 * Maths.Clamp01(Hero.m_Struct.HpShare)));
         if (Director.bossNumber > 0)
             bossSince ??= Clock.Time;
         else if (bossSince is { } since)
@@ -77,7 +75,7 @@ public sealed class Bout(Pilot game, int seed = 0, int day = 1)
 
     void Conclude()
     {
-        TimeBoss();
+        NoteField();
         var weapons = OmbrelOptionsMgr.Instance.GetOmbrelOptionStrList_Weapon();
         var damage = Fight.GetDamageDic();
         var total = Math.Max(1, weapons.Sum(weapon => (long)damage.GetValueOrDefault((int)weapon.type)));
