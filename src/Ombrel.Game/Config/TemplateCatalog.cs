@@ -10,7 +10,7 @@ public static class TemplateCatalog
     public static Template? Find(string name) => ByName.GetValueOrDefault(name);
 
     // One line per family. Every run shares these, so listing a template must not need a running game.
-    static IEnumerable<Template> All() =>
+    public static IEnumerable<Template> All() =>
         [
             // Battle world
             .. MapLook.All,

@@ -34,6 +34,19 @@ public class ContentCheckTests
         Assert.Contains(ContentCheck.Run(() => sheets), finding => finding.Place == place);
     }
 
+    [Theory]
+    [InlineData("gem-small")] // listed in the catalogue
+    [InlineData("CriticalNumber")] // kept by a class
+    [InlineData("weapon-bow-evolved")] // held by the hero's launcher
+    [InlineData("weapon-bow-hit")] // held by each shot of that launcher
+    public void A_second_template_of_a_pooled_name_is_found(string name)
+    {
+        using var engine = new Runtime(new Platform());
+        var templates = PoolRules.TemplatesIn([.. PoolRules.GameTemplates(), new Template(name, () => new("Other"))]);
+
+        Assert.Equal([name], PoolRules.SharedNames(templates));
+    }
+
     [Fact]
     public void The_packer_raises_the_version_only_when_the_content_changes()
     {

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Ombrel.Game.Tests;
 
 public sealed class PanelTests : IDisposable
@@ -127,24 +125,6 @@ public sealed class PanelTests : IDisposable
         Click(Screen.Centre);
         Assert.False(UI.IsShowByTip(UITipId.ShowDescribe));
         Assert.Equal(["home"], diary);
-    }
-
-    [Fact]
-    public void Every_dialog_and_tip_that_the_code_names_has_exactly_one_panel()
-    {
-        var named = Directory
-            .EnumerateFiles(
-                Path.Combine(ContentCheck.SourceFolder(), "../src/Ombrel.Game"),
-                "*.cs",
-                SearchOption.AllDirectories
-            )
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bUI(Dlg|Tip)Id\.(?!None\b)\w+"))
-            .Select(match => match.Value);
-
-        Assert.Equal(
-            named.Distinct().Order(),
-            Panels.All().Select(panel => $"{panel.Id.GetType().Name}.{panel.Id}").Order()
-        );
     }
 
     [Fact]

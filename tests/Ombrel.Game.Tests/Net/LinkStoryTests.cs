@@ -62,4 +62,63 @@ public class LinkStoryTests
         Assert.Equal(1, Clock.Scale);
         Assert.True(SocketClient.Instance.IsConnected);
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"gold":7}""")]
+    public void A_sign_in_reply_that_lacks_the_account_can_be_tried_again(string body)
+    {
+        using var game = Pilot.Start();
+        game.Network.Requests.AnswerNext(SignIn, $$"""{"opCode":10068,"body":"{{AES_Crypt.AesEncrypt(body)}}"}""");
+
+        // The pilot throws what a player's game only logs.
+        Assert.Throws<AggregateException>(game.SignIn);
+        game.Tap("Btn_OnSignInClick");
+
+        game.Until(() => UIMgr.Current is not null);
+    }
+
+    [Fact]
+    public void A_whole_visit_is_reported_in_order_and_no_secret_is_written_down()
+    {
+        using var game = Pilot.AtHome(
+            stage: 3,
+            options: new() { Settings = build => build.IsOpenTA = build.IsOpenDebug = true }
+        );
+        game.StartFromHome();
+        game.Pass(2);
+        game.WinFight();
+        game.LeaveResult();
+        game.DismissPopups();
+        WindowNodeControl.Instance.ShowAd(AdLocation.FreePow, () => { });
+        game.WatchAd();
+        WindowNodeControl.Instance.CreateOrder(101, _ => { });
+        game.CancelPayment();
+        WindowNodeControl.Instance.CreateOrder(101, _ => { });
+        game.ConfirmPayment();
+        var server = ServerSystem.Instance;
+        string[] secrets = [server.tokenStr, server.m_Session, AES_Crypt.AESKey, AES_Crypt.AESIv];
+        game.Restart();
+
+        var lines = File.ReadAllLines(Path.Combine(game.DataFolder, AnalyticsFile.Name));
+        string[] visit =
+        [
+            "open_app",
+            "open_stage",
+            "device_activiate",
+            "openid_register",
+            "strength_change",
+            "level_start",
+            "level_end",
+            "level_report",
+            "advertisment_click",
+            "advertisment_end",
+            "order_init",
+            "payment_fail",
+            "payment",
+            "logout",
+        ];
+        Assert.Equal(visit, lines.Select(line => JsonTree.Parse(line)["name"].Text).Where(visit.Contains).Distinct());
+        Assert.DoesNotContain(lines.Concat(game.LogLines), line => secrets.Any(line.Contains));
+    }
 }

@@ -29,8 +29,8 @@ public sealed class MapLook : Template
         : base($"map-{name}", () => Tile($"ground-{name}", props))
     {
         var wall = $"wall-{name}";
-        Corridor = new("Corridor wall", () => Wall(wall, Side, 0));
-        Arena = new("Arena", () => Box(wall));
+        Corridor = new($"corridor-{name}", () => Wall(wall, Side, 0));
+        Arena = new($"arena-{name}", () => Box(wall));
     }
 
     public static IReadOnlyList<MapLook> All { get; } =

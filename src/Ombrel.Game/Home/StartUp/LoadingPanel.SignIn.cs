@@ -75,8 +75,8 @@ partial class LoadingPanel
 
     void CallBack_LogIn(string body)
     {
-        isSignInSuccess = true;
         LoadingDataMgr.Instance.LogIn(body);
+        isSignInSuccess = true;
         ShopDataMgr.Instance.LoadingLocalPositionData();
         Analytics.SetSuperProperties();
         ReportEntry();

@@ -5,6 +5,7 @@ partial class ServerSystem
     const int SessionExpired = 20007;
     const int SilentRefusal = 20014;
     const string LogSeparator = "-=--=-";
+    const string Unreadable = "Unreadable reply";
 
     /// <summary>Posts one envelope and hands out its reply. Nothing is retried.</summary>
     public IEnumerator<Wait> PostRequest(string url, string data, Action<string>? cb, Action<string, int>? resultCb)
@@ -15,16 +16,15 @@ partial class ServerSystem
         if (transfer.Error is { } error)
             Fail(url, error, resultCb);
         else if (ReadReply(url, transfer.Text) is not var (opCode, body))
-            Fail(url, "Unreadable reply", resultCb);
+            Fail(url, Unreadable, resultCb);
         else
         {
             if (body == null)
                 resultCb?.Invoke($"{opCode}", ReplyCode.NoBody);
-            else
-            {
-                cb?.Invoke(body);
+            else if (HandOver(body, cb))
                 resultCb?.Invoke(body, ReplyCode.Body);
-            }
+            else
+                Fail(url, Unreadable, resultCb);
             if (opCode > ReplyCode.LastSuccessOpCode)
                 ShowRefusal(url, opCode, transfer.Text);
         }
@@ -40,6 +40,21 @@ partial class ServerSystem
         if (payload == "")
             return (opCode, null);
         return Envelope.Open(payload) is { } body ? (opCode, body) : null;
+    }
+
+    /// <summary>False when the handler gave up, as on a body that lacks a key. Whoever waits must still hear of it.</summary>
+    static bool HandOver(string body, Action<string>? cb)
+    {
+        try
+        {
+            cb?.Invoke(body);
+            return true;
+        }
+        catch (Exception fault)
+        {
+            Runtime.Report(fault);
+            return false;
+        }
     }
 
     static void Fail(string url, string error, Action<string, int>? resultCb)
