@@ -53,7 +53,7 @@ partial class Monkey
 
     /// <summary>A game that has every answer at once knows what it may ask for, until the day changes under it.</summary>
     bool TellsOfFault(string line) =>
-        Complaint().IsMatch(line) || (weather.IsSound && dayOfStart == Today && line.Contains(" refused: "));
+        Complaint().IsMatch(line) || (weather.IsSound && dayOfStart == Today && Refusal().IsMatch(line));
 
     static string? Oddity(List<Enum> panels) =>
         UIMgr.Current is null ? null
@@ -125,7 +125,11 @@ partial class Monkey
         dayOfStart = Today;
     }
 
-    [GeneratedRegex("Close|Return|Continue|Leave|Cancel|Next|LogIn|SignIn|Retry|TabLevel|Skip|Hide")]
+    /// <summary>Of any request but a redeem code, which only the server can judge.</summary>
+    [GeneratedRegex("(?<!10092) refused: ")]
+    private static partial Regex Refusal();
+
+    [GeneratedRegex("Close|Return|Continue|Leave|Cancel|Next|LogIn|SignIn|Retry|TabLevel|ChapterPage|Skip|Hide")]
     private static partial Regex WayOut();
 
     /// <summary>Log lines that tell of a missing text, picture, model or clip, or of a fault in the server.</summary>

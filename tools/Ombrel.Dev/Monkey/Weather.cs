@@ -10,7 +10,7 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
     const float LongestDelay = 7;
 
     /// <summary>Signing in, and what rightly pays each time: ads and allowances, which the server counts down.</summary>
-    static readonly int[] Repeatable = [10068, 10039];
+    static readonly int[] Repeatable = [10068, 10011, 10027, 10029, 10039];
 
     readonly List<TransferRequest> unheard = [];
     bool isClear;
