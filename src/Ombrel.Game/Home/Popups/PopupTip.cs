@@ -74,7 +74,7 @@ public sealed class PopupTip() : Tip(UITipId.Popup)
             Poster(
                     Tone.Night,
                     Texts.Home.SChest,
-                    "chest-violet-open",
+                    "chest-eclipse",
                     "gear-moon-sickle",
                     "gear-eclipse-amulet",
                     Kit.Ink(out desText, 30)
