@@ -65,6 +65,24 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void Diamonds_that_a_chest_on_its_way_has_cost_buy_no_stamina()
+    {
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account => account[ItemId.Diamond] = ConfigTables.Packaged()._boxConfig[ShopChest.Super].buyPrice + 50
+        );
+        game.OpenShop();
+        game.Network.Requests.Latency = Latency;
+
+        game.Tap("UIShopChestItem_S/Btn_OnBuyOneClick");
+        game.Tap("UIPowerShow");
+        game.Tap("Btn_OnDiamondClick");
+        game.Pass(2 * Latency);
+
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
     public void A_guide_whose_progress_never_reached_the_server_goes_on_after_a_new_sign_in()
     {
         using var game = Pilot.Start();

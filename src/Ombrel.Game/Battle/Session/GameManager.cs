@@ -30,7 +30,12 @@ public sealed class GameManager
 
     public void PauseGame() => isPlaying = false;
 
-    public void ContinueGame() => isPlaying = !IsOver;
+    public void ContinueGame()
+    {
+        isPlaying = !IsOver;
+        if (isPlaying)
+            UIMgr.Current?.HideHomePanels(); // a late reply may have opened one while the fight stood still
+    }
 
     /// <summary>Puts on both brakes, as a dialog does.</summary>
     /// <param name="holder">While it is shown and has not let go, nobody else's <see cref="Thaw"/> takes them off.</param>

@@ -23,8 +23,8 @@ public sealed partial class PowTip() : Tip(UITipId.Pow)
     {
         if (Pow.m_SurplusExchangeNum_Diamond <= 0)
             UIDynamicEffectMgr.Say(Texts.General.NotPossibleNow);
-        else
-            CurrencyMgr.Instance.Buy(Enums.CurrencyType.Diamond, priceNum, OnPaid, "PowPay");
+        else // not out of diamonds that a purchase on its way has already spent
+            Till.Ask(_ => CurrencyMgr.Instance.Buy(Enums.CurrencyType.Diamond, priceNum, OnPaid, "PowPay"));
     }
 
     protected override void OnEnable()

@@ -35,7 +35,7 @@ public sealed class UIMgr : Component
             handle.Hide();
     }
 
-    /// <summary>Takes away, at once, whatever the home has open as a fight begins.</summary>
+    /// <summary>Takes away, at once, whatever the home has open as a fight begins or goes on.</summary>
     public void HideHomePanels()
     {
         foreach (
