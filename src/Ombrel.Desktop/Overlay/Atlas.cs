@@ -11,7 +11,7 @@ readonly record struct Tile(uint Texture, Vector2 From, Vector2 To, Vector2 Pixe
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    const int PageSide = 2048;
+    const int PageSide = 1024; // pixels; software OpenGL stalls for several frames over a new page twice as wide
     const int LargestShared = 512; // pixels; anything larger gets a texture of its own
     const int Gutter = 1; // clear pixels around a tile, so that filtering never reads its neighbour
     const long Budget = 24_000_000; // pixels; past this the owner starts afresh
