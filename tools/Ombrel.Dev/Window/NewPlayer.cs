@@ -20,11 +20,13 @@ sealed class NewPlayer(RealMouse mouse) : Component
         yield return Click("FirstPlayTip/Btn_OnCloseClick");
         yield return Until("the first fight", () => IsSteerable, ClickThroughStory);
 
+        // How well this hand dodges depends on the machine's speed, and is not what is being tried.
+        Player.Instance.StartInvincible(3 * Patience);
         yield return Wait.For(Steer(Vector2.UnitX));
         yield return Until("the hero to walk right", () => Player.Instance.Transform.Position.X > 10);
         mouse.Release();
 
-        yield return Until("a level-up", () => Spot("OmbrelOptionsDlg/Btn_OnClick") is not null, Forage);
+        yield return Until("a level-up", () => UIMgr.Instance.IsShowByDlg(UIDlgId.OmbrelOptions), Forage);
         yield return Until("the card to be taken", () => GameManager.IsPlaying, TakeCard);
         HasArrived = true;
         GameInsideData.Instance.RecordGameInsideData();
@@ -38,7 +40,12 @@ sealed class NewPlayer(RealMouse mouse) : Component
 
     IEnumerator<Wait> ClickThroughStory() => ClickIfThere("StoryTip/Btn_OnNextClick");
 
-    IEnumerator<Wait> TakeCard() => ClickIfThere("OmbrelOptionsDlg/Btn_OnClick");
+    /// <summary>The first offer comes with a story, which may open a moment after the cards.</summary>
+    IEnumerator<Wait> TakeCard()
+    {
+        yield return Wait.For(ClickThroughStory());
+        yield return Wait.For(ClickIfThere("OmbrelOptionsDlg/Btn_OnClick"));
+    }
 
     /// <summary>Walks towards the nearest gem for a moment.</summary>
     IEnumerator<Wait> Forage()
@@ -95,7 +102,7 @@ sealed class NewPlayer(RealMouse mouse) : Component
             for (float deadline = Clock.RealTime + Patience; !condition(); )
             {
                 if (Clock.RealTime > deadline)
-                    throw new PilotException($"Waited in vain for {what}.");
+                    throw new PilotException($"Waited in vain for {what} at {UIMgr.Current?.ReturnWindowsShowInfo()}.");
                 if (meanwhile is not null)
                     yield return Wait.For(meanwhile());
                 yield return Wait.Frame;
