@@ -83,6 +83,21 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void Of_two_orders_on_their_way_only_the_later_is_paid()
+    {
+        using var game = Pilot.AtHome(stage: 4);
+        game.Network.Requests.Latency = Latency;
+
+        WindowNodeControl.Instance.CreateOrder(101, _ => Assert.Fail("The earlier order was delivered."));
+        game.Pass(1);
+        var delivered = 0;
+        WindowNodeControl.Instance.CreateOrder(102, body => delivered = Rewards.Grant(body, "Test")[0].number);
+        game.ConfirmPayment();
+
+        Assert.True(delivered >= ConfigTables.Packaged()._payConfig[102].awardList[0].number);
+    }
+
+    [Fact]
     public void A_guide_whose_progress_never_reached_the_server_goes_on_after_a_new_sign_in()
     {
         using var game = Pilot.Start();

@@ -76,6 +76,8 @@ public sealed class OfflineDataMgr
         OnFreeBoxRefreshAction.Raise();
     }
 
+    public bool KnowsFreeBox => freeBoxLoadTime != default;
+
     /// <summary>Seconds until the free box is ready; negative once it is.</summary>
     public int GetCurFreeBoxSeconds() => curFreeBoxSeconds - (int)(Clock.Now - freeBoxLoadTime).TotalSeconds;
 }

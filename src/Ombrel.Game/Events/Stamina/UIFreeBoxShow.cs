@@ -22,7 +22,10 @@ public sealed class UIFreeBoxShow : View
 
     public void Btn_OnFreeBoxClick()
     {
-        if (isCDEnd && !isOver)
+        var offline = OfflineDataMgr.Instance;
+        if (!offline.KnowsFreeBox)
+            Till.Ask(till => ServerSystem.Instance.GetFreeBoxData(till, offline.LoadingFreeBoxData));
+        else if (isCDEnd && !isOver)
             Till.Ask(till => ServerSystem.Instance.GetFreeBoxAward(till, CallBack_Claim));
     }
 

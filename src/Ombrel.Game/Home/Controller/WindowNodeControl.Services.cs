@@ -10,6 +10,8 @@ partial class WindowNodeControl
 
     const string Unknown = "None";
 
+    int ordersBegun;
+
     /// <param name="cb">Runs only when the reward was earned.</param>
     public void ShowAd(AdLocation adPos, Action? cb)
     {
@@ -29,8 +31,16 @@ partial class WindowNodeControl
     /// <param name="cb">Gets the body of the push that delivers the goods, and has to apply them.</param>
     public void CreateOrder(int payId, Action<string> cb)
     {
+        var turn = ++ordersBegun;
         if (SocketClientControl.Instance.CreateOrderClick(payId, cb))
-            Server.CreatePayOrder(this, body => Pay(payId, JsonTree.Parse(body)["orderId"].Text), payId);
+            Server.CreatePayOrder(this, OnOrdered, payId);
+
+        // After a slow reply the player may be in a fight, or have begun an order whose handler would get these goods.
+        void OnOrdered(string body)
+        {
+            if (turn == ordersBegun && !GameManager.IsPlaying)
+                Pay(payId, JsonTree.Parse(body)["orderId"].Text);
+        }
     }
 
     /// <param name="type">1 after a rewarded ad, 2 for diamonds.</param>
@@ -91,8 +101,6 @@ partial class WindowNodeControl
 
     void Pay(int payId, string orderId)
     {
-        if (GameManager.IsPlaying)
-            return; // the order took so long that the player has gone on
         var analytics = TAStatisticsControl.Instance;
         var price = float.Parse(ConfigAssetsMgr.Instance._payConfig[payId].price, CultureInfo.InvariantCulture);
         var isFirst = Shop.payNumber <= 0;

@@ -129,7 +129,7 @@ public sealed partial class UILevelPanel : View
         vip.ActionBack1 = () =>
         {
             btnVip.Active = true;
-            vip.RefreshUpTip(this);
+            vip.RefreshUpTip(WindowNodeControl.Instance); // a later reply may find this tab hidden
         };
     }
 
