@@ -40,11 +40,12 @@ sealed class NewPlayer(RealMouse mouse) : Component
 
     IEnumerator<Wait> ClickThroughStory() => ClickIfThere("StoryTip/Btn_OnNextClick");
 
-    /// <summary>The first offer comes with a story, which may open a moment after the cards.</summary>
+    /// <summary>The first offer comes with a story, and all its cards but one are dark and ignore a click.</summary>
     IEnumerator<Wait> TakeCard()
     {
         yield return Wait.For(ClickThroughStory());
-        yield return Wait.For(ClickIfThere("OmbrelOptionsDlg/Btn_OnClick"));
+        if (Pilot.AllShown<OmbrelOptionsItem>().Find(card => !card.isReturnClick) is { } lit)
+            yield return Wait.For(ClickAt(lit.Object.Rect.CanvasArea.Centre));
     }
 
     /// <summary>Walks towards the nearest gem for a moment.</summary>
@@ -79,9 +80,13 @@ sealed class NewPlayer(RealMouse mouse) : Component
 
     IEnumerator<Wait> ClickIfThere(string button)
     {
-        if (Spot(button) is not { } spot)
-            yield break;
-        yield return Wait.For(PressAt(spot));
+        if (Spot(button) is { } spot)
+            yield return Wait.For(ClickAt(spot));
+    }
+
+    IEnumerator<Wait> ClickAt(Vector2 point)
+    {
+        yield return Wait.For(PressAt(point));
         mouse.Release();
     }
 
