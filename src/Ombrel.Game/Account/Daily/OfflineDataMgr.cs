@@ -72,11 +72,12 @@ public sealed class OfflineDataMgr
     {
         curFreeBoxSeconds = curSeconds;
         curBoxMaxSeconds = maxSeconds;
+        KnowsFreeBox = true;
         freeBoxLoadTime = Clock.Now;
         OnFreeBoxRefreshAction.Raise();
     }
 
-    public bool KnowsFreeBox => freeBoxLoadTime != default;
+    public bool KnowsFreeBox { get; private set; }
 
     /// <summary>Seconds until the free box is ready; negative once it is.</summary>
     public int GetCurFreeBoxSeconds() => curFreeBoxSeconds - (int)(Clock.Now - freeBoxLoadTime).TotalSeconds;
