@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Ombrel.Server.Tests;
 
@@ -55,6 +56,47 @@ public sealed class AccessTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
     }
 
+    [Theory]
+    [InlineData("PRAGMA user_version = 2", "schema version 2")]
+    [InlineData("PRAGMA user_version = 0", "damaged")]
+    [InlineData("UPDATE accounts SET state = '{'", "account 100001 is damaged")]
+    public void A_database_of_another_version_or_with_a_spoiled_account_is_not_opened(string damage, string reason)
+    {
+        bench.SignIn();
+        bench.Server.Dispose();
+        using (var sql = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            sql.Open();
+            using var command = sql.CreateCommand();
+            command.CommandText = damage;
+            command.ExecuteNonQuery();
+        }
+        var damaged = File.ReadAllBytes(DatabaseFile);
+
+        var refusal = Assert.Throws<ServerStartException>(bench.Restart).Message;
+        Assert.Contains(DatabaseFile, refusal);
+        Assert.Contains(reason, refusal);
+        Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
+    }
+
+    [Theory]
+    [InlineData(10000)]
+    [InlineData(10092)]
+    public void A_port_that_the_client_would_read_as_an_opcode_is_never_the_base(int port)
+    {
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(bench.Folder, "other"),
+            CipherKey = Bench.Key,
+            CipherIv = Bench.Iv,
+            Preamble = Bench.Preamble,
+            HttpPort = port,
+            Durable = false,
+        };
+        Assert.Contains("opcode", Assert.Throws<ServerStartException>(() => GameServer.Start(options)).Message);
+        Assert.Matches(@"^http://127\.0\.0\.1:\d+$", bench.Server.HttpAddress);
+    }
+
     [Fact]
     public void Nonsense_is_refused_and_changes_nothing()
     {
@@ -72,6 +114,8 @@ public sealed class AccessTests : IDisposable
             Sealed(new PayloadCipher("another key", Bench.Iv).Encrypt("""{"type":1}""")),
             Sealed(@"\ud800"),
             ada.Envelope(10039, "{"),
+            ada.Envelope(10039, "{}"),
+            ada.Envelope(10039, """{"type":"1"}"""),
             ada.Envelope(10039, """{"type":-1}"""),
             ada.Envelope(10039, """{"type":1e40}"""),
             ada.Envelope(10039, """{"type":1}""" + new string(' ', 300_000)),
@@ -131,6 +175,11 @@ public sealed class AccessTests : IDisposable
         Assert.Equal(PushFrame.SignIn, line.Say(PushFrame.SignIn, ada.Session));
         Assert.Equal(PushFrame.Heartbeat, line.Say(PushFrame.Heartbeat, ada.Session));
         Assert.Null(stranger.Say(PushFrame.SignIn, "a guess"));
+        using (PushLine later = new(bench))
+        {
+            Assert.Equal(PushFrame.SignIn, later.Say(PushFrame.SignIn, ada.Session));
+            Assert.Null(later.Say(PushFrame.Heartbeat, "a guess")); // every frame is checked, not just the first
+        }
         Assert.Null(rude.Say(PushFrame.SignIn, ada.Session));
     }
 

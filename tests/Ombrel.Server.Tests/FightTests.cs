@@ -4,6 +4,8 @@ using static Ombrel.Server.Tests.Bench;
 
 public sealed class FightTests : IDisposable
 {
+    const int WhiteWeapon = 1010101;
+
     readonly Bench bench = new();
 
     public void Dispose() => bench.Dispose();
@@ -28,6 +30,81 @@ public sealed class FightTests : IDisposable
         ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
         ada.Tell(Reports.OpCode, result);
         Assert.Equal(214, ada[ItemId.Gold]);
+    }
+
+    [Fact]
+    public void The_collection_grows_from_weapons_of_stages_and_from_stories_but_not_from_challenges()
+    {
+        var story = Tables._storyConfig.Rows.First(line => Tables._skillCollectConfig.GetSkillId(line.index) != 0);
+        var challenge = Tables._stageConfig.Rows.First(row => row.isHaveChallenge).stageId;
+        var furthest = Math.Max(story.chapterId, challenge + 1);
+        var ada = bench.SignIn(account => account.ReachStage(furthest));
+        List<int> Collected() => ada.SignIn().List("tujian").ConvertAll(skill => skill.Int("skillId"));
+        var unseen = Enumerable.Range(1, 99).Except(Collected()).First();
+        var used = new Dictionary<string, int> { [unseen.ToString()] = 1 };
+
+        ada.Tell(Reports.OpCode, Reports.Result(challenge, Reports.Challenge, tier: 1, skills: used));
+        Assert.DoesNotContain(unseen, Collected());
+        ada.Tell(Reports.OpCode, Reports.Result(furthest, won: false, skills: used));
+        Assert.Contains(unseen, Collected());
+
+        var told = bench.SignIn(account => account.ReachStage(story.chapterId), "bo");
+        var skill = Tables._skillCollectConfig.GetSkillId(story.index);
+        Assert.DoesNotContain(skill, told.SignIn().List("tujian").Select(entry => entry.Int("skillId")));
+        told.Tell(10069, new { id = story.index });
+        Assert.Contains(skill, told.SignIn().List("tujian").Select(entry => entry.Int("skillId")));
+    }
+
+    [Fact]
+    public void Reports_hero_choices_and_stories_have_a_bare_empty_reply_and_the_others_a_body()
+    {
+        var challenge = Tables._stageConfig.Rows.First(row => row.isHaveChallenge).stageId;
+        var story = Tables._storyConfig.Rows.First(line => line.chapterId == 1);
+        var ada = bench.SignIn(account =>
+        {
+            account.ReachStage(challenge + 1);
+            account[ItemId.Diamond] = 1000;
+            account.GivePet(Tables._petConfig.Keys[0]);
+        });
+
+        // Tell accepts only the literal "", not an encrypted empty text.
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
+        ada.Tell(Reports.OpCode, Reports.Revive(1));
+        ada.Tell(Reports.OpCode, Reports.Revive(2));
+        ada.Tell(Reports.OpCode, Reports.Result(challenge + 1, won: false));
+        ada.Tell(Reports.OpCode, Reports.Result(challenge, Reports.Challenge, tier: 1));
+        ada.Tell(Reports.OpCode, Reports.BoxResult(1));
+        ada.Tell(10062, new { heroId = 1 });
+        ada.Tell(
+            10063,
+            new
+            {
+                heroId = 1,
+                dress = 0,
+                pos = 1,
+            }
+        );
+        ada.Tell(10069, new { id = story.index });
+
+        Assert.NotNull(ada.Ask(10006, new { f_index = 1001 }));
+        Assert.NotNull(ada.Ask(10204, new { id = 1, isLock = 1 }));
+        Assert.NotNull(ada.Ask(10205, new { id = 1 }));
+    }
+
+    [Fact]
+    public void New_pieces_take_the_smallest_free_ids_in_the_order_of_the_reply()
+    {
+        var ada = bench.SignIn(account => account.Give(WhiteWeapon, 4));
+        ada.Ask(10015, new { master = 2, materials = new[] { 1, 3 } });
+        var loot = new Lot[] { new(WhiteWeapon + 100, 1), new(WhiteWeapon, 2) };
+        ada.Tell(Reports.OpCode, Reports.Result(1, won: false, items: loot));
+
+        var bag = ada.Ask(10012)
+            .List("equipmentList")
+            .ToDictionary(piece => piece.Int("id"), piece => piece.Int("equipmentId"));
+        Assert.Equal([1, 2, 3, 4, 5], bag.Keys.Order());
+        Assert.Equal((WhiteWeapon + 100, WhiteWeapon + 1, WhiteWeapon), (bag[1], bag[2], bag[3]));
+        Assert.Equal((WhiteWeapon, WhiteWeapon), (bag[4], bag[5]));
     }
 
     [Fact]
