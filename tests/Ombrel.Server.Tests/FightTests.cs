@@ -200,6 +200,31 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
+    public void Box_stage_chests_are_rolled_at_the_odds_of_the_drop_tip()
+    {
+        var odds = Tables._probabilityConfig[Tables._boxStageConfig[1].boxStageDropId].content.itemList;
+        var rolled = bench.Server.Read(
+            "ada",
+            ada =>
+            {
+                ada.Account.BoxStages.Guarantee = new(odds[0].itemId, BoxesBefore: int.MaxValue);
+                return Enumerable
+                    .Range(0, 3000)
+                    .SelectMany(_ => JsonNode.Parse(ada.Request(10075, new { stageId = 1 }))!.List("boxList"))
+                    .Select(box => box.Int("id"))
+                    .ToList();
+            }
+        );
+
+        foreach (var entry in odds)
+        {
+            var shown = 100.0 * entry.weight / odds.Sum(other => other.weight);
+            var seen = 100.0 * rolled.Count(id => id == entry.itemId) / rolled.Count;
+            Assert.Equal(shown, seen, tolerance: Math.Sqrt(shown) / 2);
+        }
+    }
+
+    [Fact]
     public void Kill_stars_add_up_over_fights_and_are_met_at_their_target()
     {
         var star = Tables._boxStageRewardConfig.GetInfoList(1).First(row => row.type == 2);
