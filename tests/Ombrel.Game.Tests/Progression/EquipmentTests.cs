@@ -132,6 +132,26 @@ public class EquipmentTests
         game.TapPiece(1);
         Assert.Equal(0, game.Shown<ComposeDlg>().CheckSelectId(1));
         Assert.Empty(game.Drift());
+
+        // Its levels are paid back as for any piece.
+        var gold = CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Gold);
+        var coupons = Bag.GetDrawingNumber(EquipmentType.Weapon);
+        var steps = Enumerable
+            .Range(1, 3)
+            .Select(level => ConfigAssetsMgr.Instance._equipmentGradeConfig[level])
+            .ToList();
+        game.Tap("ComposeDlg/Close");
+        game.TapPiece(1);
+        game.TapAndWait("EquipmentDlg/Btn_OnDecomposeClick");
+        Assert.Equal(
+            (gold + steps.Sum(step => step.goldNum), coupons + steps.Sum(step => step.drawingNum), 1),
+            (
+                CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Gold),
+                Bag.GetDrawingNumber(EquipmentType.Weapon),
+                Bag.GetEquipmentDic().Values.Single().level
+            )
+        );
+        Assert.Empty(game.Drift());
     }
 
     [Fact]
@@ -182,10 +202,13 @@ public class EquipmentTests
         Assert.Empty(game.Drift());
     }
 
-    [Fact]
-    public void Three_equal_pieces_bring_the_lesson_on_composing()
+    [Theory]
+    [InlineData(WhitePistol)]
+    [InlineData(GreenPistol)]
+    [InlineData(BlueCloak)]
+    public void Three_equal_pieces_bring_the_lesson_on_composing(int piece)
     {
-        using var game = Pilot.AtHome(3, account => account.Give(WhitePistol, 3));
+        using var game = Pilot.AtHome(3, account => account.Give(piece, 3));
         var guide = NoviceGuideDataMgr.Instance;
         guide.guideStepList.RemoveAll(step => step is GuideStepEnum.Compose_BtnClick or GuideStepEnum.Compose_FastBtn);
 
@@ -198,6 +221,23 @@ public class EquipmentTests
 
         Assert.False(game.IsShown(UITipId.ForceGuide));
         Assert.False(guide.IsFullGuideStep(GuideStepEnum.Compose_BtnClick));
+    }
+
+    [Theory]
+    [InlineData(3, new[] { PurplePistol, PurplePistol, PurplePistol })]
+    [InlineData(3, new[] { WhitePistol, WhitePistol, GreenPistol })]
+    [InlineData(2, new[] { WhitePistol, WhitePistol, WhitePistol })]
+    public void No_lesson_on_composing_comes_without_a_common_triple_from_stage_three(int stage, int[] pieces)
+    {
+        using var game = Pilot.AtHome(stage, account => Array.ForEach(pieces, piece => account.Give(piece)));
+        var guide = NoviceGuideDataMgr.Instance;
+        guide.guideStepList.RemoveAll(step => step is GuideStepEnum.Compose_BtnClick or GuideStepEnum.Compose_FastBtn);
+
+        game.OpenEquipment();
+        game.Pass(1);
+
+        Assert.False(game.IsShown(UITipId.ForceGuide));
+        Assert.True(guide.IsFullGuideStep(GuideStepEnum.Compose_BtnClick));
     }
 
     static void OpenCompose(Pilot game)
