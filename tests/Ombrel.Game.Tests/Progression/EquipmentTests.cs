@@ -22,10 +22,12 @@ public class EquipmentTests
             account =>
             {
                 account.Give(WhitePistol);
+                account.Give(BlueCloak);
                 (account[ItemId.Gold], account[101]) = (100_000, 100);
             }
         );
         var bare = PlayerDataMgr.Instance.GetPlayerPower();
+        var bareHp = PlayerDataMgr.Instance.GetPlayerHp();
         game.OpenEquipment();
         game.TapPiece(1);
         game.TapAndWait("Btn_OnLevelUpClick");
@@ -38,10 +40,19 @@ public class EquipmentTests
         game.TapAndWait("Btn_OnWearUpClick");
         var armed = bare + 20 + 4 * 9;
         Assert.Contains($"{armed}", game.Words());
+        Assert.Equal(bareHp, PlayerDataMgr.Instance.GetPlayerHp());
+        game.TapPiece(2);
+        game.TapAndWait("Btn_OnWearUpClick");
+        var armoured = PlayerDataMgr.Instance.GetPlayerHp();
+        Assert.True(armoured > bareHp);
+        Assert.Contains($"{armoured}", game.Words());
         Assert.Empty(game.Drift());
 
         game.RestartAtHome();
-        Assert.Equal(armed, PlayerDataMgr.Instance.GetPlayerPower());
+        Assert.Equal(
+            (armed, armoured),
+            (PlayerDataMgr.Instance.GetPlayerPower(), PlayerDataMgr.Instance.GetPlayerHp())
+        );
         game.OpenEquipment();
         game.TapPiece(1);
         game.TapAndWait("EquipmentDlg/Btn_OnDecomposeClick");
