@@ -11,7 +11,7 @@ public sealed class WeaponFrameTests : RangeTest
     {
         using var game = Pilot.OnRange();
         foreach (var weapon in Enum.GetValues<WeaponType>())
-        foreach (int level in new[] { 1, 6, 6 })
+        foreach (int level in new[] { 1, 1, 6, 6 })
         {
             game.Surround(count: 20, hp: 1_000_000, nearest: 8, farthest: 30);
             var enemies = EnemySpawnerMgr.Instance.m_enemyList;
