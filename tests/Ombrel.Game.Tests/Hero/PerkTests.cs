@@ -28,6 +28,10 @@ public sealed partial class PerkTests
     public void A_perk_acts_in_its_fight_and_is_gone_in_the_next(Perk perk)
     {
         var test = Cases[perk];
+        Assert.False(
+            Numbers(test.With).SequenceEqual(Numbers(test.Without)),
+            "A case that expects no change proves nothing."
+        );
         using var rig = new HeroRig { HeroId = perk == Perk.Sheep ? 1 : 3 };
 
         Expect(test.With, test.Measure(rig.Start([perk, .. test.Needs])), test.Spread, "with it");

@@ -10,6 +10,7 @@ public sealed class LevelUpDialogTests
     [Theory]
     [InlineData(StageType.Normal, 3)]
     [InlineData(StageType.Challenge_Two, 2)]
+    [InlineData(StageType.Challenge_Three, 2)]
     public void A_large_gain_opens_one_level_up_after_the_other_and_keeps_the_rest(StageType type, int cards)
     {
         using var game = Pilot.InFight(stage: 3, type);
@@ -25,11 +26,31 @@ public sealed class LevelUpDialogTests
                 (level, cards, false, 0),
                 (hero.curLevel, game.Cards.Count, GameManager.IsPlaying, Clock.Scale)
             );
+            Assert.Equal(Enumerable.Repeat(1, cards), Blinking(game));
             game.PickCard();
         }
 
         Assert.Equal((1, true, 1), (hero.curExperienceValue, GameManager.IsPlaying, Clock.Scale));
         Assert.Equal([2, 3], Fight.skillList.Select(pick => pick.Level));
+    }
+
+    /// <summary>How many pictures of each card fade and come back while the clock stands still.</summary>
+    static int[] Blinking(Pilot game)
+    {
+        var cards = game
+            .Cards.Select(card =>
+                card.Object.AllBelow<Picture>().Where(picture => picture.Object.ActiveInScene).ToList()
+            )
+            .ToList();
+        var seen = cards.Select(card => card.Select(picture => new List<float> { picture.Alpha }).ToList()).ToList();
+        for (var sample = 0; sample < 4; sample++)
+        {
+            game.Pass(0.3f);
+            foreach (var (card, alphas) in cards.Zip(seen))
+            foreach (var (picture, seenAlphas) in card.Zip(alphas))
+                seenAlphas.Add(picture.Alpha);
+        }
+        return [.. seen.Select(card => card.Count(alphas => alphas.Max() - alphas.Min() > 0.3f))];
     }
 
     [Fact]

@@ -71,6 +71,7 @@ public sealed class OfferRuleTests
             Options.GetOmbrelOptionStrList_Weapon(),
             weapon => Assert.Equal(Options.Owns((Option)weapon.redMust) ? 6 : 5, weapon.level)
         );
+        Assert.Equal([Option.RecoveryHp], Options.GenerateOptionInfo(9, 3).Select(option => option.type));
         Assert.Equal(Enumerable.Repeat(Option.RecoveryHp, 16), Options.HorseLamp(5, out var wins));
         Assert.Single(wins);
     }

@@ -11,7 +11,7 @@ public sealed class WeaponFrameTests : RangeTest
     {
         using var game = Pilot.OnRange();
         foreach (var weapon in Enum.GetValues<WeaponType>())
-        foreach (int level in new[] { 1, 6, 6 })
+        foreach (int level in new[] { 1, 1, 6, 6 })
         {
             game.Surround(count: 20, hp: 1_000_000, nearest: 8, farthest: 30);
             var enemies = EnemySpawnerMgr.Instance.m_enemyList;
@@ -30,6 +30,30 @@ public sealed class WeaponFrameTests : RangeTest
 
             NextFight(game);
             Assert.Empty(game.InPlay<AbstractBullet>());
+        }
+    }
+
+    [Fact]
+    public void Every_weapon_is_heard_and_its_evolved_form_sounds_different()
+    {
+        using var game = Pilot.OnRange();
+        foreach (var weapon in Enum.GetValues<WeaponType>())
+        foreach (int level in new[] { 1, 6 })
+        {
+            game.Surround(count: 20, hp: 1_000_000, nearest: 8, farthest: 30);
+            game.Arm(weapon, level);
+            var launcher = game.InPlay<AbstractLauncher>().Single(launcher => launcher.type == weapon);
+            Assert.NotEqual(launcher.m_clip, launcher.m_superClip);
+            var clip = level == 1 ? launcher.m_clip : launcher.m_superClip;
+
+            Assert.True(
+                game.Within(
+                    6,
+                    () => SoundSys.Instance.listAudioSource.Any(sound => sound.IsPlaying && sound.Clip == clip)
+                ),
+                $"{weapon} {level} is not heard as {clip}"
+            );
+            NextFight(game);
         }
     }
 
