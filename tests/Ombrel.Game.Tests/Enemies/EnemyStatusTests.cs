@@ -8,7 +8,10 @@ public class EnemyStatusTests
     [Theory]
     [InlineData(false, 5.6f)]
     [InlineData(true, 0)]
-    public void A_hit_flashes_and_pushes_unless_enemies_stand_firm(bool standsFirm, float pushed)
+    public void A_hit_flashes_squashes_pushes_and_shows_its_number_unless_enemies_stand_firm(
+        bool standsFirm,
+        float pushed
+    )
     {
         using var game = Pilot.OnEmptyField();
         Hero.isEnemyCantBeatBack = standsFirm;
@@ -17,6 +20,8 @@ public class EnemyStatusTests
 
         enemy.Hit(10, repel: 30);
         Assert.Equal(1, enemy.mode.Flash);
+        game.Step();
+        Assert.Contains(Common.ConvertIntToString(enemy.Hurt()), game.Words());
         game.Pass(0.15f);
         Assert.Equal(!standsFirm, enemy.Transform.LocalScale.X < 0.9f);
         game.Pass(1);

@@ -133,7 +133,7 @@ public class WaveTests
     [InlineData(CorridorAlongZ, 48, 0, 35)]
     [InlineData(CorridorAlongX, 44, 0, 0)]
     [InlineData(ClosedMap, 0, 0, 0)]
-    public void A_boss_wave_clears_the_field_fences_the_open_sides_and_stops_the_clock(
+    public void A_boss_wave_clears_the_field_fences_the_open_sides_stops_the_clock_and_shows_its_bar(
         int stage,
         int posts,
         int x,
@@ -151,10 +151,12 @@ public class WaveTests
         Assert.Equal((posts, new Vector3(x, 0, z)), (Director.wallRoot!.Children.Count, Director.bossCenterPos));
         game.Until(() => Director.bossNumber == 1);
         Assert.Equal(stoppedAt, Director.timer);
+        Assert.True(PlayWindow.Instance.ShowsBossBar);
 
         game.KillBosses();
         Assert.Null(Director.wallRoot);
         game.Until(() => Director.m_enemyList.Count > 0, what: "the next wave");
+        Assert.False(PlayWindow.Instance.ShowsBossBar);
     }
 
     [Fact]

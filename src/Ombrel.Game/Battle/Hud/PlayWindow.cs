@@ -30,6 +30,9 @@ public sealed partial class PlayWindow : View
     /// <summary>How full the experience bar is drawn.</summary>
     public float ExpShown => fillImage.Fill;
 
+    /// <summary>The bosses' bar stands in the experience bar's place.</summary>
+    public bool ShowsBossBar => bossGo.Active && !expGo.Active;
+
     public static string ToTimeFormat(float time) => CountdownText.Hms((int)time);
 
     /// <param name="share">Of the experience that the next level needs.</param>

@@ -13,6 +13,9 @@ public abstract class BossSkillComponent(Enums.BossSkillType kind) : Component
 
     public Enums.BossSkillType m_SkillType => kind;
 
+    /// <summary>What it fires, if anything.</summary>
+    public virtual Template? Projectile => null;
+
     public void InitData(Enemy enemy, BossBehavior boss)
     {
         (m_Enemy, m_Boss) = (enemy, boss);

@@ -3,6 +3,8 @@ namespace Ombrel.Game;
 /// <summary>Gathers light and sends a wave of it at the hero.</summary>
 public sealed class LightWaveSkill(Template lightWavePrefab) : BossSkillComponent(Enums.BossSkillType.LightWave)
 {
+    public override Template Projectile => lightWavePrefab;
+
     const float WarningLength = 45;
 
     public float lightWarningTime = 0.5f;

@@ -4,6 +4,8 @@ namespace Ombrel.Game;
 public sealed class ShootAllRoundSkill(Template round_bulletPrefab)
     : BossSkillComponent(Enums.BossSkillType.Shoot_AllRound)
 {
+    public override Template Projectile => round_bulletPrefab;
+
     static readonly Template round_shootEffect = DieTimer.Effect("boss-muzzle");
 
     public RoundShootType round_shootType = RoundShootType.Barrage;

@@ -3,6 +3,8 @@ namespace Ombrel.Game;
 /// <summary>Fans of shots towards where the hero stood when the skill began.</summary>
 public sealed class ShootLockingSkill(Template bulletPrefab) : BossSkillComponent(Enums.BossSkillType.Shoot_Locking)
 {
+    public override Template Projectile => bulletPrefab;
+
     const float FanWidth = 90; // degrees
 
     public int shootTimes = 3;
@@ -29,6 +31,8 @@ public sealed class ShootLockingSkill(Template bulletPrefab) : BossSkillComponen
 /// <summary>Rings of shots in every direction.</summary>
 public sealed class Shoot360Skill(Template bulletPrefab) : BossSkillComponent(Enums.BossSkillType.Shoot_360)
 {
+    public override Template Projectile => bulletPrefab;
+
     public int shootTimes_360 = 3;
     public int shootNumber_360 = 4;
     public float shootInterval_360 = 0.5f;
@@ -50,6 +54,8 @@ public sealed class Shoot360Skill(Template bulletPrefab) : BossSkillComponent(En
 /// <summary>Shells that land where the hero stood when each was fired.</summary>
 public sealed class ShootPointSkill(Template shell) : BossSkillComponent(Enums.BossSkillType.Shoot_Point)
 {
+    public override Template Projectile => shell;
+
     public int shootTimes_Point = 3;
     public float shootInterial_Point = 1;
     public float damageMul = 1;
@@ -61,6 +67,8 @@ public sealed class ShootPointSkill(Template shell) : BossSkillComponent(Enums.B
 /// <summary>Shells that rain down all over the arena.</summary>
 public sealed class ShootMorePointSkill(Template shell) : BossSkillComponent(Enums.BossSkillType.Shoot_MorePoint)
 {
+    public override Template Projectile => shell;
+
     /// <summary>The share of the arena's width and depth in which they land.</summary>
     const float Spread = 0.8f;
 
