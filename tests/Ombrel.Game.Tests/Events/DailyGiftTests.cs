@@ -105,4 +105,101 @@ public class DailyGiftTests
         Assert.Equal(before - spent, Diamonds);
         Assert.Empty(game.Drift());
     }
+
+    [Fact]
+    public void The_next_day_brings_every_daily_claim_back_and_a_restart_shows_the_same_wallet()
+    {
+        using var game = Pilot.AtHome(stage: 7);
+        var now = game.Calendar.GetLocalNow();
+        // A Sunday noon, so that the next day also brings the week's mail.
+        game.Calendar.Set(new(now.Date.AddDays(7 - (int)now.DayOfWeek).AddHours(12), now.Offset));
+        game.EditAccount(account => account[ItemId.Stamina] = 100);
+        game.RestartAtHome();
+        ClaimTheDay(game, day: 1);
+
+        game.PassDays(1);
+        game.EditAccount(account => account[ItemId.Stamina] = 100);
+        game.RestartAtHome();
+        Assert.All(Points, kind => Assert.True(HomeRedPoint.IsDue(kind), $"{kind}"));
+        ClaimTheDay(game, day: 2);
+        var wallet = Wallet();
+
+        game.RestartAtHome();
+        Assert.Equal(wallet, Wallet());
+        Assert.DoesNotContain(Points, HomeRedPoint.IsDue);
+        Assert.Empty(game.Drift());
+
+        static (int, int, int, int) Wallet() =>
+            (
+                CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Gold),
+                Diamonds,
+                PowMgr.Instance.curPow,
+                PlayerDataMgr.Instance.curRoleExp
+            );
+    }
+
+    static readonly HomeRedPoint.Kind[] Points =
+    [
+        HomeRedPoint.Kind.SignIn,
+        HomeRedPoint.Kind.Mail,
+        HomeRedPoint.Kind.OffLine,
+    ];
+
+    /// <summary>Takes the sign-in of that day, every letter, a free box and, after its wait, all quick earnings and the offline earnings.</summary>
+    static void ClaimTheDay(Pilot game, int day)
+    {
+        game.OpenEvent(UIDlgId.SignIn);
+        game.Tap(Pilot.AllShown<UISignInItem>()[day - 1].Object);
+        Assert.NotEmpty(game.TakeGoods());
+        game.DismissPopups();
+
+        game.OpenEvent(UIDlgId.Mail);
+        // A claimed letter leaves the list; one without gifts stays there once read.
+        for (int turn = 0, read = 0; HomeRedPoint.IsDue(HomeRedPoint.Kind.Mail); turn++)
+        {
+            Assert.True(turn < 10, "The mail is never all taken.");
+            game.Tap(Pilot.AllShown<UIMailItem>()[read].Object);
+            game.WaitFor(UITipId.Mail);
+            if (game.CanTap("MailTip/Btn_OnGetClick"))
+                Assert.NotEmpty(game.TapForGoods("MailTip/Btn_OnGetClick"));
+            else if (game.CanTap("MailTip/Btn_OnAdClick"))
+            {
+                game.Tap("MailTip/Btn_OnAdClick");
+                game.WatchAd();
+                Assert.NotEmpty(game.TakeGoods());
+            }
+            else
+            {
+                game.Tap("Close");
+                read++;
+            }
+        }
+        game.DismissPopups();
+
+        game.Calendar.Advance(TimeSpan.FromSeconds(OfflineDataMgr.Instance.GetCurFreeBoxSeconds()));
+        OfflineDataMgr.Instance.OnFreeBoxRefreshAction.Raise();
+        Assert.True(HasRedPoint(game.Shown<UIFreeBoxShow>().Object));
+        Assert.NotEmpty(game.TapForGoods("UIFreeBoxShow"));
+        Assert.False(HasRedPoint(game.Shown<UIFreeBoxShow>().Object));
+        game.DismissPopups();
+
+        var offline = OfflineDataMgr.Instance;
+        while (offline.fastVedioNum + offline.fastPowNum > 0)
+        {
+            game.OpenEvent(UIDlgId.Offline);
+            game.Tap("Btn_OnFastEarningClick");
+            game.WaitFor(UITipId.QuickEarning);
+            bool isByAd = game.CanTap("ByAd");
+            game.Tap(isByAd ? "ByAd" : "ByStamina");
+            if (isByAd)
+                game.WatchAd();
+            Assert.NotEmpty(game.TakeGoods());
+            game.DismissPopups();
+        }
+        game.OpenEvent(UIDlgId.Offline);
+        Assert.NotEmpty(game.TapForGoods("Btn_OnEarningClick"));
+        game.DismissPopups();
+
+        Assert.DoesNotContain(Points, HomeRedPoint.IsDue);
+    }
 }

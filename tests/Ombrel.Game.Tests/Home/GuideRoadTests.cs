@@ -1,3 +1,5 @@
+using static Ombrel.Game.UIMenuBar;
+
 namespace Ombrel.Game.Tests;
 
 public sealed class GuideRoadTests
@@ -71,12 +73,68 @@ public sealed class GuideRoadTests
 
     [Theory]
     [MemberData(nameof(EveryStep))]
-    public void Quitting_at_any_step_leaves_the_player_free_to_go_on(int lastSeen)
+    public void Quitting_at_any_step_leaves_the_player_free_to_go_on(int lastSeen) =>
+        QuitsAtAndGoesOn(AfterFirstFight(wins: true), lastSeen);
+
+    [Theory]
+    [MemberData(nameof(TalentSteps))]
+    public void Quitting_at_a_step_after_a_lost_first_fight_leaves_the_player_free_to_go_on(int lastSeen) =>
+        QuitsAtAndGoesOn(AfterFirstFight(wins: false), lastSeen);
+
+    public static TheoryData<int> TalentSteps => [777002, .. Talents];
+
+    [Theory]
+    [InlineData(0.1f, "the story")] // before the story counts as seen
+    [InlineData(3f, "the fight")] // in the story, after it counts as seen
+    [InlineData(-1f, "home")] // in the first fight, under its hint
+    [InlineData(-8f, "home")] // in the first fight, after its hint
+    public void Quitting_before_the_first_fight_ends_leads_through_the_whole_road_again(float seconds, string startsIn)
     {
-        using var game = AfterFirstWin();
+        using var game = Pilot.Start();
+        if (seconds > 0)
+        {
+            game.SignIn();
+            game.Pass(seconds);
+        }
+        else
+        {
+            game.BeginAsNewPlayer();
+            game.Pass(-seconds);
+        }
+
+        game.Restart();
+        game.SignIn();
+        game.Pass(1);
+        Assert.Equal(
+            startsIn,
+            game.IsFightShown ? "the fight"
+                : game.IsShown(UITipId.FirstPlay) ? "the story"
+                : "home"
+        );
+        if (startsIn == "the story")
+        {
+            game.Until(() => game.CanTap("FirstPlayTip/Btn_OnCloseClick"), 25);
+            game.Tap("FirstPlayTip/Btn_OnCloseClick");
+        }
+        else if (startsIn == "home")
+        {
+            Assert.Empty(game.FollowGuide());
+            game.StartFromHome();
+        }
+        Assert.True(game.IsFightShown && GameInsideData.Instance.curChapterId == 1);
+        game.PlayOut(wins: true);
+
+        Assert.Equal(AtStageTwo, game.FollowGuide());
+        GoesOnToStageFive(game);
+    }
+
+    /// <summary>Follows the guide up to that step, quits there, and plays on after a new start.</summary>
+    static void QuitsAtAndGoesOn(Pilot pilot, int lastSeen)
+    {
+        using var game = pilot;
         while (game.FollowGuide(step => step == lastSeen).LastOrDefault() != lastSeen)
         {
-            Assert.InRange(PlayerDataMgr.Instance.curChapterId, 2, 3);
+            Assert.InRange(PlayerDataMgr.Instance.curChapterId, 1, 3);
             game.StartFromHome();
             game.PlayOut(wins: true);
         }
@@ -84,10 +142,32 @@ public sealed class GuideRoadTests
 
         game.Restart();
         game.SignIn();
-        game.FollowGuide();
+        GoesOnToStageFive(game);
+    }
 
-        game.StartFromHome();
+    /// <summary>
+    /// Plays on, following whatever the guide still asks, until stage 4 is won; then every tab of the guide opens,
+    /// time runs and nothing is left to follow.
+    /// </summary>
+    static void GoesOnToStageFive(Pilot game)
+    {
+        game.FollowGuide();
+        for (var fights = 0; PlayerDataMgr.Instance.curChapterId < 5; fights++)
+        {
+            Assert.True(fights < 5, $"Stage {PlayerDataMgr.Instance.curChapterId} is never won.");
+            game.StartFromHome();
+            game.PlayOut(wins: true);
+            game.FollowGuide();
+        }
+        game.DismissPopups();
+        foreach (var tab in new[] { MenuType.Talent, MenuType.Shop, MenuType.Equipment, MenuType.Level })
+            game.OpenTab(tab);
+
         Assert.Equal(1, Clock.Scale);
+        Assert.Empty(game.Drift());
+        game.Restart();
+        game.SignIn();
+        Assert.Empty(game.FollowGuide());
     }
 
     [Fact]
@@ -106,12 +186,14 @@ public sealed class GuideRoadTests
         Assert.InRange(Clock.RealTime - start, 7, 9); // a first line of 1.5 s, then 14 of 0.45 s
     }
 
-    static Pilot AfterFirstWin()
+    static Pilot AfterFirstWin() => AfterFirstFight(wins: true);
+
+    static Pilot AfterFirstFight(bool wins)
     {
         var game = Pilot.Start();
         AppData.Instance.isFirstPlayPPT = true;
         game.SignIn();
-        game.PlayOut(wins: true);
+        game.PlayOut(wins);
         return game;
     }
 }
