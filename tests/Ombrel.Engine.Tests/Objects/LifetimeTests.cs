@@ -60,12 +60,46 @@ public class LifetimeTests : EngineTest
     }
 
     [Fact]
-    public void A_copy_of_a_hidden_template_sleeps_until_it_is_shown()
+    public void A_copy_of_a_hidden_template_sleeps_until_it_is_shown_and_points_into_itself()
     {
-        var copy = new Template("cell", () => Diarist("a").Hidden()).Create();
+        var template = new Template(
+            "cell",
+            () =>
+                new SceneObject("cell", new SceneObject("icon").As(out var icon))
+                    .With(new Counter { Icon = icon })
+                    .With(new Writer("a", Diary))
+                    .Hidden()
+        );
+        var (first, second) = (template.Create(), template.Create());
+        first.Get<Counter>().Add(2);
         Expect("");
-        copy.Active = true;
+        Assert.Equal((2, 0), (first.Get<Counter>().Count, second.Get<Counter>().Count));
+        Assert.Same(first.Children[0], first.Get<Counter>().Icon);
+        Assert.Same(second.Children[0], second.Get<Counter>().Icon);
+
+        first.Active = true;
         Expect("a.wake a.enable");
+        Assert.Equal(2, first.Get<Counter>().Count);
+        Assert.False(second.ActiveInScene);
+    }
+
+    [Fact]
+    public void A_component_added_to_an_active_object_is_enabled_at_once_and_started_before_the_next_step()
+    {
+        var holder = Place(Diarist("a"));
+        Step();
+        Expect("a.wake a.enable a.start a.frame a.late");
+        holder.Add(new Writer("b", Diary));
+        Expect("b.wake b.enable");
+        holder.Active = true;
+        Expect("");
+        Step();
+        Expect("b.start a.frame b.frame a.late b.late");
+
+        var hidden = Place(new SceneObject("hidden")).Hidden();
+        hidden.Add(new Writer("c", Diary));
+        Step();
+        Expect("a.frame b.frame a.late b.late");
     }
 
     [Fact]
@@ -133,6 +167,15 @@ public class LifetimeTests : EngineTest
     }
 
     SceneObject Diarist(string name) => new SceneObject(name).With(new Writer(name, Diary));
+
+    /// <summary>Takes calls before it wakes, and keeps a part of its own tree.</summary>
+    sealed class Counter : Component
+    {
+        public int Count { get; private set; }
+        public required SceneObject Icon { get; init; }
+
+        public void Add(int more) => Count += more;
+    }
 
     sealed class Writer(string name, List<string> diary) : Component
     {

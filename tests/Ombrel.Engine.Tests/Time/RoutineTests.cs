@@ -48,6 +48,35 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_runs_at_once_up_to_its_first_wait_and_stops_singly_or_with_its_component()
+    {
+        var single = host.Run(Around(Wait.Frame));
+        host.Run(Around(Wait.For(Around(Wait.Frame))));
+        Expect("before before before");
+        single.Stop();
+        var other = Place(new SceneObject("other")).Add<Hook>();
+        other.Run(Around(Wait.Frame));
+        host.StopRoutines();
+        Step(2);
+        Expect("before after");
+        Assert.True(single.IsDone && !host.HasRoutines);
+    }
+
+    [Fact]
+    public void A_routine_on_a_hidden_host_only_logs()
+    {
+        var warnings = new List<string>();
+        Restart(new Platform { Log = (level, line) => warnings.Add($"{level}") });
+        var hidden = Place(new SceneObject("hidden")).Hidden().Add<Hook>();
+        var routine = hidden.Run(Around(Wait.Frame));
+        hidden.Object.Active = true;
+        Step(2);
+        Expect("");
+        Assert.True(routine.IsDone);
+        Assert.Equal(["Warning"], warnings);
+    }
+
+    [Fact]
     public void A_start_comes_before_any_delay_that_expires()
     {
         host.Run(Spawn());
