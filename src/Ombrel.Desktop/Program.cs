@@ -18,7 +18,6 @@ static int Play(string dataFolder)
     if (!Display.IsAvailable())
         return Fail("Ombrel needs a display to open its window on, and there is none.");
 
-    Preloader.RecallLastStart(dataFolder);
     using var preloader = new Preloader();
 
     // A signal ends the game as the close button does, so that everything is saved.
@@ -32,7 +31,12 @@ static int Play(string dataFolder)
         using var run = GameRun.Start(
             dataFolder,
             Platform.OfThisMachine(dataFolder),
-            meanwhile: () => opened = GameWindow.Open()
+            meanwhile: () =>
+            {
+                // Only once the folder is ours: a copy turned away must leave the other's files alone.
+                Preloader.RecallLastStart(dataFolder);
+                opened = GameWindow.Open();
+            }
         );
         using var window = opened;
         if (window is null)
