@@ -22,6 +22,20 @@ public class StorageTests : EngineTest
         Assert.Equal("{broken"u8.ToArray(), platform.DataFolder.Read(StoredSettings.FileName + ".unreadable"));
     }
 
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var store = new FolderStore(folder);
+        store.Write("tables", "old"u8);
+        Directory.CreateDirectory(Path.Combine(folder, "tables.new")); // where the new copy would go first
+
+        var error = Record.Exception(() => store.Write("tables", "new"u8));
+        Assert.True(error is IOException or UnauthorizedAccessException, $"{error}");
+        Assert.Equal("old"u8.ToArray(), store.Read("tables"));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData("../x")]
     [InlineData("a\\b")]

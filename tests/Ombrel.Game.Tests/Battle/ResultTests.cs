@@ -157,6 +157,33 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_win_from_home_pays_what_it_shows_opens_the_next_stage_and_outlasts_a_relaunch()
+    {
+        using var game = Pilot.AtHome(stage: 3, FarFromALevelUp);
+        var (gold, stamina) = (Gold, PowMgr.Instance.curPow);
+
+        game.StartFromHome();
+        game.Pass(2);
+        game.WinFight();
+        var shown = ReportOf(game).rewards.Where(reward => reward.Item.itemId == ItemId.Gold).Sum(r => r.Item.number);
+        game.LeaveResult();
+        game.DismissPopups();
+        game.Pass(2);
+
+        Assert.Equal(
+            (gold + shown, stamina - 5, 4),
+            (Gold, PowMgr.Instance.curPow, PlayerDataMgr.Instance.curChapterId)
+        );
+        var wallet = (Gold, CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Diamond));
+        game.Calendar.Advance(TimeSpan.FromSeconds(ConfigAssetsMgr.Instance.GetCommonParam().strengthRecoverTime));
+
+        game.RestartAtHome();
+        Assert.Equal(wallet, (Gold, CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Diamond)));
+        Assert.Equal((stamina - 4, 4), (PowMgr.Instance.curPow, PlayerDataMgr.Instance.curChapterId));
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
     public void A_box_stage_grants_its_gold_and_stores_its_chests()
     {
         using var game = Pilot.InFight(1, StageType.BoxStage);

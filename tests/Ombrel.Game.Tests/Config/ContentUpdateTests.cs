@@ -56,11 +56,15 @@ public sealed class ContentUpdateTests : IDisposable, ITransport, IFileStore
     [Theory]
     [InlineData(Bundle.TablesFile, 500)]
     [InlineData(Bundle.ObjectListsFile, 0)]
+    [InlineData(Bundle.TablesFile, -1)] // whole, with one byte gone wrong
     public void A_truncated_bundle_is_repaired_and_brought_up_to_date_again(string file, int keep)
     {
         Publish($"{RemoteHp}");
         Start("25", Bundle.TablesFile);
-        disk.Write(file, disk.Read(file).AsSpan(0, keep));
+        var bytes = disk.Read(file)!;
+        if (keep < 0)
+            bytes[^1] ^= 0x5a;
+        disk.Write(file, bytes.AsSpan(0, keep < 0 ? bytes.Length : keep));
 
         Assert.True(Start("25", Bundle.TablesFile));
         Assert.True(Bundle.IsIntact(disk.Read(file)));

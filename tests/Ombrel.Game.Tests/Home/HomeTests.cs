@@ -91,6 +91,7 @@ public sealed class HomeTests
             Assert.True(game.Sees(Texts.Stages.LevelReached, level));
             game.Tap("LevelUpTip/Close");
         }
+        Assert.False(game.Within(1, () => game.IsShown(UITipId.LevelUp)));
 
         game.DismissPopups();
         Assert.Empty(game.Drift());

@@ -35,14 +35,24 @@ public class LinkStoryTests
         using var game = Pilot.AtHome(stage: 3);
         game.Network.Requests.IsDown = game.Network.Socket.IsDown = true;
         game.Network.Socket.Cut();
+        static bool Spins() => Pilot.AllShown<Picture>().Any(picture => picture.Sprite?.Name == "spinner");
 
         WindowNodeControl.Instance!.CreateOrder(101, _ => Assert.Fail("Nothing was paid."));
-        game.Pass(4);
+        game.Pass(0.9f);
+        Assert.True(game.IsShown(UITipId.Waiting));
+        Assert.False(Spins());
+        game.Pass(0.2f);
+        Assert.True(Spins());
+        game.Pass(2.9f);
         Assert.True(game.IsShown(UITipId.Waiting));
         game.Pass(1.5f);
 
         Assert.False(game.IsShown(UITipId.Waiting));
         Assert.Null(SdkSheet.Current);
+
+        ServerSystem.Instance.ChestList(CoroutineHelper.GetInstance(), _ => Assert.Fail("Nothing came back."));
+        game.Step(2);
+        Assert.True(game.Sees(Texts.General.NetworkFailed));
     }
 
     [Fact]
