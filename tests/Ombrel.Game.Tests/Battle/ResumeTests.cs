@@ -74,6 +74,19 @@ public class ResumeTests
         Assert.False(GameManager.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_closed_fight_is_offered_again_from_the_third_stage(int stage, bool isOffered)
+    {
+        using var game = Pilot.InFight(stage);
+        GameInsideData.Instance.RecordGameInsideData();
+
+        game.RestartAtHome();
+
+        Assert.Equal(isOffered, game.IsShown(UITipId.GameContiue));
+    }
+
     [Fact]
     public void A_death_marks_the_save_until_the_hero_is_revived()
     {

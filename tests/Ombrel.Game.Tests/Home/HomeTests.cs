@@ -36,6 +36,27 @@ public sealed class HomeTests
         Assert.All(buttons, button => Assert.True(game.CanTap(button), button));
     }
 
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(4, true, true)]
+    public void Sign_in_pets_timed_gifts_and_chapter_packs_wait_for_their_stage(int stage, bool third, bool fourth)
+    {
+        using var game = Pilot.AtHome(stage);
+        var tables = ConfigAssetsMgr.Instance;
+        int level = tables._timeGiftConfig.GetInfoList(ShopDataMgr.LevelUpGift)[0].conditionList[0];
+
+        game.Tap("Btn_OnDirectoryClick");
+        var signIn = game.CanTap("Btn_OnSignInClick");
+        var timedGift = ShopDataMgr.Instance.OpenTimeGift_LevelUp(ShopDataMgr.LevelUpGift, level);
+        game.OpenTab(MenuType.Equipment);
+
+        Assert.Equal(
+            (third, third, third, fourth),
+            (signIn, game.CanTap("Btn_OnPetPanelClick"), timedGift, PlayerDataMgr.Instance.IsHaveChapterGift())
+        );
+    }
+
     [Fact]
     public void Event_buttons_appear_when_their_replies_come_late()
     {
