@@ -34,9 +34,12 @@ partial class Player
     HeroSkinMode? skinMode;
     SceneObject? petMode;
 
+    const float HeroReach = 7;
+
     public static SceneObject Build()
     {
-        var hero = new Player();
+        // Our world is drawn larger than the default reach allows for: at 3 the hero has to step on every gem.
+        var hero = new Player { collectLength = HeroReach };
         return new SceneObject("Player") { Layer = Layer.Player }
             .Holding(
                 hero.modeParent,

@@ -12,8 +12,8 @@ public sealed partial class Player : Component
     public PlayerStruct m_Struct = new();
     public WeaponAdditionStruct m_WeaponStruct = new();
 
-    /// <summary>How near loot must lie to come flying.</summary>
-    public float collectLength = 7;
+    /// <summary>How near loot must lie to come flying; the hero's template sets its own.</summary>
+    public float collectLength = 3;
     public float colliderRadius = 1.64f;
 
     /// <summary>None while no pet fights.</summary>
