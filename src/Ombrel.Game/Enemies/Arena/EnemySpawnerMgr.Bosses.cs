@@ -82,6 +82,14 @@ partial class EnemySpawnerMgr
             Player.Instance.MoveToBossAround(bossCenterPos, null, PrologueDistance);
     }
 
+    void CountFallenBoss()
+    {
+        bossNumber--;
+        Debugger.Log($"bossNumber22 = {bossNumber}");
+        if (bossNumber <= 0)
+            EndBossPhase();
+    }
+
     void EndBossPhase()
     {
         spawnerState = SpawnerState.Keeping;

@@ -27,8 +27,8 @@ partial class EnemySpawnerMgr
         var tempEnemyPos = enemy.Transform.Position;
         m_enemyList.Remove(enemy);
         OnEnemyDieAction.Raise(enemyGo);
-        if (enemy.IsBoss && --bossNumber <= 0)
-            EndBossPhase();
+        if (enemy.IsBoss)
+            CountFallenBoss();
         PoolManager.Instance.RecycleObject(enemyGo);
         GameInsideData.Instance.AddKillEnemyNumber();
 
