@@ -7,7 +7,9 @@ static class NetTips
 
     public static void Refused(int opCode) => Float(Texts.General.ServerError, opCode);
 
-    public static void AdFailed() => Float(Texts.General.AdFailed);
+    /// <summary>Not a fault of the link, so it floats in the common style.</summary>
+    public static void AdFailed() =>
+        Registry.Find<UIDynamicEffectMgr>()?.ShowCommonTipsEffect(null, LanguageMgr.Text(Texts.General.AdFailed));
 
     static void Float(int textId, params ReadOnlySpan<object?> values) =>
         Registry.Find<UIDynamicEffectMgr>()?.ShowCommonTipsEffect_Other(null, LanguageMgr.Format(textId, values));

@@ -24,6 +24,7 @@ public class DailyGiftTests
         Assert.Single(game.Words(), $"X{multiplier}");
         game.Tap(Day(2));
         Assert.Equal([(ItemId.Diamond, 60 * multiplier)], game.TakeGoods());
+        Assert.Equal(["{'signin_id':'1'}", "{'signin_id':'2'}"], RecordedEvents.In(game.DataFolder, "signin"));
         Assert.Empty(game.Drift());
 
         static SceneObject Day(int day) => Pilot.AllShown<UISignInItem>()[day - 1].Object;

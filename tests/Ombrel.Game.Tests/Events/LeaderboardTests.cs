@@ -30,6 +30,7 @@ public class LeaderboardTests
         Assert.Empty(game.TapForGoods("BoxIconBtn"));
 
         Assert.Equal(1, game.SentCount(10091));
+        Assert.Equal(["{}"], RecordedEvents.In(game.DataFolder, "payranking_box"));
         Assert.False(HasRedPoint(box));
         Assert.Contains(box.AllBelow<Picture>(), picture => picture.Material == PictureMaterial.Grey);
         Assert.Empty(game.Drift());

@@ -80,6 +80,11 @@ public class OfflineTests
         Assert.False(game.CanTap("ByAd"));
         game.Tap("ByStamina");
         Assert.True(game.IsShown(UITipId.Pow));
+        string[] reports = ["3", "2", "2"];
+        Assert.Equal(
+            reports.Select(type => $"{{'offline_type':'{type}','offline_time':14400}}"),
+            RecordedEvents.In(game.DataFolder, "offline_gain")
+        );
         Assert.Empty(game.Drift());
     }
 

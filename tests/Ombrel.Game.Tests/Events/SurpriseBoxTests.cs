@@ -21,6 +21,11 @@ public class SurpriseBoxTests
 
         Assert.Equal(2, game.SentCount(10082));
         Assert.False(SurpriseBoxDataMgr.instance.IsCheckRedPoint());
+        Assert.Equal(
+            ["{'activity_open_type':'1','activity_num_new':'0'}"],
+            RecordedEvents.In(game.DataFolder, "boxactivity_daily_open")
+        );
+        Assert.Equal(["{'activity_reward_id':'0'}"], RecordedEvents.In(game.DataFolder, "boxactivity_reward"));
         Assert.Empty(game.Drift());
     }
 
@@ -62,6 +67,10 @@ public class SurpriseBoxTests
 
         Assert.Equal(3, game.Words().Count(text => text == LanguageMgr.Text(Texts.SurpriseBox.Done)));
         Assert.Equal(4, Daily.chances);
+        Assert.Equal(
+            ["702", "703", "704", "705"],
+            RecordedEvents.In(game.DataFolder, "boxactivity_pay_open").Select(open => open[^5..^2])
+        );
         Assert.Empty(game.Drift());
     }
 

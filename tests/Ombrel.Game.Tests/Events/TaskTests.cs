@@ -152,6 +152,12 @@ public class TaskTests
 
         Assert.Contains((ItemId.Gold, 5000), game.TapForGoods("UIScoreAwardItem"));
         Assert.False(HasRedPoint(game.Shown<SevenDayDlg>().Object));
+        Assert.All(
+            RecordedEvents.In(game.DataFolder, "sevenday_work"),
+            work => Assert.StartsWith("{'now_day':'1','task_day':'1'", work)
+        );
+        Assert.Equal(2, RecordedEvents.In(game.DataFolder, "sevenday_work").Count);
+        Assert.Equal(["{'reward_id':'1','sevenday_active':40}"], RecordedEvents.In(game.DataFolder, "sevenday_reward"));
         Assert.Empty(game.Drift());
     }
 

@@ -116,6 +116,53 @@ public class SdkTests
         Assert.Equal(inGame ? 0 : 1, restarts);
     }
 
+    [Fact]
+    public void The_role_info_carries_the_balance_and_0_in_every_field_that_has_no_value()
+    {
+        using var game = Pilot.AtHome();
+        var role = new RecordedRole();
+        SdkClasses.Instance.Add(HNAndroid.JC_ROLE_CLASS_NAME, role);
+        HN.Init();
+        var diamonds = CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Diamond);
+        Rewards.Grant([new(ItemId.Diamond, 250 - diamonds)], "Test");
+
+        Sdk.SubmitGameRoleInfo("3");
+
+        var player = PlayerDataMgr.Instance;
+        string[] expected =
+        [
+            "roletype=3",
+            "serverID=0",
+            "serverName=0",
+            "gameRoleName=0",
+            $"gameRoleID={player.roleId}",
+            "gameRoleBalance=250",
+            $"vipLevel={VipDataMgr.instance.vipData.currentLevel}",
+            $"gameRoleLevel={player.curRoleLevel}",
+            "partyName=0",
+            $"roleCreateTime={AppData.Instance.firstRegistTime}",
+            "partyId=0",
+            "gameRoleGender=0",
+            $"gameRolePower={player.GetPlayerPower()}",
+            "partyRoleId=0",
+            "partyRoleName=0",
+            "professionId=0",
+            "profession=0",
+            "friendlist=0",
+            $"chapter={player.curChapterId}",
+            "pointValue=0",
+        ];
+        using var sent = System.Text.Json.JsonDocument.Parse(role.Sent[^1]);
+        Assert.Equal(expected, sent.RootElement.EnumerateObject().Select(field => $"{field.Name}={field.Value}"));
+    }
+
+    sealed class RecordedRole : ISdkRole
+    {
+        public readonly List<string> Sent = [];
+
+        public void submitGameRoleInfo(string roleInfo) => Sent.Add(roleInfo);
+    }
+
     /// <summary>A platform side that shows nothing and reports what the test tells it to.</summary>
     sealed class ScriptedSdk : ISdkControl
     {
