@@ -44,11 +44,11 @@ public sealed class PerkProjectileTests : RangeTest
         MeteoriteBullet.Template.Lend(new(20, 50, 0)).Get<MeteoriteBullet>().InitData();
         Sheep.Template.Lend(new(0, 0, 10)).Get<Sheep>().InitData(Vector3.UnitZ);
 
-        game.Pass(1.7f);
+        game.Pass(1.9f);
         Assert.Equal((200, 0), (Lost(under), Lost(beside)));
-        Assert.Equal(10 + 1.7f * 15, game.InPlay<Sheep>().Single().Transform.Position.Z, 0.5);
+        Assert.Equal(10 + 1.9f * 15, game.InPlay<Sheep>().Single().Transform.Position.Z, 0.5);
 
-        game.Pass(0.35f);
+        game.Pass(0.15f);
         Assert.Empty(game.InPlay<Sheep>());
     }
 }

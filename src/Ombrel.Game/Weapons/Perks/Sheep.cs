@@ -29,7 +29,9 @@ public sealed class Sheep : Component
         if (!GameManager.IsPlaying || isDie)
             return;
         float step = moveSpeed * Clock.Delta;
-        float shortfall = Maths.Share(step * step, 0, Vector3.DistanceSquared(moveNextPos, lastPos));
+        // The first step has none before it to fall short of.
+        float shortfall =
+            moveNextPos == lastPos ? 0 : Maths.Share(step * step, 0, Vector3.DistanceSquared(moveNextPos, lastPos));
         curBloodF -= Clock.Delta * bloodLossSpeed * (HeldUpLoss * shortfall + 1);
         isDie = curBloodF <= 0;
         lastPos = moveNextPos;

@@ -33,6 +33,8 @@ public sealed class RocketBullet(Template explosionParticles) : AbstractBullet
             Explosion();
             return;
         }
+        if (other.Object.Find<Enemy>() is { IsDead: true })
+            return; // the contact is spent all the same
         if (EnemyOrBreak(other.Object) is { } enemy)
             Strike(enemy, m_Info.attactPower);
         PlayClip();
