@@ -53,8 +53,16 @@ public sealed class Bundle
         Sheet ReadSheet() => new(reader.ReadString(), Cells(), Many(() => new Sheet.Line(reader.ReadInt32(), Cells())));
 
         var bundle = new Bundle { Version = BitConverter.ToInt32(bytes, VersionAt) };
-        for (var count = reader.ReadInt32(); count > 0; count--)
-            bundle.Assets[reader.ReadString()] = Many(ReadSheet);
+        try
+        {
+            for (var count = reader.ReadInt32(); count > 0; count--)
+                bundle.Assets[reader.ReadString()] = Many(ReadSheet);
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or FormatException)
+        {
+            // Sealed as whole, yet not laid out as this build reads bundles.
+            throw new InvalidDataException("The bundle cannot be read.", error);
+        }
         return bundle;
     }
 

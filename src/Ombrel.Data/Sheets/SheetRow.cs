@@ -23,7 +23,11 @@ public readonly partial struct SheetRow(Sheet? sheet, Sheet.Line line)
         if (sheet == null)
             return "";
         var index = Array.IndexOf(sheet.Header, column);
-        return index >= 0 ? line.Cells[index] : throw new SheetException(Place(column), "the column is missing");
+        if (index < 0)
+            throw new SheetException(Place(column), "the column is missing");
+        return index < line.Cells.Length
+            ? line.Cells[index]
+            : throw new SheetException(Place(column), "the row is too short");
     }
 
     /// <summary>A remark for whoever edits the sheet; the column may be left out.</summary>

@@ -1,3 +1,6 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+
 namespace Ombrel.Game.Tests;
 
 public sealed class ContentUpdateTests : IDisposable, ITransport, IFileStore
@@ -71,10 +74,16 @@ public sealed class ContentUpdateTests : IDisposable, ITransport, IFileStore
         Assert.Equal(("25", RemoteHp), (Stored, Hp));
     }
 
-    [Fact]
-    public void Published_tables_that_do_not_parse_ask_for_a_retry_and_leave_whole_tables()
+    [Theory]
+    [InlineData("cell")]
+    [InlineData("short row")]
+    [InlineData("count below zero")]
+    public void Published_tables_that_do_not_parse_ask_for_a_retry_and_leave_whole_tables(string fault)
     {
-        Publish("lots");
+        if (fault == "cell")
+            Publish("lots");
+        else
+            served[Bundle.TablesFile] = fault == "short row" ? ShortRow() : NegativeCount();
 
         Assert.False(Start("25", Bundle.TablesFile));
         Assert.Equal(ConfigTables.Packaged()._enemyConfig.lists[0].hp, Hp);
@@ -140,6 +149,33 @@ public sealed class ContentUpdateTests : IDisposable, ITransport, IFileStore
         var bundle = Bundle.Open(Bundle.PackagedPath(Bundle.TablesFile));
         bundle.Set("EnemyConfig", 0, "hp", firstEnemyHp);
         served[Bundle.TablesFile] = bundle.ToBytes();
+    }
+
+    /// <summary>A bundle whose first enemy row lacks its last cells, sealed as if the packer had made it.</summary>
+    static byte[] ShortRow()
+    {
+        var bundle = Bundle.Open(Bundle.PackagedPath(Bundle.TablesFile));
+        var sheet = bundle.Assets["EnemyConfig"][0];
+        var first = sheet.Lines[0];
+        bundle.Assets["EnemyConfig"][0] = sheet with
+        {
+            Lines = [first with { Cells = first.Cells[..2] }, .. sheet.Lines.Skip(1)],
+        };
+        return bundle.ToBytes();
+    }
+
+    /// <summary>A well-sealed bundle that says its one asset has -1 sheets.</summary>
+    static byte[] NegativeCount()
+    {
+        var body = new MemoryStream();
+        using (var writer = new BinaryWriter(new DeflateStream(body, CompressionLevel.Optimal)))
+        {
+            writer.Write(1);
+            writer.Write("EnemyConfig");
+            writer.Write(-1);
+        }
+        var packed = body.ToArray();
+        return [.. "TSR1"u8, .. BitConverter.GetBytes(BuiltIn + 10), .. SHA256.HashData(packed), .. packed];
     }
 
     static byte[] Bytes(string text) => System.Text.Encoding.UTF8.GetBytes(text);
