@@ -48,6 +48,21 @@ public sealed class StagePageTests
         Assert.Equal(1, Pilot.AllShown<UIChapterUnitItem>().First(cell => cell.Transform.LocalScale.X > 1).m_StageId);
     }
 
+    [Theory]
+    [InlineData(60, 15)] // a nudge springs back
+    [InlineData(200, 12)]
+    [InlineData(500, 6)] // a long drag throws the cards on past the next
+    public void A_drag_throws_the_chapters_on_by_its_length(float length, int chosenStage)
+    {
+        using var game = Pilot.AtHome(stage: 15);
+        var from = new Vector2((Screen.Width - length) / 2, 900);
+
+        game.Drag(from, from + new Vector2(length, 0));
+        game.Pass(0.3f);
+
+        Assert.Equal(chosenStage, PlayerDataMgr.Instance.selectChapterId);
+    }
+
     [Fact]
     public void Without_stamina_a_top_up_is_offered_instead()
     {

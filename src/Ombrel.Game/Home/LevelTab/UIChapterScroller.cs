@@ -88,11 +88,10 @@ public sealed class UIChapterScroller : Component
 
     void OnEndDrag()
     {
-        // However long the drag, the throw alone never skips a card.
-        var halfPage = 0.499f / (posList.Count - 1);
-        var thrown = Math.Clamp((rect.HorizontalPosition - startDragHorizontal) * sensitivity, -halfPage, halfPage);
-        var aim = rect.HorizontalPosition + thrown;
-        targethorizontal = posList.MinBy(position => MathF.Abs(position - aim));
+        // The card is thrown on by the length of the drag; on a tie the one to the left wins.
+        var position = rect.HorizontalPosition;
+        var aim = Math.Clamp(position + (position - startDragHorizontal) * sensitivity, 0, 1);
+        targethorizontal = posList.MinBy(snap => MathF.Abs(snap - aim));
         (stopMove, startTime) = (false, 0);
         SetPageIndex(posList.IndexOf(targethorizontal));
     }
