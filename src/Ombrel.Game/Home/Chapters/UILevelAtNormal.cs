@@ -71,6 +71,7 @@ public sealed class UILevelAtNormal(SceneObject redPointGo_BoxStageBtn) : View
                 card.OnSetIndex(curSelectChapter - 1);
             }
         );
+        isPointStart = false;
         var boxes = BoxStageDataMgr.Instance;
         redPointGo_BoxStageBtn.Active = boxes.CheckBoxStageStarReward() || boxes.IsCheckBoxRedPoint();
 
