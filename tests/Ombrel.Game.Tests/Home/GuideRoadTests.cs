@@ -71,6 +71,22 @@ public sealed class GuideRoadTests
         game.StartFromHome();
     }
 
+    [Fact]
+    public void A_feature_without_a_card_of_its_own_can_be_passed_at_once()
+    {
+        using var game = Pilot.AtHome();
+        NoviceGuideDataMgr.Instance.GuideEnqueue(Enums.GuideStep.FirstHaveKey);
+        UIMgr.Instance.ShowTip(UITipId.NoviceGuide);
+        game.Step();
+        Assert.True(Clock.Scale == 0 && game.CanTap("NoviceGuideTip/Close"));
+
+        game.Tap("NoviceGuideTip/Close");
+        game.Pass(1.2f);
+
+        Assert.False(game.IsShown(UITipId.NoviceGuide));
+        Assert.Equal(1, Clock.Scale);
+    }
+
     [Theory]
     [MemberData(nameof(EveryStep))]
     public void Quitting_at_any_step_leaves_the_player_free_to_go_on(int lastSeen) =>

@@ -6,6 +6,7 @@ partial class NoviceGuideTip
 
     SceneObject moveHintGo = null!,
         featureGo = null!,
+        padlockGo = null!,
         colseBtnGo = null!;
     Picture iconImage = null!;
     Label nameText = null!,
@@ -54,7 +55,7 @@ partial class NoviceGuideTip
                     .Faded(1)
                     .As(out card),
                 Kit.Box(0, 0, Kit.Icon(out iconImage, 220)).With(moveG = new(IconPlace)),
-                padlock,
+                padlock.As(out padlockGo),
                 Kit.Layer(Kit.Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).Bottom(170).Pulsing())
                     .OnClick(Btn_OnGuideCloseClick, sinks: false)
                     .Named("Close")
@@ -76,7 +77,8 @@ partial class NoviceGuideTip
 
     void Present(GuideInfo? info)
     {
-        card.Alpha = 1;
+        card.Alpha = info is null ? 0 : 1;
+        padlockGo.Active = info is not null;
         iconImage.Sprite = info?.Icon;
         nameText.Text = info is null ? "" : LanguageMgr.Text(info.NameId);
         describeText.Text = info is null ? "" : LanguageMgr.Text(info.DescriptionId);

@@ -46,9 +46,14 @@ public sealed partial class NoviceGuideTip() : Tip(UITipId.NoviceGuide)
         }
         GameManager.Instance.StopClock(this);
         Present(Info);
-        ani.Replay(UnlockClip);
-        SoundSys.Instance.PlayerSoundEffect(openNewClip);
-        Delay.DelayInvoke(this, () => colseBtnGo.Active = true, ani.LengthOf(UnlockClip), timeScale: false);
+        if (Info is null) // a step without a card of its own has nothing to unveil
+            colseBtnGo.Active = true;
+        else
+        {
+            ani.Replay(UnlockClip);
+            SoundSys.Instance.PlayerSoundEffect(openNewClip);
+            Delay.DelayInvoke(this, () => colseBtnGo.Active = true, ani.LengthOf(UnlockClip), timeScale: false);
+        }
         Analytics.DoStatistics_OverGuideStep(StepKind, (int)curStep);
     }
 
