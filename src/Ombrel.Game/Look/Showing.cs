@@ -19,6 +19,13 @@ public static class Showing
         Action? atZero = null
     ) => (label.Object.Find<Countdown>() ?? label.Object.Add(new Countdown(label))).Start(seconds, format, atZero);
 
+    /// <summary>Fills a bar to how far a count has come towards its target, and writes both on it, as "3/10".</summary>
+    public static void ShowProgress(this Picture fill, Label text, int count, int target)
+    {
+        fill.Fill = (float)count / target;
+        text.Text = $"{count}/{target}";
+    }
+
     /// <summary>Repaints a button, panel or badge in another colour.</summary>
     public static void SetTone(this Picture picture, Tone tone) =>
         picture.Plate = picture.Plate! with { Top = tone.Light, Bottom = tone.Main, Lip = tone.Shade };

@@ -21,8 +21,7 @@ public sealed class TimeBoxDropProTip() : Tip(UITipId.TimeBoxDropPro)
         int needed = tables._petBoxConfig[boxes.guaranteeBoxId].guaranteeTimes;
         int won = needed - boxes.guaranteeBoxFillCount;
         guaranteeImage.Sprite = SpriteResoursControl.Instance.GetForwardBoxIcon(boxes.guaranteeBoxId);
-        fillImage.Fill = (float)won / needed;
-        fillText.Text = $"{won}/{needed}";
+        fillImage.ShowProgress(fillText, won, needed);
         mesText.SetText(
             boxes.guaranteeBoxId == GoldenBoxId ? Texts.TimeBoxes.GoldenGuarantee : Texts.TimeBoxes.TwilightGuarantee,
             boxes.guaranteeBoxFillCount
