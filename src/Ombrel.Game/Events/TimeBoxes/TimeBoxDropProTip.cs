@@ -18,8 +18,7 @@ public sealed class TimeBoxDropProTip() : Tip(UITipId.TimeBoxDropPro)
     protected override void OnEnable()
     {
         var (boxes, tables) = (BoxStageDataMgr.Instance, ConfigAssetsMgr.Instance);
-        int needed = tables._petBoxConfig[boxes.guaranteeBoxId].guaranteeTimes;
-        int won = needed - boxes.guaranteeBoxFillCount;
+        var (won, needed) = boxes.GuaranteeProgress();
         guaranteeImage.Sprite = SpriteResoursControl.Instance.GetForwardBoxIcon(boxes.guaranteeBoxId);
         fillImage.ShowProgress(fillText, won, needed);
         mesText.SetText(

@@ -85,8 +85,7 @@ public sealed partial class UILevelAtBox : View
 
     void RefreshBox()
     {
-        var needed = ConfigAssetsMgr.Instance._petBoxConfig[Boxes.guaranteeBoxId].guaranteeTimes;
-        var won = needed - Boxes.guaranteeBoxFillCount;
+        var (won, needed) = Boxes.GuaranteeProgress();
         guaranteeImage.Sprite = SpriteResoursControl.Instance.GetForwardBoxIcon(Boxes.guaranteeBoxId);
         guaranteeFill.ShowProgress(guaranteeText, won, needed);
         foreach (var (slot, cell) in boxList.Index())
