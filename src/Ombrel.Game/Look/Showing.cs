@@ -37,6 +37,15 @@ public static class Showing
             picture.Material = isGrey ? PictureMaterial.Grey : PictureMaterial.Normal;
     }
 
+    /// <summary>Makes an object that waits at scale 0 jump into view in real time: it swells to the peak, dips and settles.</summary>
+    public static void PopIn(this SceneObject target, float peak) =>
+        Tween
+            .Sequence(target)
+            .InRealTime()
+            .Then(Tween.Scale(target.Transform, peak, 0.15f))
+            .Then(Tween.Scale(target.Transform, 0.9f, 0.1f))
+            .Then(Tween.Scale(target.Transform, 1, 0.1f));
+
     /// <summary>Shows the first so many and hides the rest.</summary>
     public static void ShowFirst(this IReadOnlyList<SceneObject> objects, int count)
     {

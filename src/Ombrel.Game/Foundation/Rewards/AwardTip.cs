@@ -62,15 +62,10 @@ public sealed partial class AwardTip() : Tip(UITipId.Award)
     /// <summary>Makes a cell that waits at scale 0 jump into view.</summary>
     public static void Pop(SceneObject cell) => Pop(cell, 1.5f);
 
-    /// <summary>Makes a cell that waits at scale 0 jump into view, swelling to the peak scale before it settles.</summary>
+    /// <summary>Makes a cell that waits at scale 0 jump into view with a sound, swelling to the peak scale first.</summary>
     public static void Pop(SceneObject cell, float peak)
     {
-        Tween
-            .Sequence(cell)
-            .InRealTime()
-            .Then(Tween.Scale(cell.Transform, peak, 0.15f))
-            .Then(Tween.Scale(cell.Transform, 0.9f, 0.1f))
-            .Then(Tween.Scale(cell.Transform, 1, 0.1f));
+        cell.PopIn(peak);
         SoundSys.Instance.PlaySoundByType(SoundType.PropItemShow);
     }
 }
