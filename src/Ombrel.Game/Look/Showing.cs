@@ -19,6 +19,13 @@ public static class Showing
         Action? atZero = null
     ) => (label.Object.Find<Countdown>() ?? label.Object.Add(new Countdown(label))).Start(seconds, format, atZero);
 
+    /// <summary>Fills a bar to how far a count has come towards its target, and writes both on it, as "3/10".</summary>
+    public static void ShowProgress(this Picture fill, Label text, int count, int target)
+    {
+        fill.Fill = (float)count / target;
+        text.Text = $"{count}/{target}";
+    }
+
     /// <summary>Repaints a button, panel or badge in another colour.</summary>
     public static void SetTone(this Picture picture, Tone tone) =>
         picture.Plate = picture.Plate! with { Top = tone.Light, Bottom = tone.Main, Lip = tone.Shade };
@@ -29,6 +36,15 @@ public static class Showing
         foreach (var picture in target.AllBelow<Picture>())
             picture.Material = isGrey ? PictureMaterial.Grey : PictureMaterial.Normal;
     }
+
+    /// <summary>Makes an object that waits at scale 0 jump into view in real time: it swells to the peak, dips and settles.</summary>
+    public static void PopIn(this SceneObject target, float peak) =>
+        Tween
+            .Sequence(target)
+            .InRealTime()
+            .Then(Tween.Scale(target.Transform, peak, 0.15f))
+            .Then(Tween.Scale(target.Transform, 0.9f, 0.1f))
+            .Then(Tween.Scale(target.Transform, 1, 0.1f));
 
     /// <summary>Shows the first so many and hides the rest.</summary>
     public static void ShowFirst(this IReadOnlyList<SceneObject> objects, int count)

@@ -29,6 +29,13 @@ partial class BoxStageDataMgr
 
     int GuaranteeTimes => Tables._petBoxConfig.GetInfo(guaranteeBoxId)?.guaranteeTimes ?? 0;
 
+    /// <summary>Boxes won towards the guaranteed one, out of the number it takes.</summary>
+    public (int won, int needed) GuaranteeProgress()
+    {
+        var needed = Tables._petBoxConfig[guaranteeBoxId].guaranteeTimes;
+        return (needed - guaranteeBoxFillCount, needed);
+    }
+
     public void LoadingBoxData(JsonTree boxStageData)
     {
         boxLevelUpNum = boxStageData["lvUpCnt"].Int;

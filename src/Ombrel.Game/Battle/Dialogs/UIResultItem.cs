@@ -28,12 +28,7 @@ public sealed class UIResultItem() : UIAwardItem(Side)
     {
         if (isRevealed)
             return false;
-        Tween
-            .Sequence(Object)
-            .Then(Tween.Scale(Transform, 1.2f, 0.15f))
-            .Then(Tween.Scale(Transform, 0.9f, 0.1f))
-            .Then(Tween.Scale(Transform, 1, 0.1f))
-            .InRealTime();
+        Object.PopIn(1.2f);
         return isRevealed = true;
     }
 

@@ -28,8 +28,7 @@ public abstract class TaskRow : View
     {
         award.InitData(reward);
         mesText.SetText(desId, target);
-        fillText.Text = $"{progress}/{target}";
-        fillImage.Fill = (float)progress / target;
+        fillImage.ShowProgress(fillText, progress, target);
         ShowState(state);
     }
 

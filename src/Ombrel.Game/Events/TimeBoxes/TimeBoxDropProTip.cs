@@ -18,11 +18,9 @@ public sealed class TimeBoxDropProTip() : Tip(UITipId.TimeBoxDropPro)
     protected override void OnEnable()
     {
         var (boxes, tables) = (BoxStageDataMgr.Instance, ConfigAssetsMgr.Instance);
-        int needed = tables._petBoxConfig[boxes.guaranteeBoxId].guaranteeTimes;
-        int won = needed - boxes.guaranteeBoxFillCount;
+        var (won, needed) = boxes.GuaranteeProgress();
         guaranteeImage.Sprite = SpriteResoursControl.Instance.GetForwardBoxIcon(boxes.guaranteeBoxId);
-        fillImage.Fill = (float)won / needed;
-        fillText.Text = $"{won}/{needed}";
+        fillImage.ShowProgress(fillText, won, needed);
         mesText.SetText(
             boxes.guaranteeBoxId == GoldenBoxId ? Texts.TimeBoxes.GoldenGuarantee : Texts.TimeBoxes.TwilightGuarantee,
             boxes.guaranteeBoxFillCount

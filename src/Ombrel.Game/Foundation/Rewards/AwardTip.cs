@@ -27,7 +27,7 @@ public sealed partial class AwardTip() : Tip(UITipId.Award)
             cell.Transform.SetScale(0);
         }
         FitWindow();
-        Run(PopIn());
+        Run(PopInTurn(itemList, PopInterval, Pop));
     }
 
     public void Btn_OnCloseClick()
@@ -48,25 +48,24 @@ public sealed partial class AwardTip() : Tip(UITipId.Award)
             WindowNodeControl.Current?.CheckLevelUpClick();
     }
 
-    IEnumerator<Wait> PopIn()
+    /// <summary>From the next frame on, pops the cells into view one after another, so many seconds apart.</summary>
+    public static IEnumerator<Wait> PopInTurn(IEnumerable<View> cells, float interval, Action<SceneObject> pop)
     {
         yield return Wait.Frame;
-        foreach (var cell in itemList)
+        foreach (var cell in cells)
         {
-            yield return Wait.RealSeconds(PopInterval);
-            Pop(cell.Object);
+            yield return Wait.RealSeconds(interval);
+            pop(cell.Object);
         }
     }
 
     /// <summary>Makes a cell that waits at scale 0 jump into view.</summary>
-    public static void Pop(SceneObject cell)
+    public static void Pop(SceneObject cell) => Pop(cell, 1.5f);
+
+    /// <summary>Makes a cell that waits at scale 0 jump into view with a sound, swelling to the peak scale first.</summary>
+    public static void Pop(SceneObject cell, float peak)
     {
-        Tween
-            .Sequence(cell)
-            .InRealTime()
-            .Then(Tween.Scale(cell.Transform, 1.5f, 0.15f))
-            .Then(Tween.Scale(cell.Transform, 0.9f, 0.1f))
-            .Then(Tween.Scale(cell.Transform, 1, 0.1f));
+        cell.PopIn(peak);
         SoundSys.Instance.PlaySoundByType(SoundType.PropItemShow);
     }
 }

@@ -85,11 +85,9 @@ public sealed partial class UILevelAtBox : View
 
     void RefreshBox()
     {
-        var needed = ConfigAssetsMgr.Instance._petBoxConfig[Boxes.guaranteeBoxId].guaranteeTimes;
-        var won = needed - Boxes.guaranteeBoxFillCount;
+        var (won, needed) = Boxes.GuaranteeProgress();
         guaranteeImage.Sprite = SpriteResoursControl.Instance.GetForwardBoxIcon(Boxes.guaranteeBoxId);
-        guaranteeFill.Fill = (float)won / needed;
-        guaranteeText.Text = $"{won}/{needed}";
+        guaranteeFill.ShowProgress(guaranteeText, won, needed);
         foreach (var (slot, cell) in boxList.Index())
             cell.InitData(slot);
         hintGo.Active = Boxes.HaveBoxNumber() >= BoxStageDataMgr.TimeBoxSlots;

@@ -48,8 +48,7 @@ public sealed class UIStageAwardUnit : View
             m_Info.type == ClearTask ? Texts.Stages.StarForClear : Texts.Stages.StarForKills,
             m_Info.targetValue
         );
-        fillImage.Fill = (float)record.value / m_Info.targetValue;
-        fillText.Text = $"{record.value}/{m_Info.targetValue}";
+        fillImage.ShowProgress(fillText, record.value, m_Info.targetValue);
         progressGo.Active = record.state == ClaimState.Pending;
         finishGo.Active = record.state == ClaimState.Claimable;
         usedGo.Active = record.state == ClaimState.Claimed;

@@ -31,7 +31,7 @@ public sealed class NewSkillCollectTip() : Tip(UITipId.NewSkillCollect)
         isWaiting = true;
         Delay.DelayInvoke(this, () => isWaiting = false, CloseLock, timeScale: false);
         CreateItem();
-        Run(ItemTween());
+        Run(AwardTip.PopInTurn(itemList, PopInterval, AwardTip.Pop));
     }
 
     protected override SceneObject BuildView() =>
@@ -54,15 +54,5 @@ public sealed class NewSkillCollectTip() : Tip(UITipId.NewSkillCollect)
                 cell.Object.Size(size).Scaled(0);
             }
         );
-    }
-
-    IEnumerator<Wait> ItemTween()
-    {
-        yield return Wait.Frame;
-        foreach (var cell in itemList)
-        {
-            yield return Wait.RealSeconds(PopInterval);
-            AwardTip.Pop(cell.Object);
-        }
     }
 }

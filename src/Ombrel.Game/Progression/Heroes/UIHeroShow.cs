@@ -38,8 +38,7 @@ public sealed partial class UIHeroShow(UIHeroPanel m_Panel) : View
         );
 
         nameText.Text = ItemName(heroInfo.itemId);
-        lvText.Text = $"{hero.level}/{maxLevel}";
-        fillImage.Fill = (float)hero.level / maxLevel;
+        fillImage.ShowProgress(lvText, hero.level, maxLevel);
         skillText.Text = PerkText(heroInfo.skillList[^1]);
         powerText.SetCount(levelInfo.hero_power);
         hpText.SetCount(levelInfo.hero_hp);

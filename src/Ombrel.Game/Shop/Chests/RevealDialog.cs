@@ -102,32 +102,16 @@ public abstract partial class RevealDialog(UIDlgId id, params BoxAnimatorItem[] 
         StopRoutines();
         showPanel.Active = true;
         openBoxPanel.Active = false;
-        Run(PopIn());
+        Run(AwardTip.PopInTurn(propList, PopInterval, Pop));
         closeBackGo.Active = OfferAnother();
         closeBtnGo.Active = !closeBackGo.Active;
-    }
-
-    IEnumerator<Wait> PopIn()
-    {
-        yield return Wait.Frame;
-        foreach (var cell in propList)
-        {
-            yield return Wait.RealSeconds(PopInterval);
-            Pop(cell.Object);
-        }
     }
 
     static void Pop(SceneObject target)
     {
         Tween.KillAll(target);
         target.Transform.SetScale(0);
-        Tween
-            .Sequence(target)
-            .InRealTime()
-            .Then(Tween.Scale(target.Transform, 1.2f, 0.15f))
-            .Then(Tween.Scale(target.Transform, 0.9f, 0.1f))
-            .Then(Tween.Scale(target.Transform, 1, 0.1f));
-        SoundSys.Instance.PlaySoundByType(SoundType.PropItemShow);
+        AwardTip.Pop(target, 1.2f);
     }
 
     static void Fill(UIAwardItem cell, PropItem item)

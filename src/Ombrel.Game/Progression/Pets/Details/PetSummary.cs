@@ -23,8 +23,7 @@ public sealed class PetSummary(bool isNarrow = false) : View
         nameText.Colour = QualityColour(pet.Row.quality);
         psionicText.SetText(Texts.Pets.Psionic, (int)pet.psionic);
         lvText.Text = $"Lv.{pet.lv}";
-        fillImage.Fill = (float)towardsNext / perLevel;
-        fillText.Text = $"{towardsNext}/{perLevel}";
+        fillImage.ShowProgress(fillText, towardsNext, perLevel);
         bonuses.Show(pet, pet.lv);
     }
 
