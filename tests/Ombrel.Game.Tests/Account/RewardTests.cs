@@ -41,6 +41,30 @@ public class RewardTests : AccountTest
         Assert.Equal(holders.Count + withoutHolder.Length + 1, refreshes);
     }
 
+    [Theory]
+    [InlineData(1, 5, "diamond_change 5 15 Tag")]
+    [InlineData(2, -7, "gold_change -7 0 Tag")]
+    [InlineData(3, 2, "boxkey_change WhiteKey 2 3 Tag")]
+    [InlineData(16, -1, "boxkey_change PetBoxKey -1 1 Tag")]
+    [InlineData(5, 4, null)]
+    [InlineData(6, 4, "strength_change 4 34 Tag")]
+    [InlineData(7, 9, "exp_change 9 9 Tag")]
+    [InlineData(104, 3, "scroll_change 104 3 3 Tag")]
+    public void A_counted_amount_reports_the_change_its_new_holding_and_the_callers_tag(
+        int id,
+        int number,
+        string? expected
+    )
+    {
+        Wallet.LoadingData(diamond: 10, gold: 3, whiteKey: 1, yellowKey: 0, talentNum: 0, sBoxKey: 0, petBoxKey: 2);
+        PowMgr.Instance.LoadingData(power: 30, seconds: 0, maxPow: 30, 5, 5);
+        var events = RecordAnalytics();
+
+        Drops.ItemObtain(new(id, number), "Tag");
+
+        Assert.Equal(expected is null ? [] : [expected], events.Where(line => !line.Contains('=')));
+    }
+
     [Fact]
     public void A_reply_grants_and_deducts_all_but_its_empty_entries()
     {

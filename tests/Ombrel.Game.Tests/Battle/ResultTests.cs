@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Ombrel.Data.Enums;
 
 namespace Ombrel.Game.Tests;
@@ -116,6 +117,47 @@ public class ResultTests
             "'report_result':'2','report_num':'3','fight_type':'Normal'",
             Assert.Single(RecordedEvents.In(game.DataFolder, "level_report"))
         );
+    }
+
+    [Theory]
+    [InlineData(1, StageType.Normal, true, "True")]
+    [InlineData(1, StageType.DailyChallenge, false, "False")]
+    [InlineData(1, StageType.BoxStage, true, "True")]
+    [InlineData(3, StageType.Challenge_Two, false, "False")]
+    public void The_events_of_a_fight_share_its_id_and_tell_its_stage_kind_and_outcome(
+        int stage,
+        StageType type,
+        bool won,
+        string result
+    )
+    {
+        using var game = Pilot.InFight(stage, type, options: new() { Settings = settings => settings.IsOpenTA = true });
+        string fightId = EnemySpawnerMgr.Instance.fightId;
+        (won ? (Action)game.WinFight : game.LoseFight)();
+        var report = ReportOf(game);
+        game.LeaveResult();
+
+        var (start, end, picks, filed) = (
+            Single("level_start"),
+            Single("level_end"),
+            Single("level_lvup"),
+            Single("level_report")
+        );
+        Assert.All(
+            [start, end, picks, filed],
+            fight => Assert.Equal((fightId, $"{type}"), (Text(fight, "fight_id"), Text(fight, "fight_type")))
+        );
+        Assert.All([start, end, picks], fight => Assert.Equal(stage, (int)fight["chapter_id"]!));
+        Assert.Equal(
+            (result, report.curSeconds, report.kilNumber, PlayerDataMgr.Instance.GetTotalTalentNumber()),
+            (Text(end, "result"), (int)end["times"]!, (int)end["kill_num"]!, (int)end["talent_num"]!)
+        );
+        Assert.Equal(Text(end, "level_num"), Text(picks, "total_lv"));
+        Assert.Equal(("1", "0"), (Text(filed, "report_result"), Text(filed, "report_num")));
+
+        JsonNode Single(string name) =>
+            JsonNode.Parse(Assert.Single(RecordedEvents.In(game.DataFolder, name)).Replace('\'', '"'))!;
+        static string Text(JsonNode fight, string key) => (string)fight[key]!;
     }
 
     [Theory]
