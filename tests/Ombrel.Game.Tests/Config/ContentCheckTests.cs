@@ -35,6 +35,25 @@ public class ContentCheckTests
     }
 
     [Theory]
+    [InlineData(Texts.Fight.Target, "Survive a few minutes")] // filled with the minutes
+    [InlineData(Texts.General.NotPossibleNow, "Not now: {0}")] // floated without values
+    public void A_text_needs_the_placeholders_that_the_code_fills_in(int id, string english)
+    {
+        var sheets = ContentCheck.ReadSources();
+        var row = sheets
+            .Assets[nameof(LanguageConfig)]
+            .SelectMany(sheet => sheet.Lines)
+            .ToList()
+            .FindIndex(line => line.Cells[0] == $"{id}");
+        var place = sheets.Set(nameof(LanguageConfig), row, "en", english);
+
+        Assert.Contains(
+            ContentCheck.Run(() => sheets),
+            finding => finding.Place == place && finding.Problem.Contains(".cs fills in")
+        );
+    }
+
+    [Theory]
     [InlineData("gem-small")] // listed in the catalogue
     [InlineData("CriticalNumber")] // kept by a class
     [InlineData("weapon-bow-evolved")] // held by the hero's launcher

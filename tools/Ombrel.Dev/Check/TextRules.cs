@@ -11,6 +11,10 @@ public sealed partial class TextRules : IContentRules
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder { get; }
 
+    /// <summary>A method that fills a text's placeholders with the values after its id.</summary>
+    [GeneratedRegex(@"\b(\w+)\((?:this [\w.<>?]+ \w+, )?int \w+, params ReadOnlySpan<object\?> \w+\)")]
+    private static partial Regex Filler { get; }
+
     public void Check(ContentCheck check, ConfigTables tables)
     {
         foreach (var row in check.Sheets.Rows(nameof(LanguageConfig)))
@@ -30,6 +34,82 @@ public sealed partial class TextRules : IContentRules
                 .. Enumerable.Range(Texts.Stages.FirstDailyChest, dailyChests),
             ]
         );
+        FilledInCode(check, tables);
+    }
+
+    /// <summary>A named text that the code fills has exactly the placeholders of the values it is given.</summary>
+    static void FilledInCode(ContentCheck check, ConfigTables tables)
+    {
+        var code = Directory
+            .EnumerateFiles(
+                Path.Combine(ContentCheck.SourceFolder(), "../src/Ombrel.Game"),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
+            .ToDictionary(file => file, File.ReadAllText);
+        var declared = code.ToDictionary(
+            file => file.Key,
+            file => Filler.Matches(file.Value).Select(m => m.Groups[1].Value).ToHashSet()
+        );
+        var fillers = declared.Values.SelectMany(names => names).Distinct();
+        var call = new Regex($@"(\.)?\b({string.Join('|', fillers)})\(\s*Texts\.(\w+)\.(\w+)\s*[,)]");
+
+        // A call without a dot may mean a method of its own class that only shares the name.
+        foreach (var (file, text) in code)
+        foreach (
+            Match match in call.Matches(text)
+                .Where(m => m.Groups[1].Success || declared[file].Contains(m.Groups[2].Value))
+        )
+        {
+            var id = (int)
+                typeof(Texts)
+                    .GetNestedType(match.Groups[3].Value)!
+                    .GetField(match.Groups[4].Value)!
+                    .GetRawConstantValue()!;
+            var values = text[match.Index + match.Length - 1] == ')' ? 0 : ValuesFrom(text, match.Index + match.Length);
+            var texts = tables._languageConfig;
+            var row = texts.GetInfo(id);
+            if (
+                !Placeholders(row?.language_English ?? "")
+                    .SetEquals(Enumerable.Range(0, values).Select(at => $"{{{at}"))
+            )
+                check.Fail(
+                    row is null
+                        ? new(Path.GetFileName(file), 0, $"Texts.{match.Groups[3]}.{match.Groups[4]}")
+                        : texts.PlaceOf(row, "en"),
+                    values == 0
+                        ? $"{Path.GetFileName(file)} fills in nothing, so the text must have no placeholders"
+                        : $"{Path.GetFileName(file)} fills in {values} values, so the text needs exactly"
+                            + string.Concat(Enumerable.Range(0, values).Select(at => $" {{{at}}}"))
+                );
+        }
+    }
+
+    /// <summary>Counts the arguments from here to the closing bracket of the call.</summary>
+    static int ValuesFrom(string code, int at)
+    {
+        var (depth, count) = (0, 1);
+        for (; at < code.Length; at++)
+            switch (code[at])
+            {
+                case '"' or '\'':
+                    for (var quote = code[at++]; at < code.Length && code[at] != quote; at++)
+                        if (code[at] == '\\')
+                            at++;
+                    break;
+                case '(' or '[' or '{':
+                    depth++;
+                    break;
+                case ')' or ']' or '}' when depth > 0:
+                    depth--;
+                    break;
+                case ')':
+                    return count;
+                case ',' when depth == 0:
+                    count++;
+                    break;
+            }
+        return count;
     }
 
     static string? Fault(string text, string english)
