@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Ombrel.Data.Enums;
 
 namespace Ombrel.Dev;
@@ -70,5 +71,49 @@ public sealed class WeaponRules : IContentRules
             entry => entry.attributeId == weapons.GetInfo((WeaponType)entry.skillId, 1)?.redMust,
             "must be the weapon's redMust"
         );
+
+        using var engine = new Runtime(new Platform()); // launchers and their shots are objects
+        Aiming(check);
+        if (RunHorseLampDlg.ShortestSpin <= RunHorseLampDlg.SkipDelay)
+            check.Fail(
+                new(nameof(RunHorseLampDlg), 0, "lightingCurve"),
+                $"the quickest spin ends before Skip appears after {RunHorseLampDlg.SkipDelay} s, and then gives twice"
+            );
+    }
+
+    /// <summary>A weapon looks for targets in one of the hero's queues, which it names by index.</summary>
+    static void Aiming(ContentCheck check)
+    {
+        var queues = Player.Build().Find<Player>()!.m_AttackQueues;
+        foreach (var launcher in Armoury.Launchers())
+        {
+            var shots = (Template[])[launcher.prefab, launcher.prefab_red];
+            foreach (
+                var part in shots
+                    .SelectMany(shot => shot.Build().Tree())
+                    .SelectMany(node => node.Components)
+                    .Prepend(launcher)
+            )
+                if (
+                    part.GetType()
+                        .GetField("attackQueueId", BindingFlags.Public | BindingFlags.Instance)
+                        ?.GetValue(part)
+                        is int id
+                    && (id < 0 || id >= queues.Count)
+                )
+                    check.Fail(
+                        new(part.GetType().Name, 0, "attackQueueId"),
+                        $"the hero has {queues.Count} attack queues"
+                    );
+            if (
+                launcher is BlackHoleLauncher { attackQueueId: var queue } holes
+                && queue < queues.Count
+                && queues[queue].m_attackRadius < holes.spawnerVec.Y
+            )
+                check.Fail(
+                    new(nameof(BlackHoleLauncher), 0, "attackQueueId"),
+                    $"its queue must reach the farthest hole, {holes.spawnerVec.Y} away"
+                );
+        }
     }
 }

@@ -25,10 +25,18 @@ partial class RunHorseLampDlg
         Curve.Smooth((0, 1.4f), (0.03f, 0.3f), (0.9f, 0.3f), (0.975f, 2), (1, 7)),
     ];
 
+    /// <summary>Real seconds of the quickest spin. Skip must not appear after it, or the wins would be given twice.</summary>
+    public static float ShortestSpin =>
+        Enumerable
+            .Range(0, PhaseTurns.Length)
+            .Min(tier =>
+                Enumerable.Range(0, StepsOf(tier, MostHeadStart)).Sum(step => StepSeconds(tier, step, MostHeadStart))
+            );
+
     IEnumerator<Wait> RunLight()
     {
         var headStart = Dice.Range(0, MostHeadStart + 1);
-        var steps = (TurnsOf(phases: Tier + 1) + turnsWait) * Cells + 1 - headStart;
+        var steps = StepsOf(Tier, headStart);
         var phase = 0;
         SetLightingEffetActive(phase);
         for (var step = 0; step < steps; step++)
@@ -38,9 +46,14 @@ partial class RunHorseLampDlg
             for (var lit = 0; lit <= 2 * phase; lit++)
                 itemList[(targetIdList[0] + headStart + step + lit) % Cells].FarmeLampTween();
             SoundSys.Instance.PlaySoundTone(0, volume: 0.6f, pitch: 1);
-            yield return Wait.RealSeconds(StepTime * lightingCurve[Tier].At((float)step / steps));
+            yield return Wait.RealSeconds(StepSeconds(Tier, step, headStart));
         }
     }
+
+    static int StepsOf(int tier, int headStart) => (TurnsOf(phases: tier + 1) + turnsWait) * Cells + 1 - headStart;
+
+    static float StepSeconds(int tier, int step, int headStart) =>
+        StepTime * lightingCurve[tier].At((float)step / StepsOf(tier, headStart));
 
     /// <param name="id">The phase; -1 before the start.</param>
     void SetLightingEffetActive(int id)

@@ -5,9 +5,11 @@ namespace Ombrel.Game;
 /// <summary>The wheel of a treasure box. The wins are drawn as it opens; the light only leads the eye to them.</summary>
 public sealed partial class RunHorseLampDlg() : Dialog(UIDlgId.RunHorseLamp)
 {
+    /// <summary>Real seconds from the start of the spin to the Skip button.</summary>
+    public const float SkipDelay = 1.5f;
+
     // Real seconds.
-    const float SkipDelay = 1.5f,
-        MarkGap = 0.2f,
+    const float MarkGap = 0.2f,
         ResultDelay = 1,
         interivalTime = 0.2f,
         CoinStepTime = 0.05f;
