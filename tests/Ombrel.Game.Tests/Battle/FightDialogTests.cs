@@ -69,4 +69,25 @@ public class FightDialogTests
         Assert.Empty(Pilot.AllShown<Enemy>());
         Assert.False(GameManager.IsPlaying);
     }
+
+    [Fact]
+    public void The_pause_and_the_wheel_pop_in_and_shrink_away_while_the_fight_stands_still()
+    {
+        using var game = Pilot.InFight();
+        game.Tap("Btn_OnPauseDlgClick");
+        var pause = Pilot.AllShown<PauseDlg>().Single().Object;
+        Assert.Equal((true, 0), (pause.Get<DlgAction>().IsOpening, Clock.Scale));
+        game.Pass(0.6f);
+        Assert.False(pause.Get<DlgAction>().IsOpening);
+
+        game.Tap("Btn_OnContinueClick");
+        Assert.True(pause.Get<DlgAction>().IsClosing);
+        game.Pass(0.3f);
+        Assert.False(pause.Active);
+
+        UIMgr.Instance.ShowDlg(UIDlgId.RunHorseLamp, Params.Factory.Create(1));
+        game.Step(1);
+        var wheel = Pilot.AllShown<RunHorseLampDlg>().Single().Object.Find<DlgAction>();
+        Assert.Equal((true, 0), (wheel?.IsOpening, Clock.Scale));
+    }
 }
