@@ -28,6 +28,23 @@ public sealed class EffectCanvasTests : IDisposable
     }
 
     [Fact]
+    public void Each_currency_flies_to_its_own_counter_on_the_top_bar()
+    {
+        UIDynamicEffectMgr.UIAnimItemInfo[] flying =
+        [
+            Effects.goldInfo,
+            Effects.diamondInfo,
+            Effects.powInfo,
+            Effects.expInfo,
+        ];
+        var counters = flying.Select(info => info.endPositionGo).ToList();
+
+        Assert.All(counters, counter => Assert.True(counter is { ActiveInScene: true }));
+        Assert.Equal(flying.Length, counters.Distinct().Count());
+        Assert.All(flying, info => Assert.True(info.num > 0));
+    }
+
+    [Fact]
     public void Banners_messages_and_flying_icons_clear_themselves_away_while_time_stands_still()
     {
         int before = Pilot.AllShown<Graphic>().Count;
