@@ -255,17 +255,24 @@ public sealed class StartingWeaponTests : RangeTest
         game.Until(around[0].IsBeeding);
     }
 
-    [Fact]
-    public void Every_kind_of_enemy_stands_tall_enough_for_the_tomes_rays()
+    [Theory]
+    [InlineData(GunLauncher.MuzzleHeight)]
+    [InlineData(Bible.RayHeight)]
+    public void Every_kind_of_enemy_and_the_crates_stand_tall_enough_for_shots_and_rays(float height)
     {
         using var game = Pilot.OnRange();
+        var ray = new Ray(new(0.5f, height, 0), Vector3.UnitZ);
+        bool IsStruck() => Physics.FirstAlongRay(ray, 20, AbstractBullet.Targets) is not null;
         foreach (var kind in ConfigAssetsMgr.Instance._enemyConfig.Rows)
         {
             EnemySpawnerMgr.Instance.ClearEnemy();
             EnemySpawnerMgr.Instance.SpawnEnemyOutSide(kind.index, new(0, 0, 15));
-            var ray = new Ray(new(0.5f, Bible.RayHeight, 0), Vector3.UnitZ);
-            Assert.True(Physics.FirstAlongRay(ray, 20, LayerSet.Of(Layer.Enemy)) is not null, kind.name);
+            Assert.True(IsStruck(), kind.name);
         }
+
+        EnemySpawnerMgr.Instance.ClearEnemy();
+        SupplyBoxSpawner.Instance.CreateSupplyBox(new(0, 15));
+        Assert.True(IsStruck(), "crate");
     }
 
     [Fact]

@@ -7,9 +7,12 @@ public sealed class GunLauncher() : VolleyLauncher(fireCombooInterval: 0.125f)
     const int BigShotEvery = 5;
     const float BigShotScale = 2;
 
+    /// <summary>Shots fly level at this height, so every enemy and crate has to reach it.</summary>
+    public const float MuzzleHeight = 2.5f;
+
     public int attackQueueId = Armoury.AimingQueue;
 
-    readonly SceneObject m_firePos = new("Muzzle") { Transform = { LocalPosition = new(0, 2.5f, 0) } };
+    readonly SceneObject m_firePos = new("Muzzle") { Transform = { LocalPosition = new(0, MuzzleHeight, 0) } };
     bool isFiveDamagemul;
     int totalShootNum;
 
