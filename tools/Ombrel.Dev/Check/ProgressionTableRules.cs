@@ -88,6 +88,13 @@ public sealed class ProgressionTableRules : IContentRules
         );
 
         // The guide makes a new player learn the first tier, even after a lost first fight.
+        check.HasRows(talents, "index", UITalentButton.Lessons.Select(lesson => lesson.TalentId));
+        check.Each(
+            talents,
+            "levelLimit",
+            talent => talent.levelLimit == 1 || !UITalentButton.Lessons.Any(lesson => lesson.TalentId == talent.index),
+            "the guide has a new player learn this talent at role level 1"
+        );
         var held = tables.GetCommonParam().initialResources;
         var affordable = talents
             .GetInfo(1, 1)

@@ -3,7 +3,8 @@ namespace Ombrel.Dev;
 /// <summary>The stage tables, their rewards, and what has to exist once per stage.</summary>
 public sealed class StageTableRules : IContentRules
 {
-    const int StagesPerPage = 3;
+    /// <summary>A page's card has a cell for each of its stages, and its bar needs two of them.</summary>
+    const int StagesPerPage = UIChapterItem.StageCells < 2 ? 2 : UIChapterItem.StageCells;
     const int ChallengeRules = 4;
     const int ClearReward = 2;
 

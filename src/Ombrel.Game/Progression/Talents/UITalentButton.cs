@@ -13,7 +13,7 @@ public sealed class UITalentButton(UITalentPage page, bool isMain) : View
     const float BarSlack = 25;
 
     /// <summary>The talents that the guide has a new player learn: the step that opens each, and the one that buys it.</summary>
-    static readonly (int TalentId, GuideStepEnum Open, GuideStepEnum Unlock)[] Lessons =
+    public static readonly (int TalentId, GuideStepEnum Open, GuideStepEnum Unlock)[] Lessons =
     [
         (1001, GuideStepEnum.Talent_FirstTalent_01, GuideStepEnum.Talent_UnlockButton_01),
         (1002, GuideStepEnum.Talent_FirstTalent_02, GuideStepEnum.Talent_UnlockButton_02),
