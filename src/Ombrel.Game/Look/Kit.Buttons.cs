@@ -10,18 +10,18 @@ partial class Kit
     const float TwoLines = 56;
 
     public static SceneObject Button(Words words, Tone tone, Action onClick) =>
-        Button(tone, onClick, Text(words, ButtonTextSize).Height(TwoLines));
+        Button(tone, onClick, ButtonWord(words, ButtonTextSize));
 
     /// <summary>The button of a list row or a tile.</summary>
     public static SceneObject SmallButton(Words words, Tone tone, Action onClick) =>
-        Button(tone, onClick, Text(words).Height(TwoLines)).Small();
+        Button(tone, onClick, ButtonWord(words, Theme.TextSize)).Small();
 
     /// <summary>A button whose face is a column of anything: a word above a price, say.</summary>
     public static SceneObject Button(Tone tone, Action onClick, params ReadOnlySpan<SceneObject> face) =>
         Face(tone, face).OnClick(onClick);
 
     /// <summary>A grey slab in the place of a small button: "Claimed", "Sold out".</summary>
-    public static SceneObject Stamp(Words words) => Face(Tone.Grey, Text(words, 26).Height(TwoLines)).Small();
+    public static SceneObject Stamp(Words words) => Face(Tone.Grey, ButtonWord(words, 26)).Small();
 
     public static SceneObject PriceButton(Sprite currency, out Label price, Tone tone, Action onClick) =>
         Button(tone, onClick, Amount(currency, out price, 32));
@@ -32,7 +32,7 @@ partial class Kit
 
     /// <summary>Gives something for watching an advertisement.</summary>
     public static SceneObject AdButton(Words words, Action onClick) =>
-        Button(Tone.Blue, onClick, Row(Icon("icon-ad", 46), Text(words, 30).Height(TwoLines)).Gap(8).Hug());
+        Button(Tone.Blue, onClick, Row(Icon("icon-ad", 46), ButtonWord(words, 30)).Gap(8).Hug());
 
     public static SceneObject IconButton(Sprite glyph, Tone tone, Action onClick, float size = 80) =>
         Box(size, size, Icon(glyph, size * 0.62f).At(0, 3)).On(tone.Raised(size * 0.31f)).OnClick(onClick);
@@ -56,7 +56,7 @@ partial class Kit
         Face(
                 Tone.Night,
                 Layer().Floating().On(Tone.Violet.Raised()).Hidden().As(out chosen),
-                Text(words).Height(TwoLines)
+                ButtonWord(words, Theme.TextSize)
             )
             .Height(76)
             .FillWidth()
@@ -103,6 +103,15 @@ partial class Kit
         input = new TextInput { Label = label, Placeholder = hint };
         return Box(300, 80, hint, text).Named("TextField").FillWidth().On(Theme.Card).With(input);
     }
+
+    /// <summary>
+    /// The word on a button: it rather shrinks a little than breaks over two lines, and takes two smaller lines only
+    /// when it is long.
+    /// </summary>
+    public static SceneObject ButtonWord(Words words, float size, float height = TwoLines) =>
+        Text(words, size).Height(height).Change<Label>(label => label.OneLineSize = OneLineSize(size));
+
+    static float OneLineSize(float size) => MathF.Max(Theme.LeastTextSize, MathF.Round(size * 0.75f));
 
     /// <summary>Gives a button the size of those in list rows.</summary>
     public static SceneObject Small(this SceneObject button) => button.Size(164, 76);

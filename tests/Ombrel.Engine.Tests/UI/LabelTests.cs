@@ -9,7 +9,7 @@ public sealed class LabelTests : CanvasTest
         public float Advance(Rune character, string font) => 1;
     }
 
-    static TextBlock Set(string text, float width, float height)
+    static TextBlock Set(string text, float width, float height, float oneLineSize = float.PositiveInfinity)
     {
         Typesetter.Instance.Metrics = new Squares();
         var label = new SceneObject("label").Add(
@@ -18,6 +18,7 @@ public sealed class LabelTests : CanvasTest
                 Text = text,
                 FontSize = 20,
                 MinFontSize = 10,
+                OneLineSize = oneLineSize,
             }
         );
         label.Rect.Size = new(width, height);
@@ -57,6 +58,27 @@ public sealed class LabelTests : CanvasTest
         var block = Set(text, width, height);
 
         Assert.Equal((lines, size, overflows), (Lines(block), block.FontSize, block.Overflows));
+    }
+
+    [Theory]
+    [InlineData("one two", 100, 200, 14, "one two", 14)] // shrinks to stay on one line
+    [InlineData("one two", 100, 200, 15, "one/two", 20)] // would shrink too far, so wraps
+    [InlineData("one two", 100, 12, 10, "one two", 12)] // as low as the box
+    [InlineData("one two", 200, 200, 14, "one two", 20)]
+    [InlineData("one\ntwo", 100, 200, 10, "one/two", 20)] // a line break is kept
+    [InlineData("lanterns", 50, 200, 10, "lante/rns", 10)] // too long for one line even at the least size
+    public void A_text_may_rather_shrink_than_wrap(
+        string text,
+        float width,
+        float height,
+        float oneLineSize,
+        string lines,
+        float size
+    )
+    {
+        var block = Set(text, width, height, oneLineSize);
+
+        Assert.Equal((lines, size, false), (Lines(block), block.FontSize, block.Overflows));
     }
 
     [Theory]

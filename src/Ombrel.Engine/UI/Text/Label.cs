@@ -5,7 +5,7 @@ public sealed class Label : Graphic
 {
     readonly TextBlock block = new();
     readonly Typesetter type = Typesetter.Instance;
-    (string, string, IGlyphMetrics, Vector2, float, float, bool, float) typeset;
+    (string, string, IGlyphMetrics, Vector2, float, float, bool, float, float) typeset;
 
     public string Text = "";
 
@@ -16,6 +16,9 @@ public sealed class Label : Graphic
     public float MinFontSize = 14;
 
     public bool Wraps = true;
+
+    /// <summary>It shrinks as far as this to stay on one line before it wraps; as a button's word should.</summary>
+    public float OneLineSize = float.PositiveInfinity;
 
     /// <summary>Where the text sits in the rectangle, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Align = new(0.5f);
@@ -34,9 +37,9 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = (Text, type.Font, type.Metrics, Box, FontSize, MinFontSize, Wraps, Align.X);
+            var wanted = (Text, type.Font, type.Metrics, Box, FontSize, MinFontSize, Wraps, Align.X, OneLineSize);
             if (wanted != typeset)
-                block.Set(Text, type, Box, FontSize, MinFontSize, Wraps, Align.X);
+                block.Set(Text, type, Box, FontSize, MinFontSize, Wraps, Align.X, OneLineSize);
             typeset = wanted;
             return block;
         }

@@ -27,7 +27,17 @@ public sealed class TextBlock
     public bool Overflows { get; private set; }
 
     /// <param name="align">0 sets the lines flush left, 0.5 centres them, 1 sets them flush right.</param>
-    public void Set(string text, Typesetter type, Vector2 box, float size, float minSize, bool wraps, float align)
+    /// <param name="oneLineSize">A text that fits on one line at this size or larger is kept on one line.</param>
+    public void Set(
+        string text,
+        Typesetter type,
+        Vector2 box,
+        float size,
+        float minSize,
+        bool wraps,
+        float align,
+        float oneLineSize = float.PositiveInfinity
+    )
     {
         glyphs.Clear();
         Markup.Read(text, glyphs);
@@ -35,6 +45,11 @@ public sealed class TextBlock
             glyph.Advance = glyph.Character.Value == '\n' ? 0 : type.Metrics.Advance(glyph.Character, type.Font);
         SpaceOutNumbering();
 
+        if (wraps && KeptOnOneLine(box, size, MathF.Max(oneLineSize, minSize)))
+        {
+            PlaceGlyphs(align);
+            return;
+        }
         for (FontSize = size; ; FontSize--)
         {
             var wordsAreWhole = BreakLines(wraps ? (box.X + Slack) / FontSize : float.PositiveInfinity);
@@ -51,6 +66,22 @@ public sealed class TextBlock
         if (wraps && align == 0.5f && lines.Count > 1 && !Overflows)
             EvenOutLines();
         PlaceGlyphs(align);
+    }
+
+    /// <summary>Sets the text on one line at the largest size down to the least that fits, if any does.</summary>
+    bool KeptOnOneLine(Vector2 box, float size, float least)
+    {
+        if (least > size || glyphs.Exists(glyph => glyph.Character.Value == '\n'))
+            return false;
+        BreakLines(float.PositiveInfinity);
+        var width = lines[0].Width;
+        for (FontSize = size; FontSize >= least; FontSize--)
+            if (width * FontSize <= box.X + Slack && FontSize <= box.Y + Slack)
+            {
+                (Size, Overflows) = (new Vector2(width, LineHeight) * FontSize, false);
+                return true;
+            }
+        return false;
     }
 
     /// <summary>The stop of a numbered title, as in "3.Frost Hollow", is given air.</summary>

@@ -24,7 +24,7 @@ static class TabLayout
 
     /// <summary>A low button with an icon before its word.</summary>
     public static SceneObject Tool(Sprite icon, Words words, Tone tone, Action onClick) =>
-        Kit.Button(tone, onClick, Kit.Row(Kit.Icon(icon, 46), Kit.Text(words, 26).Height(54)).Gap(6).Hug())
+        Kit.Button(tone, onClick, Kit.Row(Kit.Icon(icon, 46), Kit.ButtonWord(words, 26, 54)).Gap(6).Hug())
             .Size(210, 72);
 
     static SceneObject Body(float bottomRoom, ReadOnlySpan<SceneObject> children) =>

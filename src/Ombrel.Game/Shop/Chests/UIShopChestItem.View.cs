@@ -3,7 +3,7 @@ namespace Ombrel.Game;
 partial class UIShopChestItem
 {
     const float CardWidth = 347,
-        ButtonWidth = 150;
+        ButtonWidth = 146;
 
     Label priceText = null!,
         timesDestribeText = null!,
@@ -27,7 +27,7 @@ partial class UIShopChestItem
             Kit.Text(out countDownText, Theme.SmallTextSize).Tint(Theme.Lantern).Width(310).Top(62),
             Kit.Text(out timesDestribeText, 23).Lines(2).Width(310).Bottom(106),
             Kit.Row(
-                    Kit.AdButton(Texts.Shop.Free, Btn_OnVideoClick).Size(ButtonWidth + 14, 80).As(out videoBtnGo),
+                    Kit.AdButton(Texts.Shop.Free, Btn_OnVideoClick).Size(ButtonWidth + 26, 80).As(out videoBtnGo),
                     DiamondButton().Size(ButtonWidth, 80).As(out normalBuyBtnGo),
                     Kit.SmallButton(Texts.Shop.Free, Tone.Green, Btn_OnBuyClick)
                         .Size(ButtonWidth, 80)
