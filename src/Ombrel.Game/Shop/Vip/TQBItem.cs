@@ -45,8 +45,8 @@ public sealed class TQBItem : View
             _ => "",
         };
         if (change == Change.Raised)
-            value = $" <color=\"#88FF00\">{value}</color> ";
-        des.Text = $"{LanguageMgr.Text(Texts.Vip.FirstPrivilege + privilege.id - 1)}  {value}";
+            value = $"<color=\"#88FF00\">{value}</color>";
+        des.Text = $"{LanguageMgr.Text(Texts.Vip.FirstPrivilege + privilege.id - 1)} {value}".TrimEnd();
         des.Colour = fk.Colour = change is Change.First or Change.New ? Theme.Lantern : Colour.White;
         mNew.Active = change == Change.New;
     }

@@ -4,10 +4,14 @@ partial class VipItem
 {
     public const float Height = 1010;
 
+    /// <summary>The most privileges that leave the crest under them in sight.</summary>
+    const int CrestRoom = 4;
+
     readonly Cells<UIAwardItem> tqjlItemList = Kit.Awards(96),
         tqItemList = Kit.Awards(96);
     readonly Cells<TQBItem> tqBItemList = new(Kit.Make<TQBItem>);
     Picture vipIcon = null!,
+        crest = null!,
         nowVipExp = null!;
     Label levelText = null!,
         privilegesTitle = null!,
@@ -28,6 +32,8 @@ partial class VipItem
                 Standing(),
                 Kit.Panel(
                         Tone.Night,
+                        // The badge of the level, faint in the room that a short list of privileges leaves
+                        Kit.Icon(out crest, 200).Faded(0.12f).Bottom(16),
                         Kit.Text(out privilegesTitle, 30),
                         Kit.Scrolling(Kit.Column().Gap(4).Pad(0, 2).Listing(tqBItemList))
                     )

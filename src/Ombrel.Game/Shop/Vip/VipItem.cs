@@ -16,10 +16,11 @@ public sealed partial class VipItem : View
     {
         (vipInfo, vipDlg) = (info, dialog);
         levelText.Text = $"VIP{info.Level}";
-        privilegesTitle.SetText(Texts.Vip.Privileges, $" <color=\"#FFDB00\">VIP{info.Level}</color> ");
+        privilegesTitle.SetText(Texts.Vip.Privileges, $"<color=\"#FFDB00\">VIP{info.Level}</color>");
         giftTitle.SetText(Texts.Vip.Gift, info.Level);
-        vipIcon.Sprite = VipInfo.BadgeOf(info.Level);
+        vipIcon.Sprite = crest.Sprite = VipInfo.BadgeOf(info.Level);
         vipIcon.Object.SetGrey(!info.IsReached);
+        crest.Object.SetGrey(!info.IsReached);
         unlockedEffects.Active = info.IsReached;
 
         expTip.Object.Active = !info.IsReached;
@@ -40,7 +41,9 @@ public sealed partial class VipItem : View
         tqTyp.Active = !tqBuy.Active;
         TQLBNoDes.SetText(giftState == ClaimState.Pending ? Texts.Vip.NotReached : Texts.Vip.Bought);
 
-        tqBItemList.Show(TQBItem.InOrder(info), (row, entry) => row.Init(entry.Privilege, entry.Change));
+        var privileges = TQBItem.InOrder(info).ToList();
+        tqBItemList.Show(privileges, (row, entry) => row.Init(entry.Privilege, entry.Change));
+        crest.Object.Active = privileges.Count <= CrestRoom;
     }
 
     public void ShopBtn()
