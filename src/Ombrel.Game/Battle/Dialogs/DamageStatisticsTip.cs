@@ -1,35 +1,39 @@
 namespace Ombrel.Game;
 
-/// <summary>For test builds: the damage that each weapon has dealt.</summary>
+/// <summary>For test builds: the damage that each weapon has dealt, each beside a bar of its share of the best one.</summary>
 public sealed class DamageStatisticsTip() : Tip(UITipId.DamageStatistics)
 {
     readonly Cells<UIDamageItem> itemList = new(Kit.Make<UIDamageItem>);
 
-    protected override void OnEnable() =>
-        itemList.Show(
-            GameInsideData.Instance.GetDamageDic(),
-            (row, dealt) => row.InitData(IconOf(dealt.Key), dealt.Value)
-        );
+    protected override void OnEnable()
+    {
+        var dealt = GameInsideData.Instance.GetDamageDic();
+        var most = dealt.Count == 0 ? 0 : dealt.Values.Max();
+        itemList.Show(dealt, (row, weapon) => row.InitData(IconOf(weapon.Key), weapon.Value, most));
+    }
 
     protected override SceneObject BuildView() =>
-        Kit.Dialog(Texts.Battle.DamageTitle, Close, Kit.ScrollGrid(2, itemList, Texts.Kit.NothingHere).Height(380));
+        Kit.Dialog(Texts.Battle.DamageTitle, Close, Kit.ScrollList(itemList, Texts.Kit.NothingHere).Height(560));
 
     static Sprite? IconOf(int weaponId) =>
         ConfigAssetsMgr.Instance._weaponSkillConfig.GetInfo((Enums.WeaponType)weaponId, 1)?.spriteName;
 
     sealed class UIDamageItem : View
     {
-        Picture iconImage = null!;
+        Picture iconImage = null!,
+            fillImage = null!;
         Label numberText = null!;
 
         /// <param name="sprite">None for the damage that no weapon dealt.</param>
-        public void InitData(Sprite? sprite, int num)
+        /// <param name="most">The most that any one weapon dealt, which fills the bar.</param>
+        public void InitData(Sprite? sprite, int num, int most)
         {
             iconImage.Sprite = sprite ?? "icon-sword";
             numberText.SetCount(num);
+            fillImage.Fill = most > 0 ? Math.Clamp((float)num / most, 0, 1) : 0;
         }
 
         protected override SceneObject BuildView() =>
-            Kit.ListRow(Kit.Icon(out iconImage, 76), Kit.Ink(out numberText, 34).AlignRight()).Width(300);
+            Kit.ListRow(Kit.Icon(out iconImage, 76), Kit.Bar(Tone.Amber, out fillImage, out numberText, 44));
     }
 }

@@ -58,7 +58,7 @@ public sealed class UIStoryItem(UIStoryItem.Role role) : View
 
     SceneObject Sheet(Tone tone, SceneObject text) =>
         Kit.Panel(tone, text.FillHeight().With(textEffect))
-            .Pad(new Edges(34, 28, 34, 34))
+            .Pad(new Edges(34, 28, 34, 72)) // the bottom keeps clear of the arrow that leads on
             .Size(Screen.Width - 2 * Theme.Margin, PanelHeight)
             .Bottom(PanelInset);
 }
