@@ -119,6 +119,20 @@ public class TimeBoxTests
         Assert.Null(Box(0));
     }
 
+    [Fact]
+    public void A_box_stage_that_drops_nothing_gives_every_box_no_chance()
+    {
+        using var game = WithBoxes();
+        var tables = ConfigAssetsMgr.Instance;
+        int dropId = tables._boxStageConfig[BoxStageDataMgr.Instance.curStageId].boxStageDropId;
+        tables._probabilityConfig[dropId].content.itemList.Clear();
+        game.Tap("Btn_OnSeeTimeBoxDropProClick");
+
+        Assert.True(game.IsShown(UITipId.TimeBoxDropPro));
+        Assert.True(game.Sees("0.0%"));
+        Assert.False(game.Sees("NaN"));
+    }
+
     static Pilot WithBoxes(params int[] boxes) => WithBoxes(_ => { }, boxes);
 
     static Pilot WithBoxes(Action<AccountEditor> prepare, params int[] boxes)

@@ -31,7 +31,8 @@ public sealed class TimeBoxDropProTip() : Tip(UITipId.TimeBoxDropPro)
         foreach (var (i, label) in oddsTexts.Index())
         {
             int weight = drops.Find(drop => drop.itemId == FirstBoxId + i)?.weight ?? 0;
-            label.Text = (100 * weight / total).ToString("0.0", CultureInfo.InvariantCulture) + "%";
+            float chance = total > 0 ? 100 * weight / total : 0; // a stage that drops nothing gives no box
+            label.Text = chance.ToString("0.0", CultureInfo.InvariantCulture) + "%";
         }
     }
 
