@@ -14,6 +14,7 @@ public class StoryTests
         using var game = AtStory(3);
         game.Until(() => game.Sees(Line(318)[..3]));
         Assert.False(game.Sees(Line(318)) || GameManager.IsPlaying);
+        Assert.Equal(1, game.Shown<StoryTip>().BackdropShown);
 
         game.Tap("Btn_OnNextClick");
         game.Tap("Btn_OnNextClick");
@@ -48,6 +49,10 @@ public class StoryTests
     {
         using var game = AtStory(1);
         Player.Instance.AddExperienceValue(Player.Instance.nextLevelUpExperienceValue);
+        game.WaitFor(UITipId.Story);
+        game.Pass(2);
+        // The backdrop darkens in game time, which stands still under the offer.
+        Assert.Equal(0, game.Shown<StoryTip>().BackdropShown);
 
         game.HearStory();
 

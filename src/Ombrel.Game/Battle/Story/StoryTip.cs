@@ -1,8 +1,9 @@
 namespace Ombrel.Game;
 
 /// <summary>
-/// Tells the lines of one moment of a stage's story, on a panel that slides up for each. It runs in real time, since
-/// the level-up dialog under it may have stopped the clock.
+/// Tells the lines of one moment of a stage's story, on a panel that slides up for each. The panel runs in real time,
+/// since the level-up dialog under it may have stopped the clock; the backdrop darkens in game time, so it stays clear
+/// over that dialog.
 /// </summary>
 public sealed partial class StoryTip() : Tip(UITipId.Story)
 {
@@ -22,6 +23,9 @@ public sealed partial class StoryTip() : Tip(UITipId.Story)
         isWriting;
     float nextClickTime;
 
+    /// <summary>How dark the backdrop is, from 0.</summary>
+    public float BackdropShown => bgImage.Alpha;
+
     StoryInfo Line => storyList[stepId - 1];
 
     UIStoryItem Speaker =>
@@ -40,6 +44,7 @@ public sealed partial class StoryTip() : Tip(UITipId.Story)
         moveSequene?.Kill();
         (stepId, isWriting, isMoveStay, nextClickTime) = (1, false, true, 0);
         moveTrans.AnchoredPosition = DownPosition;
+        Tween.KillAll(bgImage.Object); // a fade that a stopped clock held up must not finish over this story
         bgImage.Alpha = 0;
         nextGo.Active = false;
         if (storyList.Count == 0)
@@ -56,7 +61,7 @@ public sealed partial class StoryTip() : Tip(UITipId.Story)
         if (Line is { creatPropId: > 0, type: Enums.StoryType.LastBoss_Die })
             EnemySpawnerMgr.Instance.CreateStoryProp(Line.creatPropId);
         yield return Wait.RealSeconds(Line.time_forward);
-        Tween.Fade(bgImage, 1, FadeTime).InRealTime();
+        Tween.Fade(bgImage, 1, FadeTime);
         MoveUp();
     }
 
