@@ -39,6 +39,23 @@ public sealed class OfferRuleTests
         Assert.True(Options.CalculateWeaponProbability(2) > Options.CalculateWeaponProbability(40));
     }
 
+    [Theory]
+    [InlineData(1, 90)]
+    [InlineData(2, 82)] // 82.5 goes to the even neighbour
+    [InlineData(3, 75)]
+    [InlineData(4, 68)] // and 67.5 too
+    [InlineData(40, 20)] // the floor, 30 shared by the difficulty
+    public void The_weapon_chance_falls_by_the_step_times_the_difficulty_down_to_its_floor(int times, int chance)
+    {
+        using var game = Pilot.InFight();
+        var profile = PlayerDataMgr.Instance;
+        (profile.difficult_N, profile.params_x3) = (1.5f, 1);
+        ConfigAssetsMgr.Instance.GetCommonParam().ombrelWeaponParamList = [90, 30, 5];
+        Options.LoadingData();
+
+        Assert.Equal(chance, Options.CalculateWeaponProbability(times));
+    }
+
     [Fact]
     public void A_weapon_at_its_top_waits_for_its_partner_and_then_is_the_wheels_first_win()
     {
