@@ -48,7 +48,7 @@ partial class EnemySpawnerMgr
         mind.InitData();
         mind.SetCurDivideNum(divideNum);
         bossNumber++;
-        Debugger.Log($"bossNumber = {bossNumber}");
+        Debugger.LogError($"bossNumber = {bossNumber}");
         return boss;
     }
 
@@ -85,7 +85,7 @@ partial class EnemySpawnerMgr
     void CountFallenBoss()
     {
         bossNumber--;
-        Debugger.Log($"bossNumber22 = {bossNumber}");
+        Debugger.LogError($"bossNumber22 = {bossNumber}");
         if (bossNumber <= 0)
             EndBossPhase();
     }

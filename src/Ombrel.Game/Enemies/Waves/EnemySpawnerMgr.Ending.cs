@@ -83,7 +83,7 @@ partial class EnemySpawnerMgr
             return;
         }
         ResultClick(true);
-        Debugger.Log(logMark);
+        Debugger.LogError(logMark);
     }
 
     void EndFight(bool isPass, Action? beforeResult)
