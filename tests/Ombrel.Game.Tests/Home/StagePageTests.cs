@@ -132,6 +132,24 @@ public sealed class StagePageTests
         );
     }
 
+    [Fact]
+    public void New_daily_modifiers_wait_above_the_screen_and_drop_into_their_rows()
+    {
+        using var game = Pilot.AtHome(stage: 10);
+        game.Tap("Btn_OnDailyPageClick");
+        var cards = game.Shown<DailyBuffShowTip>().Object.AllBelow<UIDailyBuffShowItem>().ToList();
+
+        Assert.Equal(UILevelAtDaily.Modifiers, cards.Count);
+        Assert.All(cards, card => Assert.Equal(new Vector2(0, 1000), card.Object.Rect.AnchoredPosition));
+        Assert.All(cards, card => Assert.True(card.Object.Rect.CanvasArea.Min.Y >= Screen.Height));
+
+        game.Pass(3);
+        Assert.Equal(
+            [new Vector2(0, 300), new Vector2(0, 420)],
+            cards.Select(card => card.Object.Rect.AnchoredPosition)
+        );
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(8, false)]

@@ -12,8 +12,8 @@ public sealed class DailyBuffShowTip() : Tip(UITipId.DailyBuffShow)
         FirstHeight = 300,
         Pitch = 120; // canvas units
 
-    /// <summary>Where the heights count from.</summary>
-    const float Middle = -280;
+    /// <summary>Where the heights count from, low enough that the cards wait wholly above the screen.</summary>
+    const float Middle = -260;
 
     /// <summary>Makes the cards as tall as their pitch allows.</summary>
     const float CardScale = 0.88f;
@@ -38,7 +38,7 @@ public sealed class DailyBuffShowTip() : Tip(UITipId.DailyBuffShow)
         foreach (var (cell, id) in dailyBuffList.Zip(PlayerDataMgr.Instance.buffEntryList))
         {
             cell.InitData(id);
-            cell.Object.At(0, StartHeight - Middle);
+            cell.Object.At(0, StartHeight);
         }
         Delay.DelayInvoke(this, () => tipsGo.Active = true, CloseLock, timeScale: true);
         Run(DropIn());
