@@ -13,6 +13,10 @@ public class SubscriptionTests : ShopStory
         game.TakeGoods();
         game.Tap(card, "Btn_OnGetClick");
         game.Until(() => Says(card, Texts.Kit.Claimed));
+        foreach (var taken in Pilot.AllShown<UIMonthCardItem>()) // the first already claimed, the second not bought
+            taken.Btn_OnGetClick();
+        game.Pass(0.5f);
+        Assert.Equal(1, Sent(game, 10030));
         game.Tap("UIMonthCardPanel/Close");
         game.PassDays(1);
         game.DismissPopups();

@@ -30,7 +30,11 @@ public sealed partial class UIMonthCardItem(int index, int payId, Sprite art) : 
 
     public void Btn_OnBuyClick() => Home.CreateOrder(payId, CallBack_Buy);
 
-    public void Btn_OnGetClick() => Till.Ask(till => Requests.GetMothlyCardAward(till, CallBack_Get, index));
+    public void Btn_OnGetClick()
+    {
+        if (m_IsActive && !m_IsGetDailyAward)
+            Till.Ask(till => Requests.GetMothlyCardAward(till, CallBack_Get, index));
+    }
 
     void RefresBtnAtive()
     {
