@@ -77,6 +77,31 @@ public class PetTests
     }
 
     [Fact]
+    public void The_bag_shows_as_many_pets_as_it_has_cells_and_starts_with_the_fighting_one()
+    {
+        using var game = WithPets(account =>
+        {
+            for (var i = 0; i < 30; i++)
+                account.GivePet(Green);
+            account.GivePet(Orange);
+            account.GivePet(Blue, fighting: true);
+            account.GivePet(Green).Locked = true;
+        });
+        var node = game.Shown<UIPetPackageNode>();
+        Assert.Equal(32, node.curSelectPetId);
+        Assert.Equal([31, 32, 33], Shown().Take(3));
+        Assert.Equal(30, Shown().Count(id => id != 0));
+
+        game.Tap("Btn_OnSortClick");
+        Assert.Equal([33, 31, 32], Shown().Take(3));
+        game.Tap("Btn_OnSortClick");
+        Assert.Equal([31, 32, 33], Shown().Take(3));
+        Assert.Equal(32, node.curSelectPetId);
+
+        IEnumerable<int> Shown() => node.petItemList.Select(cell => cell.m_Id);
+    }
+
+    [Fact]
     public void Filters_pick_only_the_pets_that_are_free_now()
     {
         using var game = WithPets(account =>

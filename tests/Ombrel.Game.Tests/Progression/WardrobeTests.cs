@@ -43,6 +43,39 @@ public class WardrobeTests
     }
 
     [Theory]
+    [InlineData(2, 12, true, false, false)]
+    [InlineData(2, 20, false, true, false)] // at the limit of its grade
+    [InlineData(6, 60, false, false, true)] // at the limit of the top grade
+    public void The_next_step_of_a_hero_is_offered_until_it_is_fully_raised(
+        int grade,
+        int level,
+        bool levelsUp,
+        bool gradesUp,
+        bool isFull
+    )
+    {
+        using var game = Pilot.AtHome(
+            3,
+            account =>
+            {
+                account.Account.Heroes[1] = new() { Grade = grade, Level = level };
+                account[ItemId.HeroCoin] = 100_000;
+            }
+        );
+        game.OpenHeroes();
+
+        Assert.Equal(
+            (levelsUp, gradesUp, false, isFull),
+            (
+                game.CanTap("Btn_OnLevelUpNormalClick"),
+                game.CanTap("Btn_OnLvelUpGradeClick"),
+                game.CanTap("Btn_OnUnLockedClick"),
+                game.Sees(Texts.Progression.FullyRaised)
+            )
+        );
+    }
+
+    [Theory]
     [InlineData(Fault.Refused)]
     [InlineData(Fault.ConnectionLost)]
     public void A_change_that_the_server_has_not_accepted_is_not_made(Fault fault)
