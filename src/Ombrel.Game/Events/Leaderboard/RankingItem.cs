@@ -19,7 +19,8 @@ public class RankingItem : View
     public void Init(PLRankingInfo row)
     {
         bool isVacant = row.score == PlayersRanking.Vacant;
-        face.Sprite = Faces[row.id.LastOrDefault() % Faces.Length];
+        // The player wears the face of the home screen's portrait; rivals one picked by their id.
+        face.Sprite = row.id == PlayerDataMgr.Instance.roleId ? Faces[0] : Faces[row.id.LastOrDefault() % Faces.Length];
         index.Text = row.index;
         id.Text = $"ID:{row.id}";
         score.Text = isVacant ? LanguageMgr.Text(Texts.Leaderboard.Vacant) : row.score;
