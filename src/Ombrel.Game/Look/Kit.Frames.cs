@@ -34,10 +34,18 @@ partial class Kit
         var column = Column(children).Gap(36).Pad(Theme.Margin).At(0, 40);
         return onTap is null
             ? Layer(DeepDim(), column)
-            : Layer(DeepDim(), column, Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).Bottom(150).Pulsing())
-                .OnClick(onTap, sinks: false)
-                .Named("Close");
+            : Settled(
+                Layer(DeepDim(), column, Text(Texts.Kit.TapToContinue).Tint(Theme.Cream).Bottom(150).Pulsing())
+                    .OnClick(onTap, sinks: false)
+                    .Named("Close")
+            );
     }
+
+    /// <summary>Seconds before a showcase takes a tap. It often comes up under a finger that is still tapping.</summary>
+    const float ShowcaseSettles = 0.4f;
+
+    static SceneObject Settled(SceneObject button) =>
+        button.With(new Settling(button.Find<Control>()!, ShowcaseSettles));
 
     /// <summary>A whole screen of its own, with a title bar and a way back. Its children are a column 710 wide.</summary>
     public static SceneObject Page(Words title, Action onBack, params ReadOnlySpan<SceneObject> children) =>

@@ -33,6 +33,21 @@ public class VipTests : ShopStory
         Assert.False(game.IsShown(UITipId.VipUpTip));
     }
 
+    [Fact]
+    public void A_tap_that_comes_with_the_announcement_leaves_it_up()
+    {
+        using var game = AtHome();
+        var middle = new Vector2(Screen.Width / 2, 700);
+
+        UIMgr.Instance.ShowTip(UITipId.VipUpTip, Params.Factory.Create("1"));
+        game.TapAt(middle);
+        Assert.True(game.IsShown(UITipId.VipUpTip));
+        game.Pass(0.5f);
+        game.TapAt(middle);
+        game.Pass(0.5f);
+        Assert.False(game.IsShown(UITipId.VipUpTip));
+    }
+
     [Theory]
     [InlineData(false, UIDlgId.VipDlg, UIDlgId.FirstGift)]
     [InlineData(true, UIDlgId.FirstGift, UIDlgId.VipDlg)]

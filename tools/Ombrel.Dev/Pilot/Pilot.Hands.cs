@@ -52,8 +52,9 @@ partial class Pilot
     /// <summary>Whether a press would reach such a button right now.</summary>
     public bool CanTap(string path) => SpotOn(path, mayScroll: false) is not null;
 
-    /// <summary>Whether such a button is shown and switched on, even if it is covered or scrolled away.</summary>
-    public static bool Offers(string path) => ControlsNamed(path).Any(control => control.IsUsable);
+    /// <summary>Whether such a button is shown and switched on, or soon will be, even if it is covered or scrolled away.</summary>
+    public static bool Offers(string path) =>
+        ControlsNamed(path).Any(control => control.IsUsable || control.Object.Find<Settling>() is { IsWaiting: true });
 
     /// <summary>Puts the finger down, or moves it there if it is down, and plays a frame.</summary>
     public void Hold(Vector2 point)
