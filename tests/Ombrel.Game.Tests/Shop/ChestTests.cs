@@ -106,6 +106,25 @@ public class ChestTests : ShopStory
     }
 
     [Fact]
+    public void Keys_that_arrive_while_the_shop_is_shown_are_offered_at_once()
+    {
+        using var game = InShop(prepare: account => account[ItemId.WhiteKey] = 0);
+        var silver = Cell<UIShopChestItem>(0);
+        game.Tap(silver, "Btn_OnBuyClick"); // the first opening is free
+        game.Tap("Btn_OnContinueClick");
+
+        game.EditAccount(account => account[ItemId.WhiteKey] = 2); // as a delivery from the goods beside it
+        CurrencyMgr.Instance.AddCurrency(Enums.CurrencyType.WhiteKey, 2, "test");
+        game.Step();
+
+        Assert.True(Says(silver, "2 / 1"));
+        game.Tap(silver, "Btn_OnKeyBuyClick");
+        game.Tap("ChestDlg/Close");
+        Assert.Equal(2, Sent(game, OpenChest));
+        Assert.True(Says(silver, "1 / 1"));
+    }
+
+    [Fact]
     public void A_double_tap_opens_once_and_leaving_the_tab_loses_nothing()
     {
         using var game = InShop(diamonds: 1000);

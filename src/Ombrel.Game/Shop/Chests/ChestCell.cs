@@ -13,6 +13,9 @@ public abstract class ChestCell(int id) : View
 
     public abstract void OnRefresh();
 
+    /// <summary>Redraws what depends on the keys held, which can change while the cell is shown.</summary>
+    protected abstract void ShowKeys();
+
     public void Btn_OnOpenPrababilityTipClick() =>
         UIMgr.Instance.ShowTip(UITipId.ChestDetails, Params.Factory.Create(boxId));
 
@@ -20,6 +23,7 @@ public abstract class ChestCell(int id) : View
     {
         OnRefresh();
         Listen(ShopData.OnOpenChestRefreshClick, OnRefresh);
+        Listen(CurrencyMgr.Instance.OnRefreshCurrencyAction, ShowKeys);
     }
 
     protected void OpenForDiamonds(ChestOpenType type)

@@ -15,6 +15,11 @@ public abstract class FeaturedChestCell(int chestId) : ChestCell(chestId)
         timesDestribeText_10.SetText(Texts.Shop.EpicGuarantee, chestInfo.minimumTims);
         priceText_1.Text = $"x{boxInfo.buyPrice}";
         priceText_10.Text = $"x{boxInfo.buyTenPrice}";
+        ShowKeys();
+    }
+
+    protected override void ShowKeys()
+    {
         keyBuyBtnGo.Active = Keys > 0;
         normalBuyBtnGo.Active = Keys <= 0;
         keyText.Text = $" 1 / {Keys}";

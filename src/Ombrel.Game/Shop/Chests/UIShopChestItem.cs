@@ -29,9 +29,16 @@ public sealed partial class UIShopChestItem(int chestId, int extractNum = 1) : C
             Analytics.DoStatistics_ADShow($"{AdPlace}", "Chest");
 
         timesDestribeText.SetText(IsSilver ? Texts.Shop.RareGuarantee : Texts.Shop.EpicGuarantee, state.minimumTims);
+        ShowKeys();
+    }
+
+    protected override void ShowKeys()
+    {
+        if (!IsSingle)
+            return;
         keyBuyBtnGo.Active = !IsSilver || Keys > 0;
-        normalBuyBtnGo.Active = !keyBuyBtnGo.Active && !state.isFirstFree;
-        firstFreeGo.Active = !keyBuyBtnGo.Active && state.isFirstFree;
+        normalBuyBtnGo.Active = !keyBuyBtnGo.Active && !chestInfo.isFirstFree;
+        firstFreeGo.Active = !keyBuyBtnGo.Active && chestInfo.isFirstFree;
         keyText.Text = $"{Keys} / 1";
     }
 
