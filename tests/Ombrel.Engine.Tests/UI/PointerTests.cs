@@ -139,4 +139,23 @@ public sealed class PointerTests : CanvasTest
 
         Assert.Equal("ab", input.Text);
     }
+
+    [Fact]
+    public void A_text_input_keeps_what_was_typed_in_the_frame_that_takes_its_focus_away()
+    {
+        Show(Block("field", 300, 80).With(new TextInput { Label = new Label() }, out var input));
+
+        Click(Middle);
+        Engine.Input.Type("30");
+        Step();
+        Engine.Input.Type("00");
+        Click(Vector2.Zero);
+        Click(Middle);
+        Engine.Input.Type("9");
+        Engine.Input.PressKey(Key.Enter);
+        Step();
+
+        Assert.Equal("30009", input.Text);
+        Assert.False(input.HasFocus);
+    }
 }

@@ -25,10 +25,12 @@ public sealed class TextInput : Control
 
     protected override void OnFrame()
     {
-        if (HasFocus && (Keyboard.Pressed(Key.Enter) || Pointer.Pressed && Canvas.ControlAt(Pointer.Position) != this))
-            HasFocus = false;
         if (HasFocus)
-            ReadKeys();
+        {
+            ReadKeys(); // what was typed in the frame of the press elsewhere or of Enter came before it
+            if (Keyboard.Pressed(Key.Enter) || Pointer.Pressed && Canvas.ControlAt(Pointer.Position) != this)
+                HasFocus = false;
+        }
 
         var caret = Clock.RealTime % (2 * BlinkTime) < BlinkTime ? "|" : "<color=#00000000>|</color>";
         Label.Text = HasFocus ? Text + caret : Text;
