@@ -189,4 +189,31 @@ public class DropTests
         crate.Drop();
         Assert.Equal((crates - 1, 1), (supplies.boxList.Count, Drops.propList.Count + Drops.dropList.Count));
     }
+
+    [Theory]
+    [InlineData(5)] // a corridor
+    [InlineData(12)] // a closed box
+    public void Pickups_and_bags_that_scatter_by_a_wall_land_on_the_hero_s_side_of_it(int stage)
+    {
+        using var game = Pilot.OnEmptyField(stage);
+        var map = StageRows.Of(stage, StageType.Normal);
+        var corner = new Vector3(map.bounds_x / 2, 0, map.bounds_z > 0 ? map.bounds_z / 2 : 30);
+
+        for (var i = 0; i < 40; i++)
+            foreach (var itemId in (int[])[Bomb, Frost, Bag])
+                Drops.SpawnerDrop_Item(itemId, corner);
+
+        Assert.All(
+            [
+                .. Drops.propList.Select(pickup => pickup.Transform.Position),
+                .. Drops.dropList.Select(bag => bag.Transform.Position),
+            ],
+            point =>
+            {
+                Assert.True(point.X <= map.bounds_x / 2 - FightField.indent, $"{point}");
+                if (map.bounds_z > 0)
+                    Assert.True(point.Z <= map.bounds_z / 2 - FightField.indent, $"{point}");
+            }
+        );
+    }
 }

@@ -33,10 +33,13 @@ public sealed partial class EnemyDropSpawner : Component
         if (DropItems.IsGem(itemId))
             Lay(ExpList, itemId, pos)?.InitData(itemId);
         else if (DropItems.IsPickup(itemId))
-            Lay(propList, itemId, pos + FightField.Scatter(deviation))?.InitData(itemId);
+            Lay(propList, itemId, Scattered(pos))?.InitData(itemId);
         else if (DropItems.IsBag(itemId))
-            Lay(dropList, itemId, pos + FightField.Scatter(deviation))?.InitData(itemId);
+            Lay(dropList, itemId, Scattered(pos))?.InitData(itemId);
     }
+
+    /// <summary>Near the point, but never beyond a wall, where the hero could not reach it.</summary>
+    Vector3 Scattered(Vector3 pos) => field.Within(pos + FightField.Scatter(deviation), FightField.indent);
 
     public void RemoveProp(PropTrigger item)
     {

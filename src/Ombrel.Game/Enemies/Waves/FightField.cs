@@ -39,6 +39,14 @@ public sealed class FightField(int bounds_x, int bounds_z)
     public bool Contains(int x, int z) =>
         (!HasSides || Math.Abs(x) <= bounds_x / 2) && (!HasEnds || Math.Abs(z) <= bounds_z / 2);
 
+    /// <summary>The point, moved in from any wall that it lies beyond or within the margin of.</summary>
+    public Vector3 Within(Vector3 point, float margin) =>
+        new(
+            HasSides ? Math.Clamp(point.X, margin - bounds_x / 2f, bounds_x / 2f - margin) : point.X,
+            point.Y,
+            HasEnds ? Math.Clamp(point.Z, margin - bounds_z / 2f, bounds_z / 2f - margin) : point.Z
+        );
+
     /// <summary>The size with the map's own on each axis that has walls.</summary>
     public Vector2 Fit(Vector2 size) => new(HasSides ? bounds_x : size.X, HasEnds ? bounds_z : size.Y);
 
