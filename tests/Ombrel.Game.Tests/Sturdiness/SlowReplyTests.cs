@@ -38,6 +38,28 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void A_chest_opened_again_over_the_bag_and_left_before_its_reply_shows_its_piece_in_the_bag()
+    {
+        using var game = Pilot.AtHome(stage: 4, account => account[ItemId.YellowKey] = 2);
+        game.OpenShop();
+        game.Network.Requests.Latency = Latency;
+
+        game.Tap(Pilot.AllShown<UIShopChestItem>()[1].Object, "Btn_OnKeyBuyClick");
+        game.OpenEquipment();
+        game.Until(() => game.CanTap("ChestDlg/Btn_OnKeyBuyClick"));
+        game.Pass(3 * Latency); // for the bag's list and the chests' counters, which the till waits for
+        game.Tap("ChestDlg/Btn_OnKeyBuyClick");
+        game.Tap("ChestDlg/Btn_OnContinueClick");
+        Assert.False(game.IsShown(UIDlgId.Chest));
+        game.Pass(2 * Latency);
+
+        var bag = game.Shown<UIEquipmentPanel>().Object;
+        Assert.Equal(2, game.Network.Requests.Sent(10025).Count);
+        Assert.Equal(2, Pilot.AllShown<UIEquipmentItem>().Count(cell => cell.Object.IsWithin(bag)));
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
     public void The_pedlar_sells_nothing_before_his_new_prices_have_come()
     {
         using var game = Pilot.InFight(stage: 4);

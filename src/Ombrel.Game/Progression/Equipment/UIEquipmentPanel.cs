@@ -16,11 +16,17 @@ public sealed partial class UIEquipmentPanel : View
     public void InitData()
     {
         roleGroup.RefreshRoleInfo();
+        RefreshBag();
+        if (ownPageGo.ActiveInScene && !UIMgr.Instance.IsHaveDlgOrTip())
+            OfferComposeGuide();
+    }
+
+    /// <summary>Redraws what rewards can change: the bag, the patterns and the compose mark.</summary>
+    void RefreshBag()
+    {
         equipmentGroup.RefreshEquipmentInfo();
         drawingGroup.RefreshDrawingInfo();
         composeRedPointGo.Active = Bag.IsCheckCompose();
-        if (ownPageGo.ActiveInScene && !UIMgr.Instance.IsHaveDlgOrTip())
-            OfferComposeGuide();
     }
 
     public void RefreshModeShow() => roleGroup.RefreshRoleInfo();
@@ -57,6 +63,8 @@ public sealed partial class UIEquipmentPanel : View
     protected override void OnEnable()
     {
         Listen(Bag.OnRefreshEquipmentAction, InitData);
+        // A reply that the tab did not ask for, such as a chest's that arrives after the shop was left, lands here too.
+        Listen(ProbabilityDropMgr.Instance.OnRefreshPoropItem, RefreshBag);
         Cover(ownPageGo);
         InitData();
         Home.EquiipmentData(InitData);
