@@ -193,27 +193,27 @@ public class DropTests
     [Theory]
     [InlineData(5)] // a corridor
     [InlineData(12)] // a closed box
-    public void Pickups_and_bags_that_scatter_by_a_wall_land_on_the_hero_s_side_of_it(int stage)
+    public void What_drops_beyond_or_by_a_wall_lands_on_the_hero_s_side_of_it(int stage)
     {
         using var game = Pilot.OnEmptyField(stage);
         var map = StageRows.Of(stage, StageType.Normal);
-        var corner = new Vector3(map.bounds_x / 2, 0, map.bounds_z > 0 ? map.bounds_z / 2 : 30);
+        var (x, z) = (map.bounds_x / 2, map.bounds_z / 2);
 
-        for (var i = 0; i < 40; i++)
-            foreach (var itemId in (int[])[Bomb, Frost, Bag])
-                Drops.SpawnerDrop_Item(itemId, corner);
+        // Foes walk in through the walls of a closed map and may fall beyond one; crates stand on the wall line.
+        foreach (var spot in (Vector3[])[new(x + 12, 0, map.bounds_z > 0 ? z + 12 : 30), new(x, 0, z)])
+            for (var i = 0; i < 40; i++)
+                foreach (var itemId in (int[])[Bomb, Frost, Bag, DropItems.LargeGem])
+                    Drops.SpawnerDrop_Item(itemId, spot);
 
-        Assert.All(
-            [
-                .. Drops.propList.Select(pickup => pickup.Transform.Position),
-                .. Drops.dropList.Select(bag => bag.Transform.Position),
-            ],
-            point =>
-            {
-                Assert.True(point.X <= map.bounds_x / 2 - FightField.indent, $"{point}");
-                if (map.bounds_z > 0)
-                    Assert.True(point.Z <= map.bounds_z / 2 - FightField.indent, $"{point}");
-            }
-        );
+        void Inside(Vector3 point, float margin)
+        {
+            Assert.True(point.X <= x - margin, $"{point}");
+            if (map.bounds_z > 0)
+                Assert.True(point.Z <= z - margin, $"{point}");
+        }
+        Assert.All(Drops.propList, pickup => Inside(pickup.Transform.Position, FightField.indent));
+        Assert.All(Drops.dropList, bag => Inside(bag.Transform.Position, FightField.indent));
+        Assert.All(Drops.ExpList, gem => Inside(gem.Transform.Position, 0));
+        Assert.Equal(80, Drops.ExpList.Count);
     }
 }

@@ -30,8 +30,9 @@ public sealed partial class EnemyDropSpawner : Component
     {
         if (stageType.IsChallenge() && DropItems.IsLoot(itemId))
             return;
+        // Foes walk through walls, so one may fall beyond a wall, where the hero could not reach its gem.
         if (DropItems.IsGem(itemId))
-            Lay(ExpList, itemId, pos)?.InitData(itemId);
+            Lay(ExpList, itemId, field.Within(pos, 0))?.InitData(itemId);
         else if (DropItems.IsPickup(itemId))
             Lay(propList, itemId, Scattered(pos))?.InitData(itemId);
         else if (DropItems.IsBag(itemId))
