@@ -107,6 +107,23 @@ public class ResumeTests
     }
 
     [Fact]
+    public void A_revive_bought_before_quitting_is_not_offered_again_in_the_resumed_fight()
+    {
+        using var game = Pilot.InFight(3);
+        GameInsideData.Instance.RecordGameInsideData();
+        game.KillHero();
+        game.Tap("Btn_OnReviveAdClick");
+        game.WatchAd();
+
+        game.ReachResumeOffer();
+        game.Tap("Btn_OnContinueClick");
+        game.KillHero();
+        game.WaitFor(UIDlgId.Result);
+
+        Assert.False(game.IsShown(UIDlgId.Revive));
+    }
+
+    [Fact]
     public void Pieces_of_the_option_text_that_make_no_sense_are_skipped()
     {
         using var game = Pilot.InFight(3);
