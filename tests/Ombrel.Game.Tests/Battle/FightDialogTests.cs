@@ -39,8 +39,7 @@ public class FightDialogTests
         game.Tap("Btn_OnReviveDiamondClick");
         Assert.True(game.IsShown(UITipId.DiamondBuy) && Player.Instance.isDie);
         game.Tap("Close");
-        game.Tap("Btn_OnReviveAdClick");
-        game.WatchAd();
+        game.ReviveByAd();
         Assert.Equal((99, 0.5f), (Diamonds, Health));
 
         game.KillHero();

@@ -14,6 +14,14 @@ public class ResumeTests
 
     static List<Perk> Perks => [.. Enum.GetValues<Perk>().Where(Player.Instance.Has)];
 
+    /// <summary>A fight that has just been saved, as at the end of a wave.</summary>
+    static Pilot SavedFight(int stage = 3)
+    {
+        var game = Pilot.InFight(stage);
+        GameInsideData.Instance.RecordGameInsideData();
+        return game;
+    }
+
     [Fact]
     public void A_fight_that_was_closed_comes_back_as_it_was_last_saved()
     {
@@ -64,8 +72,7 @@ public class ResumeTests
     [Fact]
     public void Declining_the_offer_deletes_the_save()
     {
-        using var game = Pilot.InFight(3);
-        GameInsideData.Instance.RecordGameInsideData();
+        using var game = SavedFight();
 
         game.ReachResumeOffer();
         game.Tap("GameContiueTip/Close");
@@ -79,8 +86,7 @@ public class ResumeTests
     [InlineData(3, true)]
     public void A_closed_fight_is_offered_again_from_the_third_stage(int stage, bool isOffered)
     {
-        using var game = Pilot.InFight(stage);
-        GameInsideData.Instance.RecordGameInsideData();
+        using var game = SavedFight(stage);
 
         game.RestartAtHome();
 
@@ -98,8 +104,7 @@ public class ResumeTests
         game.KillHero();
         Assert.True(GameInsideData.StoredFight!.isDie);
 
-        game.Tap("Btn_OnReviveAdClick");
-        game.WatchAd();
+        game.ReviveByAd();
         Assert.False(GameInsideData.StoredFight!.isDie);
 
         game.LoseFight();
@@ -109,11 +114,9 @@ public class ResumeTests
     [Fact]
     public void A_revive_bought_before_quitting_is_not_offered_again_in_the_resumed_fight()
     {
-        using var game = Pilot.InFight(3);
-        GameInsideData.Instance.RecordGameInsideData();
+        using var game = SavedFight();
         game.KillHero();
-        game.Tap("Btn_OnReviveAdClick");
-        game.WatchAd();
+        game.ReviveByAd();
 
         game.ReachResumeOffer();
         game.Tap("Btn_OnContinueClick");
@@ -126,8 +129,7 @@ public class ResumeTests
     [Fact]
     public void Pieces_of_the_option_text_that_make_no_sense_are_skipped()
     {
-        using var game = Pilot.InFight(3);
-        GameInsideData.Instance.RecordGameInsideData();
+        using var game = SavedFight();
         var save = GameInsideData.StoredFight!;
         save.ombrelData = "4,2//7/x,1/1001,3/101,1/";
         AppData.Instance.gameInsideData = WireJson.Write(save);

@@ -117,8 +117,7 @@ public sealed class HeroTests
         if (isOffered)
         {
             rig.Game.Pass(0.5f);
-            rig.Game.Tap("ReviveDlg/Btn_OnReviveAdClick");
-            rig.Game.WatchAd();
+            rig.Game.ReviveByAd();
             rig.Game.Until(() => !rig.Hero.isDie);
             Assert.Equal((500, true, 0), (rig.Hp, enemy.IsHide, rig.Hurt(100)));
             rig.Die();

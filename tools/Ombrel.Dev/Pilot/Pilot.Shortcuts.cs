@@ -62,6 +62,13 @@ partial class Pilot
         );
     }
 
+    /// <summary>Takes the revive dialog's offer of an ad, and watches it to the end.</summary>
+    public void ReviveByAd()
+    {
+        Tap("ReviveDlg/Btn_OnReviveAdClick");
+        WatchAd();
+    }
+
     /// <summary>Quits in the middle of a fight and starts again, up to the offer to go on with it.</summary>
     public void ReachResumeOffer()
     {

@@ -56,14 +56,17 @@ public sealed partial class Player : Component
     public void RecordInsideData(GameInsideData.PlayerInsideData data)
     {
         (data.roleLevel, data.roleExp, data.nextRoleExp) = (curLevel, curExperienceValue, nextLevelUpExperienceValue);
+        RecordRevives(data);
+        data.curHp = Maths.Round(m_Struct.curHp);
+        data.isDie = isDie;
+    }
+
+    public void RecordRevives(GameInsideData.PlayerInsideData data) =>
         (data.normalReviveNum, data.eqReviveNum, data.petSkillReviveNum) = (
             normalReviveNum,
             reviveNum,
             petSkillReviveNum
         );
-        data.curHp = Maths.Round(m_Struct.curHp);
-        data.isDie = isDie;
-    }
 
     /// <summary>Drops whatever is still pending, so that nothing of this fight happens at home or in the next.</summary>
     public void PlayerClear()

@@ -28,12 +28,7 @@ partial class GameInsideData
     {
         dataStr.isDie = isDie;
         // A revive counts in the save at once, or quitting before the next save would give the fight another one.
-        var hero = Player.Instance;
-        (dataStr.normalReviveNum, dataStr.eqReviveNum, dataStr.petSkillReviveNum) = (
-            hero.normalReviveNum,
-            hero.reviveNum,
-            hero.petSkillReviveNum
-        );
+        Player.Instance.RecordRevives(dataStr);
         if (dataStr.roleLevel > 0)
             Store(WireJson.Write(dataStr));
     }
