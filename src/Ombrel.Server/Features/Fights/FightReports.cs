@@ -102,7 +102,10 @@ static class FightReports
 
     /// <summary>The guide's first fight is free, and begins without a word to the server.</summary>
     static bool IsFirstFight(Visit visit, int type, int stageId) =>
-        type == NormalFight && stageId == 1 && visit.Account.Deeds.GetValueOrDefault(Deed.Fights) == 0;
+        type == NormalFight
+        && stageId == 1
+        && visit.FurthestStage == 1
+        && visit.Account.Deeds.GetValueOrDefault(Deed.Fights) == 0;
 
     static void Finish(Visit visit, int kind, Body info)
     {
