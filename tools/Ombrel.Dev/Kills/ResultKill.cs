@@ -22,8 +22,9 @@ public sealed class ResultKill : IKillScene
         if (Environment.ProcessId % 2 == 0)
             game.Network.Requests.FailNext(Reports, Fault.ReplyLost);
         var before = Gold;
-        game.WinFight();
-        acknowledge(-before);
+        EnemySpawnerMgr.Instance.FastPass(); // the test build's win
+        game.Until(() => game.SeesResult, seconds: 5);
+        acknowledge(-before); // in the frame in which the result opens
 
         var report = game.Shown<ResultDlg>().Report;
         game.Until(() => report.resultState != FightReport.State.Pending);
