@@ -14,6 +14,7 @@ public class ServeCommandTests
             settings = SettingsFile.Load(folder);
 
         var (acknowledged, luck, gold) = (0, new Random(1), -1);
+        bool isEntering = false; // what went unanswered: the entry of a box stage, or its result
         for (int life = 0; life < 4; life++)
         {
             using var server = Serve(scratch.Path);
@@ -28,6 +29,8 @@ public class ServeCommandTests
                 else
                 {
                     await client.SignIn("ada", "token");
+                    if (isEntering)
+                        await client.Ask(10075, new { stageId = 1 });
                     await client.Ask(10017, Result(acknowledged++)); // the one that went unanswered
                 }
                 Assert.Equal(gold + acknowledged, (int)(await client.SignIn("ada", "token"))["gold"]!);
@@ -37,7 +40,9 @@ public class ServeCommandTests
                 {
                     for (; ; acknowledged++)
                     {
+                        isEntering = true;
                         await client.Ask(10075, new { stageId = 1 });
+                        isEntering = false;
                         var request = client.Ask(10017, Result(acknowledged));
                         if (acknowledged == doom)
                         {
