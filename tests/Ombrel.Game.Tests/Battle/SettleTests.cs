@@ -14,7 +14,7 @@ public sealed class SettleTests
         using var game = Pilot.InFight(3);
         game.Fight(1);
         GameInsideData.Instance.RecordGameInsideData();
-        game.Pass(1);
+        AppData.Instance.WriteNow(); // as the autosave is, once its write delay is over
         Assert.NotEqual("", SavedFightOnDisk(game));
 
         string? whenReported = null;
