@@ -21,8 +21,11 @@ public sealed class BossIntroTests
 
         Assert.True(CameraFollow.Instance.isIgnorePlayMove);
         var bossModel = boss.Object.AllBelow<Model>().First();
-        var bossReach = bossModel.Asset.Radius * bossModel.Transform.WorldScale.X * 0.7f;
-        foreach (var (foot, reach, tall) in new[] { (hero.Transform.Position, 3f, 7f), (centre, bossReach, bossReach) })
+        var (scale, low, high) = (bossModel.Transform.WorldScale.X, bossModel.Asset.Min, bossModel.Asset.Max);
+        var bossReach = MathF.Max(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z)) * scale;
+        foreach (
+            var (foot, reach, tall) in new[] { (hero.Transform.Position, 3f, 7f), (centre, bossReach, high.Y * scale) }
+        )
         foreach (var corner in new[] { -Vector3.UnitX, Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitZ })
         foreach (var height in new[] { 0, tall })
         {

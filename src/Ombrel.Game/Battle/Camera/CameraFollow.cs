@@ -88,7 +88,11 @@ public sealed partial class CameraFollow : Component
     public void MoveToBossAround(Vector3 player, float moveT, IReadOnlyList<Vector3>? inView = null)
     {
         isIgnorePlayMove = true;
-        Tween.Move(Transform, Above(player, SizeToSee(player, BossSize, inView ?? [])), moveT).InRealTime();
+        var size = SizeToSee(player, BossSize, inView ?? []);
+        Tween.Move(Transform, Above(player, size), moveT).InRealTime();
+        // A view that pulls back further than the fight's pushes the haze back with it, until the follow eases it in.
+        if (size > cameraSize)
+            SetFogRange(new Vector2(camera.Fog.Start, camera.Fog.End) * size / cameraSize);
         PlayerDataMgr.Instance.OnControlJoyStickAction.Raise(true);
     }
 

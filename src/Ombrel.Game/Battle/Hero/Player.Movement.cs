@@ -74,8 +74,13 @@ partial class Player
                 && enemy.Object.AllBelow<Model>().FirstOrDefault() is { } model
             )
             {
-                var reach = model.Asset.Radius * model.Transform.WorldScale.X;
-                Around(enemy.Transform.Position, reach * 0.8f, reach * 1.6f);
+                var (low, high) = (model.Asset.Min, model.Asset.Max);
+                var reach = MathF.Max(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z));
+                Around(
+                    enemy.Transform.Position,
+                    reach * model.Transform.WorldScale.X,
+                    high.Y * model.Transform.WorldScale.Y
+                );
             }
         if (points.Count == 8)
             Around(centerPos, BodyHeight, 2 * BodyHeight);
