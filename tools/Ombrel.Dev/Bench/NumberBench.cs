@@ -22,20 +22,21 @@ public sealed class NumberBench : IBenchmark
         var numbers = layer?.Add<UIGroup>() ?? throw new PilotException("The fight shows no damage numbers.");
 
         // By turns, so that whatever else the machine does falls on both alike.
-        List<(double With, double Without, int Shown)> turns = [];
+        List<(FrameCost With, FrameCost Without, int Shown)> turns = [];
         for (var i = 0; i < Frames; i++)
         {
             fight.Frame();
             numbers.Alpha = 1;
-            var with = FrameCost.Cold(stage.Window.Draw).Wall.Mean;
+            var with = FrameCost.Cold(stage.Window.Draw);
             numbers.Alpha = 0;
-            var without = FrameCost.Cold(stage.Window.Draw).Wall.Mean;
+            var without = FrameCost.Cold(stage.Window.Draw);
             turns.Add((with, without, Pilot.AllShown<ShowWave>().Count(IsSeen)));
         }
         return
         [
             ("numbers_shown", turns.Average(turn => turn.Shown)),
-            ("numbers_draw_ms", Timings.Of(turns.Select(turn => turn.With - turn.Without)).Median),
+            ("numbers_draw_ms", Timings.Of(turns.Select(turn => turn.With.Wall.Mean - turn.Without.Wall.Mean)).Median),
+            ("numbers_draw_cpu_ms", Timings.Of(turns.Select(turn => turn.With.Cpu.Mean - turn.Without.Cpu.Mean)).Median),
         ];
     }
 
