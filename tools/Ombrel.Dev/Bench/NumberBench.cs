@@ -36,7 +36,10 @@ public sealed class NumberBench : IBenchmark
         [
             ("numbers_shown", turns.Average(turn => turn.Shown)),
             ("numbers_draw_ms", Timings.Of(turns.Select(turn => turn.With.Wall.Mean - turn.Without.Wall.Mean)).Median),
-            ("numbers_draw_cpu_ms", Timings.Of(turns.Select(turn => turn.With.Cpu.Mean - turn.Without.Cpu.Mean)).Median),
+            (
+                "numbers_draw_cpu_ms",
+                Timings.Of(turns.Select(turn => turn.With.Cpu.Mean - turn.Without.Cpu.Mean)).Median
+            ),
         ];
     }
 
