@@ -2,16 +2,19 @@ namespace Ombrel.Game;
 
 partial class VipItem
 {
+    /// <summary>The height of the tallest page, which the strip has before the first page is laid out.</summary>
     public const float Height = 1010;
 
-    /// <summary>The most privileges that leave the crest under them in sight.</summary>
-    const int CrestRoom = 4;
+    /// <summary>The most privileges shown at once; a longer list scrolls.</summary>
+    const int PrivilegeRoom = 8;
+
+    const float PrivilegeGap = 4,
+        PrivilegePad = 2;
 
     readonly Cells<UIAwardItem> tqjlItemList = Kit.Awards(96),
         tqItemList = Kit.Awards(96);
     readonly Cells<TQBItem> tqBItemList = new(Kit.Make<TQBItem>);
     Picture vipIcon = null!,
-        crest = null!,
         nowVipExp = null!;
     Label levelText = null!,
         privilegesTitle = null!,
@@ -21,7 +24,8 @@ partial class VipItem
         TQJLNoDes = null!,
         TQLBNoDes = null!,
         tqBuyPrice = null!;
-    SceneObject unlockedEffects = null!,
+    SceneObject privilegeScroll = null!,
+        unlockedEffects = null!,
         TQJLGetBtn = null!,
         TQJLNo = null!,
         tqBuy = null!,
@@ -32,14 +36,12 @@ partial class VipItem
                 Standing(),
                 Kit.Panel(
                         Tone.Night,
-                        // The badge of the level, faint in the room that a short list of privileges leaves
-                        Kit.Icon(out crest, 200).Faded(0.12f).Bottom(16),
                         Kit.Text(out privilegesTitle, 30),
-                        Kit.Scrolling(Kit.Column().Gap(4).Pad(0, 2).Listing(tqBItemList))
+                        Kit.Scrolling(Kit.Column().Gap(PrivilegeGap).Pad(0, PrivilegePad).Listing(tqBItemList))
+                            .As(out privilegeScroll)
                     )
                     .Gap(8)
-                    .Pad(new Edges(22, 12, 22, 20))
-                    .FillHeight(),
+                    .Pad(new Edges(22, 12, 22, 20)),
                 Offer(
                     Kit.Ink(Texts.Vip.LevelReward, 24),
                     tqjlItemList,
@@ -54,7 +56,14 @@ partial class VipItem
                 )
             )
             .Gap(12)
-            .Size(ShopKit.SheetWidth, Height);
+            .Width(ShopKit.SheetWidth);
+
+    /// <summary>As tall as the level's privileges, up to the room for the longest list of the ladder.</summary>
+    void FitPrivileges(int count)
+    {
+        int shown = Math.Clamp(count, 1, PrivilegeRoom);
+        privilegeScroll.Height(shown * TQBItem.Height + (shown - 1) * PrivilegeGap + 2 * PrivilegePad);
+    }
 
     SceneObject Standing() =>
         ShopKit.Banner(
