@@ -24,8 +24,7 @@ partial class VipItem
         TQJLNoDes = null!,
         TQLBNoDes = null!,
         tqBuyPrice = null!;
-    SceneObject privilegeScroll = null!,
-        unlockedEffects = null!,
+    SceneObject unlockedEffects = null!,
         TQJLGetBtn = null!,
         TQJLNo = null!,
         tqBuy = null!,
@@ -38,7 +37,9 @@ partial class VipItem
                         Tone.Night,
                         Kit.Text(out privilegesTitle, 30),
                         Kit.Scrolling(Kit.Column().Gap(PrivilegeGap).Pad(0, PrivilegePad).Listing(tqBItemList))
-                            .As(out privilegeScroll)
+                            .FitHeight(
+                                PrivilegeRoom * TQBItem.Height + (PrivilegeRoom - 1) * PrivilegeGap + 2 * PrivilegePad
+                            )
                     )
                     .Gap(8)
                     .Pad(new Edges(22, 12, 22, 20)),
@@ -57,13 +58,6 @@ partial class VipItem
             )
             .Gap(12)
             .Width(ShopKit.SheetWidth);
-
-    /// <summary>As tall as the level's privileges, up to the room for the longest list of the ladder.</summary>
-    void FitPrivileges(int count)
-    {
-        int shown = Math.Clamp(count, 1, PrivilegeRoom);
-        privilegeScroll.Height(shown * TQBItem.Height + (shown - 1) * PrivilegeGap + 2 * PrivilegePad);
-    }
 
     SceneObject Standing() =>
         ShopKit.Banner(

@@ -42,7 +42,6 @@ public sealed partial class VipItem : View
 
         var privileges = TQBItem.InOrder(info).ToList();
         tqBItemList.Show(privileges, (row, entry) => row.Init(entry.Privilege, entry.Change));
-        FitPrivileges(privileges.Count);
     }
 
     public void ShopBtn()
