@@ -50,15 +50,23 @@ public readonly record struct FingerPose(float Degrees, float FlipY)
         return best;
     }
 
-    /// <summary>The canvas rectangle that a label's words cover, which may be much smaller than its box.</summary>
+    /// <summary>
+    /// The canvas rectangle that a label's words cover, which may be much smaller than its box, and of that only what
+    /// the windows of its scroll views let through: empty for words scrolled out of sight.
+    /// </summary>
     public static Rect InkOf(Label label)
     {
         var (local, area, block) = (label.Rect.Bounds, label.Rect.CanvasArea, label.Block.Size);
-        if (local.IsEmpty)
-            return area;
-        var scale = area.Size / local.Size;
-        var inkMin = label.TextOrigin - new Vector2(0, block.Y);
-        return new(area.Min + (inkMin - local.Min) * scale, block * scale);
+        var ink = local.IsEmpty
+            ? area
+            : new(
+                area.Min + (label.TextOrigin - new Vector2(0, block.Y) - local.Min) * (area.Size / local.Size),
+                block * (area.Size / local.Size)
+            );
+        for (var above = label.Object.Parent; above is not null && !ink.IsEmpty; above = above.Parent)
+            if (above.Find<UIRect>() is { ClipsChildren: true } window)
+                ink = ink.Intersect(window.CanvasArea);
+        return ink;
     }
 
     static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
