@@ -14,7 +14,9 @@ public sealed class GameServer : IDisposable
             var content = ServerContent.Shared(options.PackageFolder);
             var cipher = new PayloadCipher(options.CipherKey, options.CipherIv);
             var clock = new ServerClock(options.Time);
-            var database = Keep(Database.Open(options.DataFolder, options.Durable));
+            var database = Keep(
+                Database.Open(options.DataFolder, options.Durable, options.Time, options.ExpectsAccounts)
+            );
             accounts = new Accounts(database, content, clock, options.Seed);
             pushes = Keep(new PushHub(cipher, options.Preamble, accounts.OwnerOf));
             Files = new ContentShelf(content);

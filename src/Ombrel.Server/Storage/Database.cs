@@ -26,6 +26,8 @@ sealed class Database : IDisposable
 
     readonly SqliteConnection connection;
     readonly Lock turn = new();
+    (string Folder, TimeProvider Time)? copies;
+    DateTimeOffset lastCopy;
 
     Database(string path, SqliteOpenMode mode)
     {
@@ -39,8 +41,11 @@ sealed class Database : IDisposable
         connection.Open();
     }
 
-    /// <summary>Opens the folder's database, or makes one if there is none. A file that exists is never replaced.</summary>
-    public static Database Open(string folder, bool durable)
+    /// <summary>
+    /// Opens the folder's database, or makes one if there is none and none was expected. A file that exists is never
+    /// replaced. A durable database is copied once it is open, and again every ten minutes of play.
+    /// </summary>
+    public static Database Open(string folder, bool durable, TimeProvider time, bool expectsAccounts)
     {
         var path = Path.Combine(folder, FileName);
         Database? database = null;
@@ -48,7 +53,19 @@ sealed class Database : IDisposable
         {
             Directory.CreateDirectory(folder);
             if (!File.Exists(path))
+            {
+                if (expectsAccounts)
+                    throw new ServerStartException(
+                        $"The account database {path} is missing, and the identity beside it names an account.",
+                        null
+                    )
+                    {
+                        Store = StoreTrouble.Missing,
+                        StorePath = path,
+                        Copy = StoreCopies.NewestGood(folder),
+                    };
                 Create(path, durable);
+            }
             database = new Database(path, SqliteOpenMode.ReadWrite);
             database.Verify();
             database.Run(
@@ -56,6 +73,11 @@ sealed class Database : IDisposable
                     ? "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL"
                     : "PRAGMA synchronous = OFF; PRAGMA journal_mode = MEMORY"
             );
+            if (durable)
+            {
+                database.copies = (folder, time);
+                database.TakeCopy();
+            }
             return database;
         }
         catch (Exception error)
@@ -65,7 +87,27 @@ sealed class Database : IDisposable
             throw new ServerStartException(
                 $"The account database {path} cannot be used and was left as it is: {error.Message}",
                 error
-            );
+            )
+            {
+                Store = IsDamage(error) ? StoreTrouble.Damaged : StoreTrouble.None,
+                StorePath = path,
+                Copy = IsDamage(error) ? StoreCopies.NewestGood(folder) : null,
+            };
+        }
+    }
+
+    /// <summary>Whether a copy opens and reads as a whole, as a start would read it.</summary>
+    public static bool IsGood(StoreCopy copy)
+    {
+        try
+        {
+            using var database = new Database(copy.Path, SqliteOpenMode.ReadOnly);
+            database.Verify();
+            return true;
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            return false;
         }
     }
 
@@ -77,6 +119,7 @@ sealed class Database : IDisposable
             using var transaction = connection.BeginTransaction();
             var result = work();
             transaction.Commit();
+            AfterCommit();
             return result;
         }
     }
@@ -112,13 +155,42 @@ sealed class Database : IDisposable
         File.Move(draft, path);
     }
 
+    /// <summary>
+    /// Moves what was committed from the log into the file at once, so that a lost log loses nothing acknowledged,
+    /// and copies the file when the last copy is ten minutes old.
+    /// </summary>
+    void AfterCommit()
+    {
+        if (copies is not { } due)
+            return;
+        Run("PRAGMA wal_checkpoint(PASSIVE)");
+        if (due.Time.GetUtcNow() - lastCopy >= StoreCopies.Interval)
+            TakeCopy();
+    }
+
+    void TakeCopy()
+    {
+        var (folder, time) = copies!.Value;
+        lastCopy = time.GetUtcNow();
+        StoreCopies.Take(connection, folder, lastCopy);
+    }
+
+    /// <summary>Reads every account as a visit would, so that a start stops where a sign-in would fail.</summary>
     void Verify()
     {
         if (Run("PRAGMA quick_check") is not "ok" || Int("PRAGMA user_version") is not (> 0 and var version))
             throw new InvalidDataException("the file is damaged.");
         if (version != SchemaVersion)
             throw new InvalidDataException($"it has schema version {version}, and this game reads {SchemaVersion}.");
-        if (Int("SELECT id FROM accounts WHERE NOT json_valid(state)") is { } id)
-            throw new InvalidDataException($"account {id} is damaged.");
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT id, state FROM accounts ORDER BY id";
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            if (!Accounts.CanRead(rows.GetString(1)))
+                throw new InvalidDataException($"account {rows.GetInt64(0)} is damaged.");
     }
+
+    static bool IsDamage(Exception error) =>
+        error is InvalidDataException
+        || error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };
 }
