@@ -15,6 +15,25 @@ public sealed class StartUpException(string message, Exception? cause = null) : 
 
     /// <summary>The newest good copy of the account database, when that is what is damaged or missing.</summary>
     public StoreCopy? Copy { get; init; }
+
+    /// <summary>What the failure window says, in the player's language, and what it offers.</summary>
+    public StartFailure Describe(string dataFolder)
+    {
+        var culprit = Culprit ?? Path.GetFullPath(dataFolder);
+        var (message, values) = Trouble switch
+        {
+            StartUpTrouble.SecondCopy => (Texts.StartFailure.SecondCopy, [culprit]),
+            StartUpTrouble.Unwritable => (Texts.StartFailure.Unwritable, [culprit]),
+            StartUpTrouble.Settings => (Texts.StartFailure.Settings, [culprit, Detail?.TrimEnd('.') ?? ""]),
+            StartUpTrouble.Identity => (Texts.StartFailure.Identity, [culprit]),
+            StartUpTrouble.StoreDamaged when Copy is null => (Texts.StartFailure.StoreDamagedNoCopy, [culprit]),
+            StartUpTrouble.StoreDamaged => (Texts.StartFailure.StoreDamaged, [culprit]),
+            StartUpTrouble.StoreMissing when Copy is null => (Texts.StartFailure.StoreMissingNoCopy, [culprit]),
+            StartUpTrouble.StoreMissing => (Texts.StartFailure.StoreMissing, [culprit]),
+            _ => (Texts.StartFailure.Other, new object[] { Message }),
+        };
+        return new(message, values, Path.GetFullPath(dataFolder), Copy?.Taken);
+    }
 }
 
 public enum StartUpTrouble
