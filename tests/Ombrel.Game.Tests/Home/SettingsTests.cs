@@ -53,7 +53,11 @@ public sealed class SettingsTests
     public void What_the_build_leaves_out_has_no_button()
     {
         using var game = Pilot.AtHome(
-            options: new() { Settings = settings => (settings.ChatLink, settings.IsOpenRedeemCode) = ("", false) }
+            options: new()
+            {
+                Settings = settings =>
+                    (settings.SocialLink, settings.IsOpenRedeemCode) = ("https://social.test/ombrel", false),
+            }
         );
         Assert.False(game.CanTap("Btn_OnOpenTestClick"));
 
@@ -61,8 +65,8 @@ public sealed class SettingsTests
         game.WaitFor(UITipId.Setting);
         game.Tap("Community");
 
-        Assert.Equal([CommonParam.facebookUrl], game.OpenedLinks);
-        Assert.DoesNotContain(["Chat", "Btn_OnRedeemCodeClick"], game.CanTap);
+        Assert.Equal(["https://social.test/ombrel"], game.OpenedLinks);
+        Assert.False(game.CanTap("Btn_OnRedeemCodeClick"));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed partial class FailurePanel(StartFailure failure, Action restore) :
             failure.Folder,
             onFailure: () =>
             {
-                cannotOpenText.SetText(Texts.StartFailure.CannotOpen, failure.Folder);
+                cannotOpenText.SetText(Texts.Links.CannotOpen, failure.Folder);
                 cannotOpenText.Object.Active = true;
             }
         );
