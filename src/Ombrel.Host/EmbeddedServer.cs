@@ -55,6 +55,7 @@ public static class EmbeddedServer
                 {
                     StoreTrouble.Damaged => StartUpTrouble.StoreDamaged,
                     StoreTrouble.Missing => StartUpTrouble.StoreMissing,
+                    StoreTrouble.DiskFull => StartUpTrouble.DiskFull,
                     _ => StartUpTrouble.Other,
                 },
                 Culprit = error.StorePath,

@@ -30,6 +30,7 @@ public sealed class StartUpException(string message, Exception? cause = null) : 
             StartUpTrouble.StoreDamaged => (Texts.StartFailure.StoreDamaged, [culprit]),
             StartUpTrouble.StoreMissing when Copy is null => (Texts.StartFailure.StoreMissingNoCopy, [culprit]),
             StartUpTrouble.StoreMissing => (Texts.StartFailure.StoreMissing, [culprit]),
+            StartUpTrouble.DiskFull => (Texts.StartFailure.DiskFull, [Path.GetFullPath(dataFolder)]),
             _ => (Texts.StartFailure.Other, new object[] { Message }),
         };
         return new(message, values, Path.GetFullPath(dataFolder), Copy?.Taken);
@@ -46,4 +47,5 @@ public enum StartUpTrouble
     Identity,
     StoreDamaged,
     StoreMissing,
+    DiskFull,
 }

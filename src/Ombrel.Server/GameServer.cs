@@ -6,6 +6,7 @@ public sealed class GameServer : IDisposable
     readonly Stack<IDisposable> parts = new();
     readonly Accounts accounts;
     readonly PushHub pushes;
+    readonly Database database;
 
     GameServer(ServerOptions options)
     {
@@ -14,8 +15,8 @@ public sealed class GameServer : IDisposable
             var content = ServerContent.Shared(options.PackageFolder);
             var cipher = new PayloadCipher(options.CipherKey, options.CipherIv);
             var clock = new ServerClock(options.Time);
-            var database = Keep(
-                Database.Open(options.DataFolder, options.Durable, options.Time, options.ExpectsAccounts)
+            database = Keep(
+                Database.Open(options.DataFolder, options.Durable, options.Time, options.ExpectsAccounts, options.Log)
             );
             accounts = new Accounts(database, content, clock, options.Seed);
             pushes = Keep(new PushHub(cipher, options.Preamble, accounts.OwnerOf));
@@ -71,6 +72,13 @@ public sealed class GameServer : IDisposable
     /// <summary>Like <see cref="Edit"/>, with an answer.</summary>
     public T Read<T>(string userId, Func<AccountEditor, T> read) =>
         accounts.VisitOrCreate(userId, visit => read(new AccountEditor(visit)));
+
+    /// <summary>Every change fails from now on as it does when the disk is full, until this is set back.</summary>
+    public bool IsDiskFull
+    {
+        get => database.IsFull;
+        set => database.IsFull = value;
+    }
 
     /// <summary>The user's next request is told to sign in again.</summary>
     public void EndSession(string userId) => accounts.EndSession(userId);

@@ -22,4 +22,7 @@ public enum StoreTrouble
 
     /// <summary>The file is gone while the player's identity says that there was an account.</summary>
     Missing,
+
+    /// <summary>The disk has no room left for what opening the file writes beside it.</summary>
+    DiskFull,
 }

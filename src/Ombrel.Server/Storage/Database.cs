@@ -28,6 +28,10 @@ sealed class Database : IDisposable
     readonly Lock turn = new();
     (string Folder, TimeProvider Time)? copies;
     DateTimeOffset lastCopy;
+    Action<string>? log;
+
+    /// <summary>Every commit fails as it does when the disk is full.</summary>
+    public bool IsFull { get; set; }
 
     Database(string path, SqliteOpenMode mode)
     {
@@ -45,7 +49,13 @@ sealed class Database : IDisposable
     /// Opens the folder's database, or makes one if there is none and none was expected. A file that exists is never
     /// replaced. A durable database is copied once it is open, and again every ten minutes of play.
     /// </summary>
-    public static Database Open(string folder, bool durable, TimeProvider time, bool expectsAccounts)
+    public static Database Open(
+        string folder,
+        bool durable,
+        TimeProvider time,
+        bool expectsAccounts,
+        Action<string>? log = null
+    )
     {
         var path = Path.Combine(folder, FileName);
         Database? database = null;
@@ -66,7 +76,7 @@ sealed class Database : IDisposable
                     };
                 Create(path, durable);
             }
-            database = new Database(path, SqliteOpenMode.ReadWrite);
+            database = new Database(path, SqliteOpenMode.ReadWrite) { log = log };
             database.Verify();
             database.Run(
                 durable
@@ -84,12 +94,18 @@ sealed class Database : IDisposable
             when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             database?.Dispose();
+            var trouble =
+                IsDamage(error) ? StoreTrouble.Damaged
+                : IsDiskFull(error) || HasNoRoom(folder) ? StoreTrouble.DiskFull
+                : StoreTrouble.None;
             throw new ServerStartException(
-                $"The account database {path} cannot be used and was left as it is: {error.Message}",
+                trouble == StoreTrouble.DiskFull
+                    ? $"The disk that holds the account database {path} is full: {error.Message}"
+                    : $"The account database {path} cannot be used and was left as it is: {error.Message}",
                 error
             )
             {
-                Store = IsDamage(error) ? StoreTrouble.Damaged : StoreTrouble.None,
+                Store = trouble,
                 StorePath = path,
                 Copy = IsDamage(error) ? StoreCopies.NewestGood(folder) : null,
             };
@@ -118,6 +134,8 @@ sealed class Database : IDisposable
         {
             using var transaction = connection.BeginTransaction();
             var result = work();
+            if (IsFull)
+                throw new SqliteException("database or disk is full", SQLitePCL.raw.SQLITE_FULL);
             transaction.Commit();
             AfterCommit();
             return result;
@@ -159,11 +177,22 @@ sealed class Database : IDisposable
     /// Moves what was committed from the log into the file at once, so that a lost log loses nothing acknowledged,
     /// and copies the file when the last copy is ten minutes old.
     /// </summary>
+    /// <remarks>
+    /// Neither may fail the request, whose change is committed by now: what the checkpoint leaves is safe in the log,
+    /// and a copy that cannot be written leaves the ones before it.
+    /// </remarks>
     void AfterCommit()
     {
         if (copies is not { } due)
             return;
-        Run("PRAGMA wal_checkpoint(PASSIVE)");
+        try
+        {
+            Run("PRAGMA wal_checkpoint(PASSIVE)");
+        }
+        catch (SqliteException error)
+        {
+            log?.Invoke($"The database's log could not be moved into it: {error.Message}");
+        }
         if (due.Time.GetUtcNow() - lastCopy >= StoreCopies.Interval)
             TakeCopy();
     }
@@ -172,8 +201,32 @@ sealed class Database : IDisposable
     {
         var (folder, time) = copies!.Value;
         lastCopy = time.GetUtcNow();
-        StoreCopies.Take(connection, folder, lastCopy);
+        try
+        {
+            StoreCopies.Take(connection, folder, lastCopy);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke($"No copy of the database could be taken: {error.Message}");
+        }
     }
+
+    /// <summary>SQLite reports a log or index that it cannot make on a full disk as a mere failure to write.</summary>
+    static bool HasNoRoom(string folder)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace == 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    public static bool IsDiskFull(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL }
+        || error is IOException { HResult: 28 or unchecked((int)0x80070070) }; // ENOSPC, or the disk-full error of Windows
 
     /// <summary>Reads every account as a visit would, so that a start stops where a sign-in would fail.</summary>
     void Verify()

@@ -95,6 +95,9 @@ partial class LoadingPanel
         logInBtn.Active = logInDefeate.Object.Active = true;
         fillGo.Active = isUpdateTime = false;
         logInDefeate.Text = $"PlayerID : {PlayerDataMgr.Instance.roleId} Error : {text}";
+        // This screen floats no tips, and a full disk is the player's to mend.
+        if (text == $"{ServerSystem.DiskFull}")
+            logInDefeate.Text += "\n" + LanguageMgr.Text(Texts.General.DiskFull);
     }
 
     static void ReportEntry()
