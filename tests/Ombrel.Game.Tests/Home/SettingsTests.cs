@@ -24,6 +24,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_long_code_is_cut_to_the_field_s_length()
+    {
+        using var game = Pilot.AtHome();
+        game.TapInMenu("Btn_OnSettingClick");
+        game.WaitFor(UITipId.Setting);
+        game.Tap("Btn_OnRedeemCodeClick");
+        game.WaitFor(UITipId.RedeemCode);
+        game.Tap("TextField");
+        game.Type("ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789WXYZ"); // as a paste of 40 characters arrives
+
+        Assert.Equal("ABCDEFGHIJKLMNOPQRSTUVWXYZ012345", Assert.Single(Pilot.AllShown<TextInput>()).Text);
+    }
+
+    [Fact]
     public void A_code_pays_once()
     {
         using var game = Pilot.AtHome();

@@ -11,7 +11,7 @@ partial class FailurePanel
         Kit.Layer(
             Kit.Backdrop("bg-start"),
             Kit.Frame(
-                    Texts.General.GameName,
+                    "Ombrel", // as the window and the logo call it in every language
                     null,
                     Kit.Icon("icon-warning", 130),
                     Kit.Ink(out messageText, 30).Wrap().AtLeast(0, 110),
