@@ -59,6 +59,7 @@ public static class EmbeddedServer
                     _ => StartUpTrouble.Other,
                 },
                 Culprit = error.StorePath,
+                Detail = error.Reason,
                 Copy = error.Copy,
             };
         }

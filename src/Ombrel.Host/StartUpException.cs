@@ -10,7 +10,7 @@ public sealed class StartUpException(string message, Exception? cause = null) : 
     /// <summary>The file or folder at fault.</summary>
     public string? Culprit { get; init; }
 
-    /// <summary>What in the file is wrong, in the words of the message; only for a settings line.</summary>
+    /// <summary>What in the file is wrong, in the words of the message: a settings line, or the database's damage.</summary>
     public string? Detail { get; init; }
 
     /// <summary>The newest good copy of the account database, when that is what is damaged or missing.</summary>
@@ -24,10 +24,10 @@ public sealed class StartUpException(string message, Exception? cause = null) : 
         {
             StartUpTrouble.SecondCopy => (Texts.StartFailure.SecondCopy, [culprit]),
             StartUpTrouble.Unwritable => (Texts.StartFailure.Unwritable, [culprit]),
-            StartUpTrouble.Settings => (Texts.StartFailure.Settings, [culprit, Detail?.TrimEnd('.') ?? ""]),
+            StartUpTrouble.Settings => (Texts.StartFailure.Settings, [culprit, Reason]),
             StartUpTrouble.Identity => (Texts.StartFailure.Identity, [culprit]),
-            StartUpTrouble.StoreDamaged when Copy is null => (Texts.StartFailure.StoreDamagedNoCopy, [culprit]),
-            StartUpTrouble.StoreDamaged => (Texts.StartFailure.StoreDamaged, [culprit]),
+            StartUpTrouble.StoreDamaged when Copy is null => (Texts.StartFailure.StoreDamagedNoCopy, [culprit, Reason]),
+            StartUpTrouble.StoreDamaged => (Texts.StartFailure.StoreDamaged, [culprit, Reason]),
             StartUpTrouble.StoreMissing when Copy is null => (Texts.StartFailure.StoreMissingNoCopy, [culprit]),
             StartUpTrouble.StoreMissing => (Texts.StartFailure.StoreMissing, [culprit]),
             StartUpTrouble.DiskFull => (Texts.StartFailure.DiskFull, [Path.GetFullPath(dataFolder)]),
@@ -35,6 +35,8 @@ public sealed class StartUpException(string message, Exception? cause = null) : 
         };
         return new(message, values, Path.GetFullPath(dataFolder), Copy?.Taken);
     }
+
+    string Reason => Detail?.TrimEnd('.') ?? "";
 }
 
 public enum StartUpTrouble

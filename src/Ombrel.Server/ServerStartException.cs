@@ -9,6 +9,9 @@ public sealed class ServerStartException(string message, Exception? cause = null
     /// <summary>The account database's path, when <see cref="Store"/> names a trouble.</summary>
     public string? StorePath { get; init; }
 
+    /// <summary>What is wrong with the database, in the words of the message.</summary>
+    public string? Reason { get; init; }
+
     /// <summary>The newest copy that reads as a whole, which <see cref="StoreCopies.Restore"/> can put back.</summary>
     public StoreCopy? Copy { get; init; }
 }

@@ -107,6 +107,7 @@ sealed class Database : IDisposable
             {
                 Store = trouble,
                 StorePath = path,
+                Reason = error.Message,
                 Copy = IsDamage(error) ? StoreCopies.NewestGood(folder) : null,
             };
         }

@@ -33,10 +33,19 @@ public sealed class FailureShots : IShots
             {
                 Trouble = StartUpTrouble.StoreDamaged,
                 Culprit = $"{Folder}/accounts.db",
+                Detail = "account 100001 is damaged.",
                 Copy = Copy,
             }
         ),
-        ("damaged-no-copy", new("") { Trouble = StartUpTrouble.StoreDamaged, Culprit = $"{Folder}/accounts.db" }),
+        (
+            "damaged-no-copy",
+            new("")
+            {
+                Trouble = StartUpTrouble.StoreDamaged,
+                Culprit = $"{Folder}/accounts.db",
+                Detail = "SQLite Error 11: 'database disk image is malformed'.",
+            }
+        ),
         (
             "missing",
             new("")
