@@ -56,6 +56,10 @@ public sealed class GameServer : IDisposable
         {
             return default;
         }
+        catch (Exception error) when (Database.IsDiskFull(error))
+        {
+            return default; // nothing was credited, and the order stays open for when there is room
+        }
     }
 
     /// <summary>Changes a user's account in one transaction, making it first if need be.</summary>
@@ -73,7 +77,7 @@ public sealed class GameServer : IDisposable
     public T Read<T>(string userId, Func<AccountEditor, T> read) =>
         accounts.VisitOrCreate(userId, visit => read(new AccountEditor(visit)));
 
-    /// <summary>Every change fails from now on as it does when the disk is full, until this is set back.</summary>
+    /// <summary>Every change fails from now on as it does when the disk is full, until this is set back. Reads work.</summary>
     public bool IsDiskFull
     {
         get => database.IsFull;

@@ -30,7 +30,7 @@ sealed class Database : IDisposable
     DateTimeOffset lastCopy;
     Action<string>? log;
 
-    /// <summary>Every commit fails as it does when the disk is full.</summary>
+    /// <summary>Every commit that changes something fails, as it does when the disk is full.</summary>
     public bool IsFull { get; set; }
 
     Database(string path, SqliteOpenMode mode)
@@ -134,8 +134,9 @@ sealed class Database : IDisposable
         lock (turn)
         {
             using var transaction = connection.BeginTransaction();
+            var changes = IsFull ? Int("SELECT total_changes()") : null;
             var result = work();
-            if (IsFull)
+            if (IsFull && Int("SELECT total_changes()") != changes)
                 throw new SqliteException("database or disk is full", SQLitePCL.raw.SQLITE_FULL);
             transaction.Commit();
             AfterCommit();
