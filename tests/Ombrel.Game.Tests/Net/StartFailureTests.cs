@@ -61,6 +61,36 @@ public sealed class StartFailureTests : IDisposable
         Assert.Null(settings.CopyTaken);
     }
 
+    [Theory]
+    [InlineData("Btn_OnRestoreClick", true)]
+    [InlineData("Btn_OnQuitClick", false)]
+    public void The_failure_window_restores_only_when_asked_and_says_when_the_folder_cannot_be_opened(
+        string button,
+        bool restores
+    )
+    {
+        using var game = Pilot.Start();
+        game.HasBrowser = false;
+        var restored = false;
+        var taken = new DateTimeOffset(2027, 1, 1, 20, 30, 0, default);
+        FailureScene.Show(
+            new(Texts.StartFailure.StoreMissing, [StorePath], folder.Path, taken),
+            restore: () => restored = true
+        );
+        game.Step(2);
+        Assert.True(game.Sees(Texts.StartFailure.Restore, "2027-01-01 20:30"));
+
+        game.Tap("Btn_OnOpenFolderClick");
+        game.Step(2);
+        Assert.True(game.Sees(Texts.Links.CannotOpen, folder.Path));
+        Assert.Equal([folder.Path], game.OpenedLinks);
+        Assert.False(game.Run.Runtime.WantsToQuit);
+
+        game.Tap(button);
+        Assert.Equal(restores, restored);
+        Assert.True(game.Run.Runtime.WantsToQuit);
+    }
+
     void Spoil(string damage)
     {
         switch (damage)

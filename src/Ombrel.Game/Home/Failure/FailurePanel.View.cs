@@ -15,7 +15,7 @@ partial class FailurePanel
                     null,
                     Kit.Icon("icon-warning", 130),
                     Kit.Ink(out messageText, 30).Wrap().AtLeast(0, 110),
-                    Kit.Text(out cannotOpenText, 24).Wrap().Tint(Tone.Red.Shade),
+                    Kit.Ink(out cannotOpenText, 24).Wrap().Tint(Tone.Red.Shade),
                     Kit.Column(
                             Choice(Tone.Amber, Btn_OnRestoreClick, out restoreText).As(out restoreBtnGo),
                             Kit.Button(Texts.StartFailure.OpenFolder, Tone.Blue, Btn_OnOpenFolderClick).Width(520),
