@@ -15,7 +15,7 @@ public sealed class SettingsTests
         game.Tap("Btn_OnLanguageClick");
         game.Tap("Korean");
         game.Step();
-        Assert.True(game.Sees("설정"));
+        Assert.True(game.Sees("언어"));
         Assert.Equal(2, game.Network.Requests.Sent(10022).Count);
 
         game.RestartAtHome();

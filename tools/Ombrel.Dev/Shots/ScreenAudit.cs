@@ -24,8 +24,27 @@ public static partial class ScreenAudit
                 .Where(found => found.Fault is not null)
                 .Select(found => $"{found.Fault} ({found.Object})")
                 .Concat(blanks.Select(text => $"text {text.textId} is blank ({text.Object})"))
+                .Concat(Doubled(items))
                 .Distinct(),
         ];
+    }
+
+    /// <summary>Two headers on one screen: a sheet over another lets the title or close button below peek out.</summary>
+    static IEnumerable<string> Doubled(DrawItem[] items)
+    {
+        var closes = items
+            .Where(item => item is { Graphic: Picture { Sprite.Name: "icon-close" }, Alpha: > 0 })
+            .Select(item => item.Graphic.Object)
+            .ToList();
+        var titles = items
+            .Where(item => item is { Graphic: Label { Text: not "" }, Alpha: > 0 })
+            .Select(item => item.Graphic.Object)
+            .Where(title => title.Name == "Title" && title.FindAbove<SheetHeader>() is not null)
+            .ToList();
+        if (closes.Count > 1)
+            yield return $"{closes.Count} close buttons are shown ({string.Join(", ", closes)})";
+        if (titles.Count > 1)
+            yield return $"{titles.Count} sheets show their titles ({string.Join(", ", titles)})";
     }
 
     /// <summary>Those of the faults that do not depend on the fonts: missing sprites, texts and values.</summary>

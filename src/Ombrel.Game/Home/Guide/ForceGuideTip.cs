@@ -14,7 +14,8 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
     /// <summary>Below this height on the canvas the finger comes from above, to stay on the screen.</summary>
     const float LowestUpright = 220;
 
-    UIRect fingerRect = null!;
+    UIRect fingerRect = null!,
+        handRect = null!;
     Picture bgImage = null!;
     SceneObject closeBtnGo = null!;
     Transform? target;
@@ -82,7 +83,13 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
             return;
         fingerRect.AnchoredPosition = UIDynamicEffectMgr.Instance.UIAnchoredPositionChange(target).XY();
         fingerRect.Transform.LocalScale = new(1, target.Rect.CanvasPosition.Y < LowestUpright ? -1 : 1, 1);
+        // The finger touches the target's edge, so that its words and price stay in sight.
+        var reach = target.Rect.CanvasArea.Height / 2;
+        handRect.AnchoredPosition = new(HandOffset.X, HandOffset.Y - reach);
     }
+
+    /// <summary>From the point touched to the middle of the hand, whose fingertip is at its top.</summary>
+    static readonly Vector2 HandOffset = new(14, -FingerSize * 0.6f + 12);
 
     protected override SceneObject BuildView() =>
         Kit.Layer(
@@ -92,7 +99,9 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
                     0,
                     0,
                     Kit.Box(96, 96).On(Theme.Selection with { Radius = Theme.Round }).PassThrough().Pulsing(0.16f),
-                    Kit.Box(0, 0, Kit.Icon("icon-finger", FingerSize).Bobbing(12)).At(14, -FingerSize * 0.6f)
+                    Kit.Box(0, 0, Kit.Icon("icon-finger", FingerSize).Bobbing(12))
+                        .At(HandOffset.X, HandOffset.Y)
+                        .As(out handRect)
                 )
                 .Named("Finger")
                 .With(new Canvas { SortingOrder = UIGuideDriver.LiftedOrder + 1 })

@@ -78,7 +78,12 @@ public sealed partial class LoadingPanel : View
 
     void ShowVersion() => showLanguageText.Text = CommonParam.VersionTag(isAduit);
 
-    void ShowNormalBulletin(string text) => normalBulletinText.Text = Saved.normalBulletinStr = text;
+    void ShowNormalBulletin(string text) =>
+        normalBulletinText.Text = News.InLanguage(
+            Saved.normalBulletinStr = text,
+            BulletinKeys,
+            LanguageMgr.Instance.languageId
+        );
 
     void Btn_OnUserSelectClick()
     {

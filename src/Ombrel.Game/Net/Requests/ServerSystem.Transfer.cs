@@ -5,7 +5,9 @@ partial class ServerSystem
     const int SessionExpired = 20007;
     const int SilentRefusal = 20014;
     const string LogSeparator = "-=--=-";
-    const string Unreadable = "Unreadable reply";
+
+    /// <summary>The error of a reply that came but could not be read.</summary>
+    public const string UnreadableReply = "Unreadable reply";
 
     /// <summary>Posts one envelope and hands out its reply. Nothing is retried.</summary>
     public IEnumerator<Wait> PostRequest(string url, string data, Action<string>? cb, Action<string, int>? resultCb) =>
@@ -31,7 +33,7 @@ partial class ServerSystem
         if (transfer.Error is { } error)
             Fail(url, error, resultCb);
         else if (ReadReply(url, transfer.Text) is not var (opCode, body))
-            Fail(url, Unreadable, resultCb);
+            Fail(url, UnreadableReply, resultCb);
         else
         {
             if (body == null)
@@ -39,7 +41,7 @@ partial class ServerSystem
             else if (HandOver(body, cb))
                 resultCb?.Invoke(body, ReplyCode.Body);
             else
-                Fail(url, Unreadable, resultCb);
+                Fail(url, UnreadableReply, resultCb);
             if (opCode > ReplyCode.LastSuccessOpCode)
                 ShowRefusal(url, opCode, transfer.Text);
         }
