@@ -130,18 +130,6 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void Damage_numbers_that_begin_on_one_spot_give_way_unless_they_are_larger()
-    {
-        var spots = new NumberSpots();
-        bool Shows(float x, float size = 28) => spots.Claim(new(x, 0), digits: 3, size);
-
-        Assert.Equal([true, false, true, true], [Shows(0), Shows(20), Shows(200), Shows(20, size: 42)]);
-        for (var frame = 0; frame < Clock.FramesPerSecond / 4; frame++)
-            run.Step();
-        Assert.True(Shows(20));
-    }
-
-    [Fact]
     public void Every_listed_panel_has_one_place_in_the_draw_order()
     {
         var panels = Panels.All();

@@ -26,7 +26,7 @@ public sealed class StartUpTests
     [Fact]
     public void A_small_update_can_be_put_off()
     {
-        using var game = Pilot.Start();
+        using var game = Pilot.Start(new() { Settings = settings => settings.StoreLinkAndroid = "https://store.test" });
         game.Server.Files.PublishVersion(1, "1.0.1");
 
         game.Tap("Store");

@@ -25,8 +25,32 @@ public static partial class ScreenAudit
                 .Select(found => $"{found.Fault} ({found.Object})")
                 .Concat(blanks.Select(text => $"text {text.textId} is blank ({text.Object})"))
                 .Concat(Doubled(items))
+                .Concat(inspect == Inspect ? FightFaults() : [])
                 .Distinct(),
         ];
+    }
+
+    /// <summary>What hides the fight: the hero behind a prop, and a heap of numbers that all say the same.</summary>
+    static IEnumerable<string> FightFaults()
+    {
+        if (Registry.Find<NumberSpots>() is { } spots)
+        {
+            var shown = spots.Shown.Where(number => number.IsShown).ToList();
+            foreach (var number in shown)
+            {
+                var stacked = shown.Count(other => other.Text == number.Text && NumberSpots.Overlap(number, other));
+                if (stacked > NumberSpots.MostOnOneSpot)
+                    yield return $"{stacked} damage numbers \"{number.Text}\" lie on one spot";
+            }
+        }
+        if (Registry.Find<SceneMapControl>() is not { followTrans: { } hero } map || !hero.Object.ActiveInScene)
+            yield break;
+        foreach (var prop in map.Props())
+            if (
+                prop is { IsRunning: true, Tint.A: > SceneMapControl.CoverAlpha + 0.35f }
+                && SceneMapControl.Covers(prop, hero.Position)
+            )
+                yield return $"the hero is hidden by {prop.Object.Name}";
     }
 
     /// <summary>Two headers on one screen: a sheet over another lets the title or close button below peek out.</summary>

@@ -102,7 +102,9 @@ partial class LoadingPanel
     /// </summary>
     static string ReasonOf(string text, int result) =>
         result == ReplyCode.NoBody && int.TryParse(text, out var opCode)
-            ? LanguageMgr.Format(Texts.General.ServerError, opCode)
+            ? opCode == ServerSystem.DiskFull
+                ? LanguageMgr.Text(Texts.General.DiskFull)
+                : LanguageMgr.Format(Texts.General.ServerError, opCode)
             : LanguageMgr.Text(
                 text == ServerSystem.UnreadableReply ? Texts.StartUp.UnreadableReply : Texts.StartUp.Unreachable
             );

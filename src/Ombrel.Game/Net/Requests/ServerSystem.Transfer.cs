@@ -4,6 +4,9 @@ partial class ServerSystem
 {
     const int SessionExpired = 20007;
     const int SilentRefusal = 20014;
+
+    /// <summary>The server had no room on the disk for the change, and kept none of it.</summary>
+    public const int DiskFull = 20098;
     const string LogSeparator = "-=--=-";
 
     /// <summary>The error of a reply that came but could not be read.</summary>
@@ -84,8 +87,14 @@ partial class ServerSystem
 
     static void ShowRefusal(string url, int opCode, string reply)
     {
+        // A change that the disk had no room for is no fault of the player's, not even a mistyped code.
+        if (opCode == DiskFull && !IsRequest(url, PingOpCode))
+        {
+            Debugger.LogError(reply + LogSeparator + url);
+            NetTips.DiskFull();
+        }
         // The ping goes unnoticed, and the redeem tip has a message of its own.
-        if (!IsRequest(url, PingOpCode) && !IsRequest(url, RedeemOpCode))
+        else if (!IsRequest(url, PingOpCode) && !IsRequest(url, RedeemOpCode))
         {
             Debugger.LogError(reply + LogSeparator + url);
             if (opCode != SilentRefusal)
