@@ -18,6 +18,7 @@ partial class GameWindow
         (KeyboardKey.G, Key.G),
     ];
 
+    readonly IdlePace pace = new();
     bool hasFocus = true;
     bool isMinimised;
 
@@ -32,8 +33,7 @@ partial class GameWindow
         var played = 0.0; // in frames, like the watch below
         while (!stop.IsCancellationRequested && !runtime.WantsToQuit && !Raylib.WindowShouldClose())
         {
-            Feed(runtime.Input);
-            AnnounceWindowState();
+            var stirred = Feed(runtime.Input) | AnnounceWindowState();
 
             var wait = played + 1 - watch.Elapsed.TotalSeconds * Clock.FramesPerSecond;
             if (wait > 0)
@@ -43,38 +43,55 @@ partial class GameWindow
             do runtime.Step();
             while (++played + 1 <= now);
 
-            if (isMinimised)
+            if (isMinimised || !pace.Draws(stirred, ShowsWorld))
                 Raylib.PollInputEvents();
             else
                 Draw();
         }
     }
 
-    static void Feed(InputFeed input)
+    /// <summary>Hands the player's doings to the run, and tells whether there were any.</summary>
+    static bool Feed(InputFeed input)
     {
+        var stirred = Raylib.GetMouseDelta() != Vector2.Zero || Raylib.IsMouseButtonDown(MouseButton.Left);
         input.MoveTo(Viewport.ToCanvas(Raylib.GetMousePosition()));
         var wasTapped = QuickTap.Happened();
         if (wasTapped || Raylib.IsMouseButtonPressed(MouseButton.Left))
             input.Press();
         if (wasTapped || Raylib.IsMouseButtonReleased(MouseButton.Left))
             input.Release();
-        input.Scroll(Raylib.GetMouseWheelMove());
+        var wheel = Raylib.GetMouseWheelMove();
+        input.Scroll(wheel);
+        stirred |= wasTapped || wheel != 0 || Raylib.IsMouseButtonReleased(MouseButton.Left);
 
-        for (int code; (code = Raylib.GetKeyPressed()) != 0; )
+        for (int code; (code = Raylib.GetKeyPressed()) != 0; stirred = true)
             foreach (var (physical, key) in Keys)
                 if (code == (int)physical)
                     input.PressKey(key);
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             input.PressKey(Key.Backspace);
-        for (int code; (code = Raylib.GetCharPressed()) != 0; )
+        for (int code; (code = Raylib.GetCharPressed()) != 0; stirred = true)
             input.Type(char.ConvertFromUtf32(code));
+        return stirred;
     }
 
-    void AnnounceWindowState()
+    /// <summary>Tells the run of a change of focus or of size, and whether there was one.</summary>
+    bool AnnounceWindowState()
     {
+        var changed = Raylib.IsWindowResized();
         if (hasFocus != Raylib.IsWindowFocused())
+        {
             App.FocusChanged.Raise(hasFocus = !hasFocus);
+            changed = true;
+        }
         if (isMinimised != Raylib.IsWindowMinimized())
+        {
             App.PauseChanged.Raise(isMinimised = !isMinimised);
+            changed = true;
+        }
+        return changed;
     }
+
+    /// <summary>The fight is in the picture: in the last one drawn, the world was not hidden behind a screen.</summary>
+    bool ShowsWorld => !drawList.HidesWorld && Registry.Find<Camera>() is { IsRunning: true };
 }
