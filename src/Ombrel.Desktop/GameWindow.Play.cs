@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Ombrel.Desktop;
@@ -19,6 +20,7 @@ partial class GameWindow
     ];
 
     readonly IdlePace pace = new();
+    int shownGraphics;
     bool hasFocus = true;
     bool isMinimised;
 
@@ -43,7 +45,7 @@ partial class GameWindow
             do runtime.Step();
             while (++played + 1 <= now);
 
-            if (isMinimised || !pace.Draws(stirred, ShowsWorld))
+            if (isMinimised || !pace.Draws(stirred || HasNewGraphics(), ShowsWorld))
                 Raylib.PollInputEvents();
             else
                 Draw();
@@ -90,6 +92,19 @@ partial class GameWindow
             changed = true;
         }
         return changed;
+    }
+
+    /// <summary>Something has come or gone on the screen since the last look, such as a pop-up of its own accord.</summary>
+    bool HasNewGraphics()
+    {
+        if (ShowsWorld)
+            return false;
+        var graphics = new HashCode();
+        foreach (ref readonly var item in drawList.Collect().Items)
+            graphics.Add(RuntimeHelpers.GetHashCode(item.Graphic));
+        var last = shownGraphics;
+        shownGraphics = graphics.ToHashCode();
+        return shownGraphics != last;
     }
 
     /// <summary>The fight is in the picture: in the last one drawn, the world was not hidden behind a screen.</summary>
