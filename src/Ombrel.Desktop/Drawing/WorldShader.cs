@@ -40,22 +40,12 @@ sealed class WorldShader : IDisposable
             vec3 own = colour.rgb * tint.rgb;
         #ifdef LIT
             vec3 facing = vec3(dot(placeX.xyz, normal), dot(placeY.xyz, normal), dot(placeZ.xyz, normal));
-            // A mesh holds its body first and its outline after, so that whole runs of vertices take one way here.
-            if (style.y > 0.5)
-            {
-                float width = length(normal) * finish.y * light.w * clip.w;
-                clip += toClip * vec4(facing * (width * inversesqrt(dot(facing, facing) + 1e-12)), 0.0);
-                own = Ink;
-                shading = vec2(0.0);
-            }
-            else
-            {
-                facing *= inversesqrt(dot(facing, facing) + 1e-12);
-                // Pupils and other dark marks stay through a flash, so that a struck face is still a face.
-                float flashed = flash.a * step(0.25, max(colour.r, max(colour.g, colour.b)));
-                own = mix(own, flash.rgb, flashed);
-                shading = vec2(dot(facing, light.xyz), style.x * (1.0 - haze) * (1.0 - 0.7 * flashed));
-            }
+            facing *= inversesqrt(dot(facing, facing) + 1e-12);
+            clip += toClip * vec4(facing * (style.y * length(normal) * finish.y * light.w * clip.w), 0.0);
+            // Pupils and other dark marks stay through a flash, so that a struck face is still a face.
+            float flashed = flash.a * step(0.25, max(colour.r, max(colour.g, colour.b)));
+            own = mix(mix(own, flash.rgb, flashed), Ink, style.y);
+            shading = vec2(dot(facing, light.xyz), style.x * (1.0 - haze) * (1.0 - 0.7 * flashed));
         #endif
         #ifdef DISSOLVE
             grain = vec4(position * 1.9, finish.x * (1.0 + 5.0 * style.y)); // or the outline would darken the holes
