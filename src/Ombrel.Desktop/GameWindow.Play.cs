@@ -74,7 +74,20 @@ partial class GameWindow
             input.PressKey(Key.Backspace);
         for (int code; (code = Raylib.GetCharPressed()) != 0; stirred = true)
             input.Type(char.ConvertFromUtf32(code));
+        if (IsPaste())
+        {
+            input.Type(Raylib.GetClipboardText_() ?? "");
+            stirred = true;
+        }
         return stirred;
+    }
+
+    /// <summary>Both of the desktop's ways; the field that has the focus keeps what fits.</summary>
+    static bool IsPaste()
+    {
+        var control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        return control && Raylib.IsKeyPressed(KeyboardKey.V) || shift && Raylib.IsKeyPressed(KeyboardKey.Insert);
     }
 
     /// <summary>Tells the run of a change of focus or of size, and whether there was one.</summary>

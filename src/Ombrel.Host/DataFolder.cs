@@ -51,7 +51,11 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException error)
         {
-            throw new StartUpException($"Ombrel is already running with the data folder {root}.", error);
+            throw new StartUpException($"Ombrel is already running with the data folder {root}.", error)
+            {
+                Trouble = StartUpTrouble.SecondCopy,
+                Culprit = root,
+            };
         }
     }
 
@@ -72,7 +76,11 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (IsFileError(error))
         {
-            throw new StartUpException($"Cannot use {path}: {error.Message}", error);
+            throw new StartUpException($"Cannot use {path}: {error.Message}", error)
+            {
+                Trouble = StartUpTrouble.Unwritable,
+                Culprit = path,
+            };
         }
     }
 
@@ -94,5 +102,9 @@ public sealed class DataFolder : IDisposable
     }
 
     static StartUpException Unwritable(string root, Exception error) =>
-        new($"Cannot write to the data folder {root}: {error.Message}", error);
+        new($"Cannot write to the data folder {root}: {error.Message}", error)
+        {
+            Trouble = StartUpTrouble.Unwritable,
+            Culprit = root,
+        };
 }

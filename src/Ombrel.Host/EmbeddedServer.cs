@@ -9,7 +9,13 @@ public static class EmbeddedServer
         settings.ContentBases.Values.Concat(settings.GameBases.Values).Any(bases => bases != Resolve(bases, ""));
 
     /// <summary>Starts the server and writes its address into the settings in memory.</summary>
-    public static GameServer Start(DataFolder folder, BuildSettings settings, Platform platform, int port = 0)
+    public static GameServer Start(
+        DataFolder folder,
+        BuildSettings settings,
+        Platform platform,
+        bool expectsAccounts = false,
+        int port = 0
+    )
     {
         var server = Launch(
             new ServerOptions
@@ -22,6 +28,7 @@ public static class EmbeddedServer
                 Time = platform.Calendar,
                 Seed = platform.Lockstep ? platform.Seed : null,
                 Durable = !platform.Lockstep,
+                ExpectsAccounts = expectsAccounts,
                 HttpPort = port,
                 Log = line => platform.Log(LogLevel.Warning, "Server: " + line),
             }
@@ -42,7 +49,19 @@ public static class EmbeddedServer
         }
         catch (ServerStartException error)
         {
-            throw new StartUpException(error.Message, error);
+            throw new StartUpException(error.Message, error)
+            {
+                Trouble = error.Store switch
+                {
+                    StoreTrouble.Damaged => StartUpTrouble.StoreDamaged,
+                    StoreTrouble.Missing => StartUpTrouble.StoreMissing,
+                    StoreTrouble.DiskFull => StartUpTrouble.DiskFull,
+                    _ => StartUpTrouble.Other,
+                },
+                Culprit = error.StorePath,
+                Detail = error.Reason,
+                Copy = error.Copy,
+            };
         }
     }
 

@@ -16,10 +16,14 @@ public sealed class GameRun : IDisposable
             var folder = Keep(DataFolder.Open(dataFolder));
             Settings = SettingsFile.Load(folder);
             adjust?.Invoke(Settings);
+            var hadIdentity = GuestIdentity.Exists(folder);
             var identity = GuestIdentity.Load(folder);
             UserId = identity.userid;
             var server = Task.Factory.StartNew(
-                () => EmbeddedServer.IsNeeded(Settings) ? Keep(EmbeddedServer.Start(folder, Settings, platform)) : null,
+                () =>
+                    EmbeddedServer.IsNeeded(Settings)
+                        ? Keep(EmbeddedServer.Start(folder, Settings, platform, hadIdentity))
+                        : null,
                 CancellationToken.None,
                 TaskCreationOptions.LongRunning,
                 TaskScheduler.Default

@@ -6,6 +6,7 @@ public sealed class GameServer : IDisposable
     readonly Stack<IDisposable> parts = new();
     readonly Accounts accounts;
     readonly PushHub pushes;
+    readonly Database database;
 
     GameServer(ServerOptions options)
     {
@@ -14,7 +15,9 @@ public sealed class GameServer : IDisposable
             var content = ServerContent.Shared(options.PackageFolder);
             var cipher = new PayloadCipher(options.CipherKey, options.CipherIv);
             var clock = new ServerClock(options.Time);
-            var database = Keep(Database.Open(options.DataFolder, options.Durable));
+            database = Keep(
+                Database.Open(options.DataFolder, options.Durable, options.Time, options.ExpectsAccounts, options.Log)
+            );
             accounts = new Accounts(database, content, clock, options.Seed);
             pushes = Keep(new PushHub(cipher, options.Preamble, accounts.OwnerOf));
             Files = new ContentShelf(content);
@@ -53,6 +56,10 @@ public sealed class GameServer : IDisposable
         {
             return default;
         }
+        catch (Exception error) when (Database.IsDiskFull(error))
+        {
+            return default; // nothing was credited, and the order stays open for when there is room
+        }
     }
 
     /// <summary>Changes a user's account in one transaction, making it first if need be.</summary>
@@ -69,6 +76,13 @@ public sealed class GameServer : IDisposable
     /// <summary>Like <see cref="Edit"/>, with an answer.</summary>
     public T Read<T>(string userId, Func<AccountEditor, T> read) =>
         accounts.VisitOrCreate(userId, visit => read(new AccountEditor(visit)));
+
+    /// <summary>Every change fails from now on as it does when the disk is full, until this is set back. Reads work.</summary>
+    public bool IsDiskFull
+    {
+        get => database.IsFull;
+        set => database.IsFull = value;
+    }
 
     /// <summary>The user's next request is told to sign in again.</summary>
     public void EndSession(string userId) => accounts.EndSession(userId);

@@ -27,6 +27,9 @@ public sealed class ServerOptions
     /// <summary>Off, commits are not flushed to the disk: much faster, and good enough for tests.</summary>
     public bool Durable { get; init; } = true;
 
+    /// <summary>Somebody has signed in with this folder before: a missing database stops the start, never made anew.</summary>
+    public bool ExpectsAccounts { get; init; }
+
     /// <summary>0 picks a free port.</summary>
     public int HttpPort { get; init; }
 

@@ -52,7 +52,7 @@ public sealed class AccessTests : IDisposable
         var damaged = File.ReadAllBytes(DatabaseFile)[..bytesLeft];
         File.WriteAllBytes(DatabaseFile, damaged);
 
-        Assert.Contains(DatabaseFile, Assert.Throws<ServerStartException>(bench.Restart).Message);
+        Assert.Contains(DatabaseFile, Assert.Throws<ServerStartException>(() => bench.Restart()).Message);
         Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
     }
 
@@ -60,6 +60,9 @@ public sealed class AccessTests : IDisposable
     [InlineData("PRAGMA user_version = 2", "schema version 2")]
     [InlineData("PRAGMA user_version = 0", "damaged")]
     [InlineData("UPDATE accounts SET state = '{'", "account 100001 is damaged")]
+    [InlineData("UPDATE accounts SET state = json_set(state, '$.Wallet', 'a text')", "account 100001 is damaged")]
+    [InlineData("UPDATE accounts SET state = json_set(state, '$.RoleLevel', json('[1]'))", "account 100001 is damaged")]
+    [InlineData("UPDATE accounts SET state = 'null'", "account 100001 is damaged")]
     public void A_database_of_another_version_or_with_a_spoiled_account_is_not_opened(string damage, string reason)
     {
         bench.SignIn();
@@ -73,7 +76,7 @@ public sealed class AccessTests : IDisposable
         }
         var damaged = File.ReadAllBytes(DatabaseFile);
 
-        var refusal = Assert.Throws<ServerStartException>(bench.Restart).Message;
+        var refusal = Assert.Throws<ServerStartException>(() => bench.Restart()).Message;
         Assert.Contains(DatabaseFile, refusal);
         Assert.Contains(reason, refusal);
         Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));

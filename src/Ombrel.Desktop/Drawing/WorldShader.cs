@@ -41,10 +41,14 @@ sealed class WorldShader : IDisposable
         #ifdef LIT
             vec3 facing = vec3(dot(placeX.xyz, normal), dot(placeY.xyz, normal), dot(placeZ.xyz, normal));
             facing *= inversesqrt(dot(facing, facing) + 1e-12);
-            clip += toClip * vec4(facing * (style.y * length(normal) * finish.y * light.w * clip.w), 0.0);
+            // A copy with a negative line width is a rim: only its shell is drawn, wider and in the flash colour.
+            float rim = 1.0 - step(0.0, finish.y);
+            clip += toClip * vec4(facing * (style.y * length(normal) * abs(finish.y) * light.w * clip.w), 0.0);
             // Pupils and other dark marks stay through a flash, so that a struck face is still a face.
             float flashed = flash.a * step(0.25, max(colour.r, max(colour.g, colour.b)));
-            own = mix(mix(own, flash.rgb, flashed), Ink, style.y);
+            own = mix(mix(own, flash.rgb, flashed), mix(Ink, flash.rgb, rim), style.y);
+            if (rim > style.y)
+                clip = vec4(0.0, 0.0, 2.0, 1.0); // beyond the far plane, so the rim's body is never drawn
             shading = vec2(dot(facing, light.xyz), style.x * (1.0 - haze) * (1.0 - 0.7 * flashed));
         #endif
         #ifdef DISSOLVE

@@ -26,6 +26,10 @@ sealed class Fonts : IGlyphMetrics
 
     public SKFont Open(Rune character, string font, float size) => Open(Find(character, font).Face, size);
 
+    /// <summary>The fallback face stands in for a character that no face has, and would draw it as a box.</summary>
+    public bool Draws(Rune character, string font) =>
+        character.Value == ' ' || Draws(Find(character, font).Face, character);
+
     static SKFont Open(SKTypeface face, float size) =>
         new(face, size)
         {

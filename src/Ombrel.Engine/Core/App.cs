@@ -18,7 +18,22 @@ public static class App
 
     public static void Quit() => Runtime.Current.WantsToQuit = true;
 
-    public static void OpenLink(string url) => Runtime.Current.Platform.OpenLink(url);
+    /// <summary>Opens a web page, a folder or a page that ships with the game, in whatever the system opens it with.</summary>
+    /// <param name="onFailure">Runs in a later frame when the system has nothing that opens it.</param>
+    public static void OpenLink(string url, Action? onFailure = null)
+    {
+        var runtime = Runtime.Current;
+        var opening = runtime.Platform.OpenLink(url);
+        if (onFailure != null)
+            opening.ContinueWith(
+                done =>
+                {
+                    if (!done.Result)
+                        runtime.Post(onFailure);
+                },
+                TaskContinuationOptions.ExecuteSynchronously
+            );
+    }
 
     sealed class Events
     {

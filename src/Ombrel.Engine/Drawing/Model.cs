@@ -11,6 +11,9 @@ public sealed class Model(string name) : Drawable
 
     public Colour FlashColour = Colour.White;
 
+    /// <summary>A light line around the dark outline in the world, which sets the model off from whatever is behind it.</summary>
+    public Colour Rim = Colour.Clear;
+
     /// <summary>From 0, whole, to 1, crumbled away.</summary>
     public float Dissolve;
 

@@ -26,7 +26,8 @@ public sealed record Platform
 
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 
-    public Action<string> OpenLink { get; init; } = _ => { };
+    /// <summary>Opens a web page, a folder or a page that ships with the game; false when nothing could open it.</summary>
+    public Func<string, Task<bool>> OpenLink { get; init; } = _ => Task.FromResult(true);
 
     /// <summary>The platform of a player's run: this machine's clock, language, console and browser.</summary>
     public static Platform OfThisMachine(string dataFolder) =>

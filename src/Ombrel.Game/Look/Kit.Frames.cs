@@ -23,7 +23,8 @@ partial class Kit
             .Gap(Theme.Margin)
             .Pad(new Edges(26, TitleHeight + 24, 26, 40))
             .Width(Theme.DialogWidth)
-            .On(Theme.Sheet);
+            .On(Theme.Sheet)
+            .With(new SheetHeader());
         return onClose is null ? frame : frame.Holding(CloseButton(onClose).Top(-24).Right(-12));
     }
 

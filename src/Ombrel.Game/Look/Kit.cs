@@ -60,14 +60,18 @@ public static partial class Kit
 
         var window = Layer(content.Named("Content")).Named("Scroll").Blocking();
         window.Rect.ClipsChildren = true;
-        return window.With(
-            new ScrollView
-            {
-                Content = rect,
-                Horizontal = sideways,
-                Vertical = !sideways,
-            }
-        );
+        var view = new ScrollView
+        {
+            Content = rect,
+            Horizontal = sideways,
+            Vertical = !sideways,
+        };
+        if (!sideways)
+        {
+            var thumb = Box(ScrollBar.Width, 0).On(Theme.ScrollThumb).PassThrough().Top(0).Right(2).Hidden();
+            window.Holding(thumb.Named("ScrollBar")).With(new ScrollBar(view, thumb.Rect));
+        }
+        return window.With(view);
     }
 
     static SceneObject Lined(Flow flow, ReadOnlySpan<SceneObject> children)

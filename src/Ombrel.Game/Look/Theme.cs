@@ -79,6 +79,9 @@ public static class Theme
     public static readonly Plate Band = new(Colour.White.WithAlpha(0.08f), Radius);
 
     public static readonly Plate Pill = new(Outline.WithAlpha(0.7f), Round);
+
+    /// <summary>The bar that says a list goes on, quiet on paper and on dark ground alike.</summary>
+    public static readonly Plate ScrollThumb = new(HintInk.WithAlpha(0.85f), Round);
     public static readonly Plate Track = new(Outline, Round);
     public static readonly Plate RedPoint = new(Colour.Rgb(0xff3b55), Round)
     {

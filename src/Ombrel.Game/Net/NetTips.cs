@@ -7,6 +7,8 @@ static class NetTips
 
     public static void Refused(int opCode) => Float(Texts.General.ServerError, opCode);
 
+    public static void DiskFull() => Float(Texts.General.DiskFull);
+
     /// <summary>Not a fault of the link, so it floats in the common style.</summary>
     public static void AdFailed() =>
         Registry.Find<UIDynamicEffectMgr>()?.ShowCommonTipsEffect(null, LanguageMgr.Text(Texts.General.AdFailed));

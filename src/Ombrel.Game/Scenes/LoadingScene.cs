@@ -5,5 +5,6 @@ public static class LoadingScene
 {
     public const string Name = "Loading";
 
-    public static SceneObject Build() => new(Name, Kit.Canvas(0, Kit.Make<LoadingPanel>()).With(new SaveOnLeaving()));
+    public static SceneObject Build() =>
+        new(Name, Kit.Canvas(0, Kit.Make<LoadingPanel>()).With(new SaveOnLeaving()).With(new Headers()));
 }

@@ -23,7 +23,10 @@ public static partial class Panels
 
     /// <summary>The canvas of the game scene: the windows, all panels above them, and the <see cref="UIMgr"/>.</summary>
     public static SceneObject Build(params ReadOnlySpan<SceneObject> windows) =>
-        Kit.Canvas(HomeLayers.Tabs, [.. windows, Kit.Canvas(0, [.. All().OrderBy(Depth).Select(Place)])])
+        Kit.Canvas(
+                HomeLayers.Tabs,
+                [.. windows, Kit.Canvas(0, [.. All().OrderBy(Depth).Select(Place)]).With(new Headers())]
+            )
             .Named("UI")
             .With(new UIMgr());
 

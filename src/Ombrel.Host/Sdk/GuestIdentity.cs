@@ -14,6 +14,9 @@ public sealed class GuestIdentity
     public string userid = "";
     public string token = "";
 
+    /// <summary>Whether an earlier start drew an identity, and so perhaps signed in with it.</summary>
+    public static bool Exists(DataFolder folder) => File.Exists(folder.PathOf(FileName));
+
     /// <exception cref="StartUpException">The file is damaged. It is never replaced: that would lose the account.</exception>
     public static GuestIdentity Load(DataFolder folder) =>
         WireJson.Read<GuestIdentity>(folder.ReadPrivate(FileName, () => WireJson.Write(Draw())))
@@ -21,7 +24,11 @@ public sealed class GuestIdentity
             ? identity
             : throw new StartUpException(
                 $"{folder.PathOf(FileName)} is damaged. Restore it, or delete it to start a new account."
-            );
+            )
+            {
+                Trouble = StartUpTrouble.Identity,
+                Culprit = folder.PathOf(FileName),
+            };
 
     static GuestIdentity Draw() =>
         new()

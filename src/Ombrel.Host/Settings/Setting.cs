@@ -28,8 +28,17 @@ sealed record Setting(string Key, string Value, string Form, Func<string, bool> 
         };
     }
 
+    /// <summary>Empty for no page. The made-up addresses that earlier versions wrote mean the same.</summary>
     public static Setting Link(string key, string value, Action<string> set) =>
-        Text(key, value, set, "an http or https address", text => AsWebAddress(text) != null);
+        Text(
+            key,
+            value,
+            text => set(IsMadeUp(text) ? "" : text),
+            "empty or an http or https address",
+            text => text == "" || AsWebAddress(text) != null
+        );
+
+    static bool IsMadeUp(string link) => AsWebAddress(link)?.Host == "ombrel.example";
 
     public static Setting Base(string key, string value, Action<string> set) =>
         Text(

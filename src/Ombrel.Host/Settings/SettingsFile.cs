@@ -18,7 +18,12 @@ public static partial class SettingsFile
         }
         catch (FormatException error)
         {
-            throw new StartUpException($"{folder.PathOf(Name)}: {error.Message}", error);
+            throw new StartUpException($"{folder.PathOf(Name)}: {error.Message}", error)
+            {
+                Trouble = StartUpTrouble.Settings,
+                Culprit = folder.PathOf(Name),
+                Detail = error.Message,
+            };
         }
     }
 

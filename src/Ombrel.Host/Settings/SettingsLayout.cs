@@ -9,7 +9,10 @@ static class SettingsLayout
             ("Kinds: these choose among the addresses below", Kinds(build)),
             ("Secrets shared with the server: keep them to yourself", Secrets(build)),
             ("Analytics: events go to analytics.jsonl in this folder and nowhere else", Analytics(build)),
-            ("Links that the game opens in the browser", Links(build)),
+            (
+                "Links that the game opens in the browser. Empty: the button says there is no such page, but the terms and privacy open the pages that ship with the game",
+                Links(build)
+            ),
             (
                 $"Content servers: \"{BuildSettings.Embedded}\" or a base such as https://host:8080",
                 [.. Bases("content", build.ContentBases)]

@@ -17,5 +17,8 @@ public enum Refused
 
     /// <summary>Shows no tip, as it is mostly the second half of a double press.</summary>
     AlreadyDone = 20014,
+
+    /// <summary>The change could not be written, because the disk is full; nothing of it was kept.</summary>
+    DiskFull = 20098,
     ServerFault = 20099,
 }

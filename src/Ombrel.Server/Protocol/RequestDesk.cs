@@ -19,14 +19,29 @@ sealed class RequestDesk(Accounts accounts, PayloadCipher cipher, GameServer ser
         }
         catch (Refusal refusal)
         {
-            options.Log?.Invoke($"Request {Loggable(route)} refused: {refusal.Code}");
+            Note($"Request {Loggable(route)} refused: {refusal.Code}");
             return Seal((int)refusal.Code, "");
+        }
+        catch (Exception error) when (Database.IsDiskFull(error))
+        {
+            Note($"Request {Loggable(route)} could not be written: the disk is full.");
+            return Seal((int)Refused.DiskFull, "");
         }
         catch (Exception error)
         {
-            options.Log?.Invoke($"Request {Loggable(route)} failed: {error}");
+            Note($"Request {Loggable(route)} failed: {error}");
             return Seal((int)Refused.ServerFault, "");
         }
+    }
+
+    /// <summary>A log that cannot be written, on the same full disk perhaps, must not cost the reply.</summary>
+    void Note(string line)
+    {
+        try
+        {
+            options.Log?.Invoke(line);
+        }
+        catch (IOException) { }
     }
 
     string? Run(int opCode, string session, Body body)

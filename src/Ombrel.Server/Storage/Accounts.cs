@@ -14,6 +14,19 @@ sealed class Accounts(Database database, ServerContent content, ServerClock cloc
 
     static readonly JsonSerializerOptions StateJson = new() { IgnoreReadOnlyProperties = true };
 
+    /// <summary>Whether a stored state reads as an account, as <see cref="Lend"/> will read it.</summary>
+    public static bool CanRead(string stored)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Account>(stored, StateJson) is not null;
+        }
+        catch (Exception error) when (error is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The first token seen for a user is theirs for good. A new session ends the one before.</summary>
     public T SignIn<T>(string userId, string token, Func<Visit, string, T> work) =>
         database.Transact(() =>

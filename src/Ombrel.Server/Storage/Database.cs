@@ -26,6 +26,12 @@ sealed class Database : IDisposable
 
     readonly SqliteConnection connection;
     readonly Lock turn = new();
+    (string Folder, TimeProvider Time)? copies;
+    DateTimeOffset lastCopy;
+    Action<string>? log;
+
+    /// <summary>Every commit that changes something fails, as it does when the disk is full.</summary>
+    public bool IsFull { get; set; }
 
     Database(string path, SqliteOpenMode mode)
     {
@@ -39,8 +45,17 @@ sealed class Database : IDisposable
         connection.Open();
     }
 
-    /// <summary>Opens the folder's database, or makes one if there is none. A file that exists is never replaced.</summary>
-    public static Database Open(string folder, bool durable)
+    /// <summary>
+    /// Opens the folder's database, or makes one if there is none and none was expected. A file that exists is never
+    /// replaced. A durable database is copied once it is open, and again every ten minutes of play.
+    /// </summary>
+    public static Database Open(
+        string folder,
+        bool durable,
+        TimeProvider time,
+        bool expectsAccounts,
+        Action<string>? log = null
+    )
     {
         var path = Path.Combine(folder, FileName);
         Database? database = null;
@@ -48,24 +63,68 @@ sealed class Database : IDisposable
         {
             Directory.CreateDirectory(folder);
             if (!File.Exists(path))
+            {
+                if (expectsAccounts)
+                    throw new ServerStartException(
+                        $"The account database {path} is missing, and the identity beside it names an account.",
+                        null
+                    )
+                    {
+                        Store = StoreTrouble.Missing,
+                        StorePath = path,
+                        Copy = StoreCopies.NewestGood(folder),
+                    };
                 Create(path, durable);
-            database = new Database(path, SqliteOpenMode.ReadWrite);
+            }
+            database = new Database(path, SqliteOpenMode.ReadWrite) { log = log };
             database.Verify();
             database.Run(
                 durable
                     ? "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL"
                     : "PRAGMA synchronous = OFF; PRAGMA journal_mode = MEMORY"
             );
+            if (durable)
+            {
+                database.copies = (folder, time);
+                database.TakeCopy();
+            }
             return database;
         }
         catch (Exception error)
             when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             database?.Dispose();
+            var trouble =
+                IsDamage(error) ? StoreTrouble.Damaged
+                : IsDiskFull(error) || HasNoRoom(folder) ? StoreTrouble.DiskFull
+                : StoreTrouble.None;
             throw new ServerStartException(
-                $"The account database {path} cannot be used and was left as it is: {error.Message}",
+                trouble == StoreTrouble.DiskFull
+                    ? $"The disk that holds the account database {path} is full: {error.Message}"
+                    : $"The account database {path} cannot be used and was left as it is: {error.Message}",
                 error
-            );
+            )
+            {
+                Store = trouble,
+                StorePath = path,
+                Reason = error.Message,
+                Copy = IsDamage(error) ? StoreCopies.NewestGood(folder) : null,
+            };
+        }
+    }
+
+    /// <summary>Whether a copy opens and reads as a whole, as a start would read it.</summary>
+    public static bool IsGood(StoreCopy copy)
+    {
+        try
+        {
+            using var database = new Database(copy.Path, SqliteOpenMode.ReadOnly);
+            database.Verify();
+            return true;
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            return false;
         }
     }
 
@@ -75,8 +134,12 @@ sealed class Database : IDisposable
         lock (turn)
         {
             using var transaction = connection.BeginTransaction();
+            var changes = IsFull ? Int("SELECT total_changes()") : null;
             var result = work();
+            if (IsFull && Int("SELECT total_changes()") != changes)
+                throw new SqliteException("database or disk is full", SQLitePCL.raw.SQLITE_FULL);
             transaction.Commit();
+            AfterCommit();
             return result;
         }
     }
@@ -112,13 +175,77 @@ sealed class Database : IDisposable
         File.Move(draft, path);
     }
 
+    /// <summary>
+    /// Moves what was committed from the log into the file at once, so that a lost log loses nothing acknowledged,
+    /// and copies the file when the last copy is ten minutes old.
+    /// </summary>
+    /// <remarks>
+    /// Neither may fail the request, whose change is committed by now: what the checkpoint leaves is safe in the log,
+    /// and a copy that cannot be written leaves the ones before it.
+    /// </remarks>
+    void AfterCommit()
+    {
+        if (copies is not { } due)
+            return;
+        try
+        {
+            Run("PRAGMA wal_checkpoint(PASSIVE)");
+        }
+        catch (SqliteException error)
+        {
+            log?.Invoke($"The database's log could not be moved into it: {error.Message}");
+        }
+        if (due.Time.GetUtcNow() - lastCopy >= StoreCopies.Interval)
+            TakeCopy();
+    }
+
+    void TakeCopy()
+    {
+        var (folder, time) = copies!.Value;
+        lastCopy = time.GetUtcNow();
+        try
+        {
+            StoreCopies.Take(connection, folder, lastCopy);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke($"No copy of the database could be taken: {error.Message}");
+        }
+    }
+
+    /// <summary>SQLite reports a log or index that it cannot make on a full disk as a mere failure to write.</summary>
+    static bool HasNoRoom(string folder)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace == 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    public static bool IsDiskFull(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL }
+        || error is IOException { HResult: 28 or unchecked((int)0x80070070) }; // ENOSPC, or the disk-full error of Windows
+
+    /// <summary>Reads every account as a visit would, so that a start stops where a sign-in would fail.</summary>
     void Verify()
     {
         if (Run("PRAGMA quick_check") is not "ok" || Int("PRAGMA user_version") is not (> 0 and var version))
             throw new InvalidDataException("the file is damaged.");
         if (version != SchemaVersion)
             throw new InvalidDataException($"it has schema version {version}, and this game reads {SchemaVersion}.");
-        if (Int("SELECT id FROM accounts WHERE NOT json_valid(state)") is { } id)
-            throw new InvalidDataException($"account {id} is damaged.");
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT id, state FROM accounts ORDER BY id";
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            if (!Accounts.CanRead(rows.GetString(1)))
+                throw new InvalidDataException($"account {rows.GetInt64(0)} is damaged.");
     }
+
+    static bool IsDamage(Exception error) =>
+        error is InvalidDataException
+        || error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };
 }

@@ -42,6 +42,25 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_rimmed_model_adds_a_shell_of_each_outlined_solid_in_its_rim_colour_and_none_in_a_panel()
+    {
+        var boulder = Place(Model.Create("boulder", out var model));
+        var plain = Drawn(DrawPass.Solid);
+        model.Rim = Colour.Rgb(0xfff4d2);
+        var rimmed = Drawn(DrawPass.Solid);
+
+        Assert.Equal(2 * plain.Count, rimmed.Count);
+        Assert.All(plain, copy => Assert.True(copy.Finish.Y > 0));
+        var rims = rimmed.FindAll(copy => copy.Finish.Y < 0);
+        Assert.Equal(plain.Count, rims.Count);
+        Assert.All(rims, copy => Assert.Equal(model.Rim.Vector with { W = 1 }, copy.Flash));
+
+        boulder.SetParent(Place(new SceneObject("Panel").With(new ModelView(), out var view)));
+        view.Collect(list, new(200, 200));
+        Assert.Equal(plain.Count, list.Batches(DrawPass.Solid).Sum(batch => batch.Copies.Count));
+    }
+
+    [Fact]
     public void The_ground_is_cropped_to_the_picture_and_keeps_a_sheet_whose_corners_all_lie_outside()
     {
         Place(Model.Create("ground-meadow", out var ground), new(10, 0, 0));

@@ -158,4 +158,16 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal("30009", input.Text);
         Assert.False(input.HasFocus);
     }
+
+    [Fact]
+    public void A_text_input_keeps_what_fits_of_a_paste_and_refuses_what_no_font_draws()
+    {
+        Show(Block("field", 300, 80).With(new TextInput { Label = new Label(), MaxLength = 8 }, out var input));
+
+        Click(Middle);
+        Engine.Input.Type("A\uE000B\U000E0080\n" + new string('x', 40)); // private use, unassigned, a line break
+        Step();
+
+        Assert.Equal("ABxxxxxx", input.Text);
+    }
 }

@@ -37,6 +37,32 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_prop_between_the_camera_and_the_hero_grows_see_through_until_it_no_longer_covers_the_hero()
+    {
+        Load(false, false);
+        Pass(1);
+        var props = map.Props().Where(prop => prop.IsRunning).ToList();
+        var tallest = props.MaxBy(prop => prop.Asset.Max.Y)!;
+        tallest.Transform.Position = hero.Transform.Position + new Vector3(0, 0, -4);
+        Pass(0.5f);
+
+        Assert.True(SceneMapControl.Covers(tallest, hero.Transform.Position));
+        Assert.Equal(SceneMapControl.CoverAlpha, tallest.Tint.A);
+        Assert.Equal([], ScreenAudit.Faults().FindAll(fault => fault.StartsWith("the hero is hidden")));
+        tallest.Tint = Colour.White;
+        Assert.Contains(ScreenAudit.Faults(), fault => fault.StartsWith("the hero is hidden"));
+        Assert.All(
+            props.Where(prop => !SceneMapControl.Covers(prop, hero.Transform.Position)),
+            prop => Assert.Equal(1, prop.Tint.A)
+        );
+
+        tallest.Transform.Position += new Vector3(0, 0, 9);
+        Pass(0.5f);
+        Assert.False(SceneMapControl.Covers(tallest, hero.Transform.Position));
+        Assert.Equal(1, tallest.Tint.A);
+    }
+
+    [Fact]
     public void The_ground_keeps_up_with_the_hero_and_a_new_fight_starts_at_the_origin()
     {
         Load(false, false);

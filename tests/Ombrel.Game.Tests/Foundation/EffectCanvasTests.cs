@@ -28,6 +28,41 @@ public sealed class EffectCanvasTests : IDisposable
     }
 
     [Fact]
+    public void Every_hit_shows_its_number_but_no_more_than_three_overlap_on_one_spot()
+    {
+        var aside = new SceneObject("Aside").Transform;
+        aside.Position = new(12, 0, 0);
+        Effects.CreateEnemyHpGo(5, aside, isCritical: false, 1);
+        List<ShowWave> seen = [];
+        for (var hit = 0; hit < 8; hit++)
+        {
+            // A crowd that stands on one spot.
+            Effects.CreateEnemyHpGo(1111, new SceneObject("Target").Transform, isCritical: false, 1);
+            game.Step();
+            seen.AddRange(Pilot.AllShown<ShowWave>().Where(number => number.IsShown && !seen.Contains(number)));
+
+            var shown = Pilot.AllShown<ShowWave>().FindAll(number => number.IsShown);
+            Assert.All(
+                shown,
+                number =>
+                    Assert.True(shown.Count(other => NumberSpots.Overlap(number, other)) <= NumberSpots.MostOnOneSpot)
+            );
+        }
+        Assert.Equal(9, seen.Count);
+        Assert.Equal(8 - NumberSpots.MostOnOneSpot, Pilot.AllShown<ShowWave>().Count(number => number.IsGivingWay));
+
+        // One that is struck again shows its latest hit.
+        Effects.CreateEnemyHpGo(6, aside, isCritical: false, 1);
+        Assert.Equal(
+            ["5"],
+            Pilot
+                .AllShown<ShowWave>()
+                .Where(number => number.IsGivingWay && number.Target == aside)
+                .Select(number => number.Text)
+        );
+    }
+
+    [Fact]
     public void Each_currency_flies_to_its_own_counter_on_the_top_bar()
     {
         UIDynamicEffectMgr.UIAnimItemInfo[] flying =

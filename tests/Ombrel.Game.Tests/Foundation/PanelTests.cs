@@ -14,9 +14,11 @@ public sealed class PanelTests : IDisposable
                 new Probe(diary).Place(),
                 new AwardTip().Place(),
                 new ShowDescribeTip().Place(),
-                new WaitingTip().Place()
+                new WaitingTip().Place(),
+                new Letter().Place()
             )
             .With(new UIMgr())
+            .With(new Headers())
             .SetParent(null);
         Clock.Scale = 0; // every panel must work over a paused fight
     }
@@ -128,18 +130,6 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void Damage_numbers_that_begin_on_one_spot_give_way_unless_they_are_larger()
-    {
-        var spots = new NumberSpots();
-        bool Shows(float x, float size = 28) => spots.Claim(new(x, 0), digits: 3, size);
-
-        Assert.Equal([true, false, true, true], [Shows(0), Shows(20), Shows(200), Shows(20, size: 42)]);
-        for (var frame = 0; frame < Clock.FramesPerSecond / 4; frame++)
-            run.Step();
-        Assert.True(Shows(20));
-    }
-
-    [Fact]
     public void Every_listed_panel_has_one_place_in_the_draw_order()
     {
         var panels = Panels.All();
@@ -163,6 +153,41 @@ public sealed class PanelTests : IDisposable
 
         Assert.Equal(5, ScreenAudit.Faults().Count);
     }
+
+    [Fact]
+    public void Of_a_tip_over_its_dialog_only_the_tip_shows_a_title_and_a_close_button()
+    {
+        Open(1);
+        UI.ShowTip(UITipId.Mail);
+        Pass(0.5f);
+        Assert.Equal(["Letter/Close"], ShownCloseButtons());
+        Assert.Empty(ScreenAudit.Faults());
+
+        Click(Scene.Root.Descendant("Letter")!.Descendant("Close")!.Rect.CanvasPosition);
+        Pass(0.3f);
+        Assert.Equal(["Probe/Close"], ShownCloseButtons());
+        Assert.Equal(["shown", "box 1"], diary);
+    }
+
+    [Fact]
+    public void The_audit_finds_two_sheets_that_both_show_their_headers()
+    {
+        Kit.Canvas(1, Kit.Frame("Below", () => { }, Kit.Box(0, 600)), Kit.Frame("Above", () => { })).SetParent(null);
+
+        Assert.Equal(
+            ["2 close buttons are shown", "2 sheets show their titles"],
+            ScreenAudit.Faults().Select(fault => fault[..fault.IndexOf(" (")])
+        );
+    }
+
+    static string[] ShownCloseButtons() =>
+        [
+            .. new DrawList()
+                .Collect()
+                .Items.ToArray()
+                .Where(item => item.Graphic is Picture { Sprite.Name: "icon-close" })
+                .Select(item => $"{item.Graphic.Object.FindAbove<Panel>()!.GetType().Name}/Close"),
+        ];
 
     static void Open(int number) => UI.ShowDlg(UIDlgId.Mail, Params.Factory.Create(number));
 
@@ -195,5 +220,10 @@ public sealed class PanelTests : IDisposable
             diary.Add("close");
             Close();
         }
+    }
+
+    sealed class Letter() : Tip(UITipId.Mail)
+    {
+        protected override SceneObject BuildView() => Kit.Dialog("Letter", Close, Kit.Box(0, 200));
     }
 }

@@ -15,12 +15,26 @@ public sealed class SettingsTests
         game.Tap("Btn_OnLanguageClick");
         game.Tap("Korean");
         game.Step();
-        Assert.True(game.Sees("설정"));
+        Assert.True(game.Sees("언어"));
         Assert.Equal(2, game.Network.Requests.Sent(10022).Count);
 
         game.RestartAtHome();
         Assert.Equal((false, true), (SoundManager.isBgMusicOpen, SoundManager.isSoundEffectOpen));
         Assert.True(game.Sees("Start"));
+    }
+
+    [Fact]
+    public void A_long_code_is_cut_to_the_field_s_length()
+    {
+        using var game = Pilot.AtHome();
+        game.TapInMenu("Btn_OnSettingClick");
+        game.WaitFor(UITipId.Setting);
+        game.Tap("Btn_OnRedeemCodeClick");
+        game.WaitFor(UITipId.RedeemCode);
+        game.Tap("TextField");
+        game.Type("ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789WXYZ"); // as a paste of 40 characters arrives
+
+        Assert.Equal("ABCDEFGHIJKLMNOPQRSTUVWXYZ012345", Assert.Single(Pilot.AllShown<TextInput>()).Text);
     }
 
     [Fact]
@@ -53,7 +67,11 @@ public sealed class SettingsTests
     public void What_the_build_leaves_out_has_no_button()
     {
         using var game = Pilot.AtHome(
-            options: new() { Settings = settings => (settings.ChatLink, settings.IsOpenRedeemCode) = ("", false) }
+            options: new()
+            {
+                Settings = settings =>
+                    (settings.SocialLink, settings.IsOpenRedeemCode) = ("https://social.test/ombrel", false),
+            }
         );
         Assert.False(game.CanTap("Btn_OnOpenTestClick"));
 
@@ -61,8 +79,8 @@ public sealed class SettingsTests
         game.WaitFor(UITipId.Setting);
         game.Tap("Community");
 
-        Assert.Equal([CommonParam.facebookUrl], game.OpenedLinks);
-        Assert.DoesNotContain(["Chat", "Btn_OnRedeemCodeClick"], game.CanTap);
+        Assert.Equal(["https://social.test/ombrel"], game.OpenedLinks);
+        Assert.False(game.CanTap("Btn_OnRedeemCodeClick"));
     }
 
     [Fact]

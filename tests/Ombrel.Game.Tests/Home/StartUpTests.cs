@@ -26,7 +26,7 @@ public sealed class StartUpTests
     [Fact]
     public void A_small_update_can_be_put_off()
     {
-        using var game = Pilot.Start();
+        using var game = Pilot.Start(new() { Settings = settings => settings.StoreLinkAndroid = "https://store.test" });
         game.Server.Files.PublishVersion(1, "1.0.1");
 
         game.Tap("Store");
@@ -63,6 +63,28 @@ public sealed class StartUpTests
         Assert.True(game.Run.Runtime.WantsToQuit);
     }
 
+    [Theory]
+    [InlineData("ko-KR", "환영합니다", "Welcome")]
+    [InlineData("en-US", "Welcome", "환영합니다")]
+    [InlineData("vi-VN", "Chào mừng", "Welcome")]
+    public void The_news_is_in_the_players_language_only(string locale, string shown, string absent)
+    {
+        using var game = Pilot.Start(PilotOptions.Default with { Locale = locale });
+        game.Until(() => game.CanTap(LogIn));
+        game.Tap("Btn_OnOpenBulletinClick");
+
+        Assert.True(game.Sees(shown));
+        Assert.False(game.Sees(absent));
+    }
+
+    [Theory]
+    [InlineData("Lamps are lit.\n\n灯已点亮。", 4, "Lamps are lit.\n\n灯已点亮。")] // without sections, whole
+    [InlineData("Shared\n[zh_us]\nLit\n[zh_ko]\n켜짐\n", 4, "Shared\n\n켜짐")]
+    [InlineData("[zh_CN]\n亮了\n[zh_us]\nLit", 5, "Lit")] // no Vietnamese: the English
+    [InlineData("[zh_CN]\n亮了", 9, "亮了")] // neither: the first
+    public void News_in_sections_gives_one_language(string file, int languageId, string shown) =>
+        Assert.Equal(shown, News.InLanguage(file, LoadingPanel.BulletinKeys, languageId));
+
     [Fact]
     public void Each_retry_goes_by_the_version_file_as_it_is_now()
     {
@@ -98,6 +120,8 @@ public sealed class StartUpTests
         game.Tap("Btn_OnUserSelectClick");
         game.Tap(LogIn);
         game.Until(() => game.Sees("Error"));
+        Assert.True(game.Sees($"Error : {LanguageMgr.Text(Texts.StartUp.Unreachable)}"));
+        Assert.False(game.Sees("connection")); // the transport's own words go to the log only
         game.Tap("Btn_OnSignInClick");
         game.Until(() => UIMgr.Current is not null);
 

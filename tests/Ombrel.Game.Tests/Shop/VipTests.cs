@@ -82,12 +82,19 @@ public class VipTests : ShopStory
             game.Pass(0.7f);
             Assert.Equal(page, strip.currentPage);
         }
+        var shortest = Tall(Cell<VipItem>(0));
+        Assert.Equal(shortest, Tall(strip.Object), 1);
         for (int press = 0; press < 6; press++)
             game.Tap("BtnRight");
         game.Pass(1);
+        // The dialog has grown with the longer list of privileges, and holds the whole page
+        Assert.Equal(Tall(Cell<VipItem>(4)), Tall(strip.Object), 1);
+        Assert.True(Tall(strip.Object) > shortest + 4 * TQBItem.Height);
         game.Tap(Cell<VipItem>(4), "ShopBtn");
 
         Assert.Equal((4, UIMenuBar.MenuType.Shop), (strip.currentPage, UIMenuBar.Instance.GetCurMenuType));
+
+        static float Tall(SceneObject shown) => shown.Rect.Bounds.Height;
     }
 
     [Fact]

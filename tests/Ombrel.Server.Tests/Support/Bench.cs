@@ -12,10 +12,11 @@ public sealed class Bench : IDisposable
 
     readonly bool testMode;
     readonly int seed;
+    readonly bool durable;
 
-    public Bench(bool testMode = false, int seed = 1)
+    public Bench(bool testMode = false, int seed = 1, bool durable = false)
     {
-        (this.testMode, this.seed) = (testMode, seed);
+        (this.testMode, this.seed, this.durable) = (testMode, seed, durable);
         Server = Start();
     }
 
@@ -35,10 +36,11 @@ public sealed class Bench : IDisposable
         return client;
     }
 
-    public void Restart()
+    /// <param name="expectsAccounts">As the game does once its identity file is there.</param>
+    public void Restart(bool expectsAccounts = false)
     {
         Server.Dispose();
-        Server = Start();
+        Server = Start(expectsAccounts);
     }
 
     public void Dispose()
@@ -47,7 +49,7 @@ public sealed class Bench : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    GameServer Start() =>
+    GameServer Start(bool expectsAccounts = false) =>
         GameServer.Start(
             new()
             {
@@ -58,7 +60,8 @@ public sealed class Bench : IDisposable
                 TestMode = testMode,
                 Time = Time,
                 Seed = seed,
-                Durable = false,
+                Durable = durable,
+                ExpectsAccounts = expectsAccounts,
                 Log = Log.Enqueue,
             }
         );

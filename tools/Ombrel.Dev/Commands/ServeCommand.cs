@@ -32,7 +32,7 @@ public sealed class ServeCommand : IDevCommand
                 folder,
                 SettingsFile.Load(folder),
                 Platform.OfThisMachine(path),
-                port
+                port: port
             );
             Console.WriteLine($"http     {server.HttpAddress}");
             Console.WriteLine($"socket   {server.SocketAddress}");

@@ -32,10 +32,23 @@ public static class Kill
         victim.Kill();
         string last = $"{first}\n{victim.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1];
         victim.WaitForExit();
+        // As a player may, or a tool that cleans up: what was acknowledged must not hang on the database's log.
+        var losesLog = Random.Shared.Next(2) == 0 && LoseLog(folder.Path);
 
         using var game = Pilot.Start(options);
         game.PassDays(0.01); // the calendar starts afresh, and must not seem to have run backwards
-        return scene.FindLoss(game, int.Parse(last)) ?? game.Drift().FirstOrDefault();
+        var loss = scene.FindLoss(game, int.Parse(last)) ?? game.Drift().FirstOrDefault();
+        return loss is null || !losesLog ? loss : $"{loss} (its database's log deleted after the kill)";
+    }
+
+    static bool LoseLog(string dataFolder)
+    {
+        var log = Path.Combine(dataFolder, "accounts.db-wal");
+        if (!File.Exists(log))
+            return false;
+        File.Delete(log);
+        File.Delete(Path.Combine(dataFolder, "accounts.db-shm"));
+        return true;
     }
 
     /// <summary>The killed process's side.</summary>

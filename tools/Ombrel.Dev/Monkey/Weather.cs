@@ -50,7 +50,7 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
 
     public void Clear()
     {
-        (isClear, Requests.Latency, Requests.IsDown) = (true, 0, false);
+        (isClear, Requests.Latency, Requests.IsDown, game.Server.IsDiskFull) = (true, 0, false, false);
         game.Network.Socket.IsDown = game.Network.Socket.IsSilent = false;
     }
 
@@ -77,12 +77,16 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
                 Requests.IsDown = socket.IsDown = true;
                 socket.Cut();
                 break;
-            case 5:
+            case 5 when !game.Server.IsDiskFull: // a sign-in elsewhere would find no room either
                 note("the session ends");
                 game.Server.EndSession(game.Run.UserId);
                 break;
+            case 6:
+                note("the disk fills up");
+                game.Server.IsDiskFull = true;
+                break;
             case < 30:
-                Requests.IsDown = socket.IsDown = socket.IsSilent = false;
+                Requests.IsDown = socket.IsDown = socket.IsSilent = game.Server.IsDiskFull = false;
                 break;
         }
     }

@@ -38,6 +38,9 @@ public sealed partial class Pilot : IDisposable
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Off, every link fails to open, as on a system without a browser.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     /// <summary>A first start with an empty data folder, before its first frame.</summary>
     public static Pilot Start(PilotOptions? options = null) => new(options ?? PilotOptions.Default);
 
@@ -104,7 +107,11 @@ public sealed partial class Pilot : IDisposable
             Device = new Device { Locale = options.Locale },
             Lockstep = !options.IsLive,
             Log = Note,
-            OpenLink = OpenedLinks.Add,
+            OpenLink = link =>
+            {
+                OpenedLinks.Add(link);
+                return Task.FromResult(HasBrowser);
+            },
         };
         Network = new TestNetwork();
         Run = Network.Start(platform, networked => GameRun.Start(DataFolder, networked, options.Settings));

@@ -74,7 +74,7 @@ public sealed class BattleShots : IShots
         game.LeaveResult();
         game.StartFight(4);
         game.Fight(20);
-        foreach (var loot in (int[])[102, 105, 1010101])
+        foreach (var loot in (int[])[102, 105, 1010101, 101, 103, 104])
             GameInsideData.Instance.AddPropItem(new(loot, 1));
         game.WinFight();
         game.Pass(3);

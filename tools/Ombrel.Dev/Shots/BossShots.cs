@@ -18,6 +18,8 @@ public sealed class BossShots : IShots
             PlayWindow.Instance.OnShowGameObject(isBoss: true);
             game.Pass(3);
             album.Add($"enemy-{boss.Object.Name}");
+            if (enemyId == 301)
+                TakeIntro(album, game, boss, stand);
             foreach (var (skill, _) in boss.skillDataList)
             {
                 (boss.Transform.Position, boss.m_runSpeed) = (home, 0.01f);
@@ -37,6 +39,19 @@ public sealed class BossShots : IShots
             if (boss.isDivide)
                 TakeSplit(album, game);
         }
+    }
+
+    /// <summary>The hero walks up to the boss from the side, where the picture is narrowest, and both are seen whole.</summary>
+    static void TakeIntro(Album album, Pilot game, BossBehavior boss, Vector3 stand)
+    {
+        var hero = Player.Instance;
+        hero.Transform.Position = boss.Transform.Position + new Vector3(-45, 0, -10);
+        hero.MoveToBossAround(boss.Transform.Position, null, 30);
+        game.Pass(1.6f);
+        album.Add("screen-boss-intro");
+        CameraFollow.Instance.MoveToPlayerUp(0.5f);
+        hero.Transform.Position = stand;
+        game.Pass(1);
     }
 
     /// <summary>One copy of each size.</summary>

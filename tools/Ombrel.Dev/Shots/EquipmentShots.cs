@@ -9,6 +9,9 @@ public sealed class EquipmentShots : IShots
         using var game = Pilot.AtHome(stage: 5, Furnish);
         game.OpenEquipment();
         album.Add("tab-Equipment");
+        game.TapAndWait("Btn_OnCollectionClick");
+        album.Add("screen-collection-owned");
+        game.Tap("UICollectionPanel/Close");
 
         game.TapPiece(1);
         game.WaitFor(UIDlgId.Equipment);

@@ -14,6 +14,9 @@ public sealed class OptionShots : IShots
     {
         using var game = Pilot.InFight(prepare: account => account.Account.StoryId = 0);
         game.LevelUp();
+        game.WaitFor(UITipId.Story);
+        game.Pass(1);
+        album.Add("screen-first-pick-story");
         game.HearStory();
         album.Add("screen-first-pick");
     }

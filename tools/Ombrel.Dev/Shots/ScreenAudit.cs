@@ -24,8 +24,51 @@ public static partial class ScreenAudit
                 .Where(found => found.Fault is not null)
                 .Select(found => $"{found.Fault} ({found.Object})")
                 .Concat(blanks.Select(text => $"text {text.textId} is blank ({text.Object})"))
+                .Concat(Doubled(items))
+                .Concat(inspect == Inspect ? FightFaults() : [])
                 .Distinct(),
         ];
+    }
+
+    /// <summary>What hides the fight: the hero behind a prop, and a heap of numbers that all say the same.</summary>
+    static IEnumerable<string> FightFaults()
+    {
+        if (Registry.Find<NumberSpots>() is { } spots)
+        {
+            var shown = spots.Shown.Where(number => number.IsShown).ToList();
+            foreach (var number in shown)
+            {
+                var stacked = shown.Count(other => other.Text == number.Text && NumberSpots.Overlap(number, other));
+                if (stacked > NumberSpots.MostOnOneSpot)
+                    yield return $"{stacked} damage numbers \"{number.Text}\" lie on one spot";
+            }
+        }
+        if (Registry.Find<SceneMapControl>() is not { followTrans: { } hero } map || !hero.Object.ActiveInScene)
+            yield break;
+        foreach (var prop in map.Props())
+            if (
+                prop is { IsRunning: true, Tint.A: > SceneMapControl.CoverAlpha + 0.35f }
+                && SceneMapControl.Covers(prop, hero.Position)
+            )
+                yield return $"the hero is hidden by {prop.Object.Name}";
+    }
+
+    /// <summary>Two headers on one screen: a sheet over another lets the title or close button below peek out.</summary>
+    static IEnumerable<string> Doubled(DrawItem[] items)
+    {
+        var closes = items
+            .Where(item => item is { Graphic: Picture { Sprite.Name: "icon-close" }, Alpha: > 0 })
+            .Select(item => item.Graphic.Object)
+            .ToList();
+        var titles = items
+            .Where(item => item is { Graphic: Label { Text: not "" }, Alpha: > 0 })
+            .Select(item => item.Graphic.Object)
+            .Where(title => title.Name == "Title" && title.FindAbove<SheetHeader>() is not null)
+            .ToList();
+        if (closes.Count > 1)
+            yield return $"{closes.Count} close buttons are shown ({string.Join(", ", closes)})";
+        if (titles.Count > 1)
+            yield return $"{titles.Count} sheets show their titles ({string.Join(", ", titles)})";
     }
 
     /// <summary>Those of the faults that do not depend on the fonts: missing sprites, texts and values.</summary>

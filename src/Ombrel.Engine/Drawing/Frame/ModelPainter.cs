@@ -12,6 +12,9 @@ sealed partial class ModelPainter(WorldDrawList list)
     /// <summary>The share of its true distance at which a model that stays in front is drawn.</summary>
     const float FrontDistance = 0.8f;
 
+    /// <summary>The width of a rim, outline included, over that of the outline.</summary>
+    const float RimWidth = 2.4f;
+
     static readonly Matrix4x4 OntoGround = Matrix4x4.CreateScale(1, 0, 1);
 
     GroupPose[] poses = [];
@@ -125,16 +128,18 @@ sealed partial class ModelPainter(WorldDrawList list)
         var tint = model.Tint.Vector with { W = model.Tint.A * alpha };
         var flash = model.FlashColour.Vector with { W = model.Flash };
         var finish = new Vector2(model.Dissolve, model.Asset.Outline);
+        var rimmed = model.Rim.A > 0 && !inPanel;
         foreach (var mesh in group.MeshesFor(pixelsPerUnit))
-            list.Add(
-                mesh,
+        {
+            var at =
                 mesh.Pass is DrawPass.Shadow or DrawPass.Decal ? Grounded(world)
-                    : model.StaysInFront && !inPanel ? Forward(world)
-                    : world,
-                tint,
-                flash,
-                finish
-            );
+                : model.StaysInFront && !inPanel ? Forward(world)
+                : world;
+            list.Add(mesh, at, tint, flash, finish);
+            // The renderer draws only the shell of a copy whose line width is negative.
+            if (rimmed && mesh.Pass == DrawPass.Solid && mesh.BodyIndices < mesh.Indices.Length)
+                list.Add(mesh, at, tint, model.Rim.Vector with { W = 1 }, finish with { Y = -finish.Y * RimWidth });
+        }
 
         for (var child = index + 1; child < group.End; child = groups[child].End)
             PaintGroup(child, world, alpha);

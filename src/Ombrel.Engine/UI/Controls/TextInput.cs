@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Ombrel.Engine;
 
-/// <summary>One line that the player types into, from a click on it until Enter or a press elsewhere.</summary>
+/// <summary>
+/// One line that the player types or pastes into, from a click on it until Enter or a press elsewhere. It takes no
+/// more than its length, and no character that no font can draw.
+/// </summary>
 public sealed class TextInput : Control
 {
     const float BlinkTime = 0.5f; // seconds
@@ -45,8 +48,13 @@ public sealed class TextInput : Control
             Rune.DecodeLastFromUtf16(Text, out _, out var length);
             Text = Text[..^length];
         }
+        var type = Typesetter.Instance;
         foreach (var character in Keyboard.Typed.EnumerateRunes())
-            if (!Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
+            if (
+                !Rune.IsControl(character)
+                && Text.Length + character.Utf16SequenceLength <= MaxLength
+                && type.Metrics.Draws(character, type.Font)
+            )
                 Text += character.ToString();
         if (Text != before)
             Changed.Raise(Text);

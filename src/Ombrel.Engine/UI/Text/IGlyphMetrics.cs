@@ -6,6 +6,9 @@ public interface IGlyphMetrics
 {
     /// <summary>How far the pen moves after a character, as a share of the font size.</summary>
     float Advance(Rune character, string font);
+
+    /// <summary>Whether some face can draw the character at all, rather than as a box.</summary>
+    bool Draws(Rune character, string font) => true;
 }
 
 /// <summary>Widths close to those of a bold sans face, for runs without a window.</summary>
@@ -22,4 +25,13 @@ public sealed class EstimatedGlyphMetrics : IGlyphMetrics
             >= 0x2E80 => 1,
             _ => 0.59f,
         };
+
+    /// <summary>No face draws what Unicode leaves unassigned or to private use.</summary>
+    public bool Draws(Rune character, string font) =>
+        Rune.GetUnicodeCategory(character)
+            is not (
+                System.Globalization.UnicodeCategory.OtherNotAssigned
+                or System.Globalization.UnicodeCategory.PrivateUse
+                or System.Globalization.UnicodeCategory.Surrogate
+            );
 }

@@ -1,7 +1,7 @@
 namespace Ombrel.Game;
 
 /// <summary>Looks down on the hero from behind, pulls back in later waves, and keeps its view inside the walls.</summary>
-public sealed class CameraFollow : Component
+public sealed partial class CameraFollow : Component
 {
     /// <summary>Seconds of game time by which size and fog trail their targets.</summary>
     const float PhaseLag = 2;
@@ -84,10 +84,15 @@ public sealed class CameraFollow : Component
     public void SetBoundsLimit(int lx, int lz) => (limit_x, limit_z) = (lx, lz);
 
     /// <summary>Closes in on a point and stays there until <see cref="MoveToPlayerUp"/>.</summary>
-    public void MoveToBossAround(Vector3 player, float moveT)
+    /// <param name="inView">Points that the close view must show whole, such as the hero and the boss.</param>
+    public void MoveToBossAround(Vector3 player, float moveT, IReadOnlyList<Vector3>? inView = null)
     {
         isIgnorePlayMove = true;
-        Tween.Move(Transform, Above(player, BossSize), moveT).InRealTime();
+        var size = SizeToSee(player, BossSize, inView ?? []);
+        Tween.Move(Transform, Above(player, size), moveT).InRealTime();
+        // A view that pulls back further than the fight's pushes the haze back with it, until the follow eases it in.
+        if (size > cameraSize)
+            SetFogRange(new Vector2(camera.Fog.Start, camera.Fog.End) * size / cameraSize);
         PlayerDataMgr.Instance.OnControlJoyStickAction.Raise(true);
     }
 

@@ -9,31 +9,41 @@ public sealed class DamageStatisticsTip() : Tip(UITipId.DamageStatistics)
     {
         var dealt = GameInsideData.Instance.GetDamageDic();
         var most = dealt.Count == 0 ? 0 : dealt.Values.Max();
-        itemList.Show(dealt, (row, weapon) => row.InitData(IconOf(weapon.Key), weapon.Value, most));
+        itemList.Show(dealt, (row, weapon) => row.InitData(WeaponOf(weapon.Key), weapon.Value, most));
     }
 
     protected override SceneObject BuildView() =>
-        Kit.Dialog(Texts.Battle.DamageTitle, Close, Kit.ScrollList(itemList, Texts.Kit.NothingHere).Height(560));
+        Kit.Dialog(
+            Texts.Battle.DamageTitle,
+            Close,
+            Kit.ScrollList(itemList, Texts.Kit.NothingHere).FitHeight(700, 160)
+        );
 
-    static Sprite? IconOf(int weaponId) =>
-        ConfigAssetsMgr.Instance._weaponSkillConfig.GetInfo((Enums.WeaponType)weaponId, 1)?.spriteName;
+    static WeaponSkillInfo? WeaponOf(int weaponId) =>
+        ConfigAssetsMgr.Instance._weaponSkillConfig.GetInfo((Enums.WeaponType)weaponId, 1);
 
     sealed class UIDamageItem : View
     {
         Picture iconImage = null!,
             fillImage = null!;
-        Label numberText = null!;
+        Label nameText = null!,
+            numberText = null!;
 
-        /// <param name="sprite">None for the damage that no weapon dealt.</param>
+        /// <param name="weapon">None for the damage that no weapon dealt.</param>
         /// <param name="most">The most that any one weapon dealt, which fills the bar.</param>
-        public void InitData(Sprite? sprite, int num, int most)
+        public void InitData(WeaponSkillInfo? weapon, int num, int most)
         {
-            iconImage.Sprite = sprite ?? "icon-sword";
+            iconImage.Sprite = weapon?.spriteName ?? "icon-sword";
+            nameText.SetText(weapon?.nameId ?? Texts.Battle.DamageOther);
             numberText.SetCount(num);
             fillImage.Fill = most > 0 ? Math.Clamp((float)num / most, 0, 1) : 0;
         }
 
         protected override SceneObject BuildView() =>
-            Kit.ListRow(Kit.Icon(out iconImage, 76), Kit.Bar(Tone.Amber, out fillImage, out numberText, 44));
+            Kit.ListRow(
+                Kit.Icon(out iconImage, 76),
+                Kit.Column(Kit.Ink(out nameText).AlignLeft(), Kit.Bar(Tone.Amber, out fillImage, out numberText, 36))
+                    .Gap(6)
+            );
     }
 }

@@ -44,7 +44,11 @@ partial class Player
             .WhenDone(Arrive);
         flamesGo.Active = false;
         PlayWindow.Instance.AnimationPlay(false);
-        CameraFollow.Instance.MoveToBossAround((target + centerPos) / 2, CameraApproachTime);
+        CameraFollow.Instance.MoveToBossAround(
+            (target + centerPos) / 2,
+            CameraApproachTime,
+            InIntro(target, centerPos)
+        );
 
         void Arrive()
         {
@@ -52,6 +56,35 @@ partial class Player
             Transform.Face(centerPos.WithY(start.Y));
             CrossAnimation(Enums.AnimationClipType.Idle);
         }
+    }
+
+    /// <summary>The corners of the hero where it will stand, and of the bosses about the centre, which the intro shows whole.</summary>
+    static List<Vector3> InIntro(Vector3 target, Vector3 centerPos)
+    {
+        List<Vector3> points = [];
+        void Around(Vector3 foot, float radius, float tall)
+        {
+            foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+                points.AddRange(foot + side * radius, foot + side * radius + Vector3.UnitY * tall);
+        }
+        Around(target, BodyHeight / 2, BodyHeight);
+        foreach (var enemy in EnemySpawnerMgr.Instance.m_enemyList)
+            if (
+                enemy.Object.Find<BossBehavior>() is not null
+                && enemy.Object.AllBelow<Model>().FirstOrDefault() is { } model
+            )
+            {
+                var (low, high) = (model.Asset.Min, model.Asset.Max);
+                var reach = MathF.Max(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z));
+                Around(
+                    enemy.Transform.Position,
+                    reach * model.Transform.WorldScale.X,
+                    high.Y * model.Transform.WorldScale.Y
+                );
+            }
+        if (points.Count == 8)
+            Around(centerPos, BodyHeight, 2 * BodyHeight);
+        return points;
     }
 
     void ResetMovement()

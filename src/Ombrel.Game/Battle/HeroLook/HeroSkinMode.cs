@@ -10,9 +10,10 @@ public sealed class HeroSkinMode : Component
 
     public sealed record MaterialGroup(List<Model> matMode, Colour normalMat);
 
-    // A look is a colour washed over the model; its opacity says how strongly.
-    public Colour linghtingMat = Colour.White.WithAlpha(0.55f);
-    public Colour invincibleMat = Colour.Rgb(0xffe27a, 0.65f);
+    // A look is a colour washed over the model; its opacity says how strongly. Both stay light enough for the hero
+    // to keep its own colour, so that it is found in a crowd of pale or red things while it is struck.
+    public Colour linghtingMat = Colour.White.WithAlpha(0.2f);
+    public Colour invincibleMat = Colour.Rgb(0xffe27a, 0.4f);
 
     public readonly List<DressModeTab> dressList = [];
     public readonly List<ClipGroup> clipList = [];

@@ -6,6 +6,9 @@ public static class HeroTemplates
     /// <summary>In the order of their ids, from 1.</summary>
     static readonly string[] Heroes = ["hero-wick", "hero-vesper", "hero-bramble"];
 
+    /// <summary>The lantern's light around the hero's outline, which no ground, crowd or warning shares.</summary>
+    static readonly Colour Rim = Colour.Rgb(0xfff4d2);
+
     static readonly string[] Pets = ["pet-glimmer", "pet-cinder", "pet-puddle", "pet-hoot"];
 
     /// <summary>The model's groups by slot and number; number 0 shows while nothing is worn.</summary>
@@ -33,6 +36,7 @@ public static class HeroTemplates
         var hero = Model.Create(name, out var model).With(new HeroSkinMode { m_anim = model.Clips }, out var skin);
         model.Clips.OnShow = "Idle";
         model.StaysInFront = true;
+        model.Rim = Rim;
         skin.modeList.Add(new([model], Colour.Clear));
         hero.Holding(skin.lanternLight = Model.Create("lantern-light").Hidden());
         foreach (var (slot, number, group) in Dresses)

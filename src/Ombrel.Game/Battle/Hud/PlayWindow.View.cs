@@ -12,6 +12,14 @@ partial class PlayWindow
         SlotsInset = 190;
 
     public readonly List<UIPlayWindowBoxShow> boxList = [];
+
+    /// <summary>The kills and the gold lie over the crowd, which must not show through their numbers.</summary>
+    static readonly Plate CounterPill = Theme.Pill with
+    {
+        Top = Theme.Outline.WithAlpha(0.92f),
+        Bottom = Theme.Outline.WithAlpha(0.92f),
+    };
+
     readonly Cells<UIDailyBuffShowItem> dailyBuffList = new(() => Kit.Make(new UIDailyBuffShowItem(72)));
     readonly Cells<UIGamePetSkillShowItem> petSkillList = new(Kit.Make<UIGamePetSkillShowItem>);
     ClipPlayer playAni = null!;
@@ -57,8 +65,8 @@ partial class PlayWindow
                 Kit.IconButton("icon-pause", Tone.Night, Btn_OnPauseDlgClick, 84).Left(Theme.Margin).Top(26),
                 Kit.Text(out m_TimerText, 50).Width(300).Top(22),
                 Kit.Text(out percentText, Theme.SmallTextSize).Tint(Theme.Cream).Width(300).Top(88),
-                Kit.Counter("icon-skull", out enemyNumberText).Right(Theme.Margin).Top(22),
-                Kit.Counter("gold", out goldText).Right(Theme.Margin).Top(74),
+                Kit.Counter("icon-skull", out enemyNumberText).On(CounterPill).Right(Theme.Margin).Top(22),
+                Kit.Counter("gold", out goldText).On(CounterPill).Right(Theme.Margin).Top(74),
                 Kit.Bar(Tone.Blue, out fillImage, out levelText, 40)
                     .FillWidth(Theme.Margin)
                     .Top(BarInset)

@@ -70,6 +70,7 @@ public sealed partial class StoryTip() : Tip(UITipId.Story)
         foreach (var item in (UIStoryItem[])[leftItem, rightItem, centerItem])
             item.Object.Active = item == Speaker;
         Speaker.SetIcon(Line.prefabName);
+        Speaker.Crouch(UIMgr.Instance.IsShowByDlg(UIDlgId.OmbrelOptions));
         Move(Vector2.Zero, Ease.OutQuad, StartWriting);
     }
 

@@ -16,7 +16,7 @@ public sealed class MailDlg() : Dialog(UIDlgId.Mail)
             Texts.Mail.Title,
             Close,
             EventKit.Poster("poster-mail", Texts.Mail.Slogan),
-            Kit.ScrollList(rows, Texts.Mail.Empty).Height(560)
+            Kit.ScrollList(rows, Texts.Mail.Empty).FitHeight(560, 200)
         );
 
     void Refresh() => rows.Show(MailDataMgr.Instance.mailList, (row, mail) => row.InitData(mail));

@@ -48,7 +48,7 @@ public sealed class MailTip() : Tip(UITipId.Mail)
             Kit.Card(
                     Kit.Row(Kit.Icon("icon-mail-open", 72), Kit.Ink(out nameText, 34).AlignLeft()),
                     Kit.Divider(),
-                    Kit.Ink(out desText).Wrap().AtLeast(0, 220).AlignLeft().AlignTop()
+                    Kit.Ink(out desText).Wrap().AlignLeft().AlignTop()
                 )
                 .Pad(26),
             Kit.Column(Kit.Heading(Texts.General.Rewards), Kit.Grid(4).Centred().Listing(itemList)).As(out rewardsGo),

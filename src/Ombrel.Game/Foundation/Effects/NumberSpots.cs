@@ -1,29 +1,47 @@
 namespace Ombrel.Game;
 
-/// <summary>Where the latest damage numbers began, so that a blast in a crowd shows a few that can be read, not a heap.</summary>
+/// <summary>
+/// The damage numbers on the screen, so that a blast in a crowd shows every number and still leaves them readable:
+/// where a new one begins over <see cref="MostOnOneSpot"/> others, the oldest of them gives way at once, and so does the
+/// last number of the same target.
+/// </summary>
 public sealed class NumberSpots
 {
-    /// <summary>Seconds in which a number rises by its own height, and so makes room for the next.</summary>
-    const float HoldTime = 0.16f;
+    /// <summary>Numbers that may overlap on one spot.</summary>
+    public const int MostOnOneSpot = 3;
 
-    /// <summary>The room that a digit takes, in font sizes.</summary>
-    const float DigitWidth = 0.66f;
+    readonly List<ShowWave> shown = [];
+    readonly List<ShowWave> below = [];
 
-    readonly (Vector2 At, float Size, float Until)[] latest = new (Vector2, float, float)[32];
-    int next;
+    public IReadOnlyList<ShowWave> Shown => shown;
 
-    /// <returns>False when a number at least as large has just begun there.</returns>
-    public bool Claim(Vector2 at, int digits, float fontSize)
+    /// <summary>Takes in a number that begins now, and makes the oldest of those beneath it give way.</summary>
+    public void Claim(ShowWave number)
     {
-        var (now, width) = (Clock.RealTime, digits * DigitWidth * fontSize);
-        foreach (var spot in latest)
+        below.Clear();
+        foreach (var other in shown)
         {
-            var apart = Vector2.Abs(spot.At - at);
-            if (spot.Until > now && spot.Size >= fontSize && apart.X < width && apart.Y < fontSize)
-                return false;
+            if (other.IsGivingWay)
+                continue;
+            // A target that is struck again and again shows its latest hit, not a column of them.
+            if (other.Target == number.Target)
+                other.GiveWay();
+            else if (Overlap(number, other))
+                below.Add(other);
         }
-        latest[next] = (at, fontSize, now + HoldTime);
-        next = (next + 1) % latest.Length;
-        return true;
+        // The list is in the order of their beginnings, so the first are the oldest.
+        for (var i = 0; i <= below.Count - MostOnOneSpot; i++)
+            below[i].GiveWay();
+        shown.Add(number);
+    }
+
+    public void Leave(ShowWave number) => shown.Remove(number);
+
+    /// <summary>When each covers at least half of the other's width and height.</summary>
+    public static bool Overlap(ShowWave one, ShowWave other)
+    {
+        var apart = Vector2.Abs(one.Spot - other.Spot);
+        var size = Vector2.Min(one.Extent, other.Extent);
+        return apart.X < size.X / 2 && apart.Y < size.Y / 2;
     }
 }

@@ -34,7 +34,37 @@ public sealed class ShowWave(float fontSize, Colour[] colours, Sprite? icon = nu
     Vector2 stepVec3;
     float curMoveTime;
     float age;
-    bool isCrowdedOut;
+
+    /// <summary>Seconds of the quick fade of a number that gives way to newer ones on its spot.</summary>
+    const float GiveWayTime = 0.08f;
+
+    /// <summary>The room that a digit takes, in font sizes.</summary>
+    const float DigitWidth = 0.6f;
+
+    const float Lifetime = GrowTime + StayTime + FadeTime;
+
+    /// <summary>The middle of the text on the screen, in canvas units from the bottom left.</summary>
+    public Vector2 Spot { get; private set; }
+
+    /// <summary>The width and height of the text as it is shown now, in canvas units.</summary>
+    public Vector2 Extent { get; private set; }
+
+    public string Text => m_text.Text;
+
+    /// <summary>What was struck.</summary>
+    public Transform? Target { get; private set; }
+
+    /// <summary>Whether it can be seen at all.</summary>
+    public bool IsShown => age < Lifetime && group.Alpha > 0.05f && Transform.LocalScale.X > 0.05f;
+
+    public bool IsGivingWay { get; private set; }
+
+    /// <summary>Fades out at once, for the newer numbers that have begun over it.</summary>
+    public void GiveWay()
+    {
+        IsGivingWay = true;
+        age = MathF.Max(age, Lifetime - GiveWayTime);
+    }
 
     /// <param name="percent">The hit's damage factor, 1 being a plain hit.</param>
     public void ShowText(string _str, float percent, Transform trans)
@@ -49,12 +79,14 @@ public sealed class ShowWave(float fontSize, Colour[] colours, Sprite? icon = nu
                 _ => 3,
             }
         );
-        targetPos = trans.Position;
+        (Target, targetPos) = (trans, trans.Position);
         stepVec3 = new(Dice.Range(-20, 20), Rise);
         age = curMoveTime = 0;
-        isCrowdedOut = !Registry
-            .Get<NumberSpots>()
-            .Claim(Camera.Main.ToScreen(targetPos), _str.Length, fontSize * FullScale);
+        IsGivingWay = false;
+        Pose();
+        // At its full size, which it reaches at once.
+        Extent = new(MathF.Max(1, _str.Length) * DigitWidth * fontSize * FullScale, fontSize * FullScale);
+        Registry.Get<NumberSpots>().Claim(this);
         Pose();
     }
 
@@ -80,7 +112,6 @@ public sealed class ShowWave(float fontSize, Colour[] colours, Sprite? icon = nu
 
     protected override void OnLateFrame()
     {
-        const float Lifetime = GrowTime + StayTime + FadeTime;
         if (age >= Lifetime)
             return;
         age += Clock.Delta;
@@ -90,12 +121,15 @@ public sealed class ShowWave(float fontSize, Colour[] colours, Sprite? icon = nu
             PoolManager.Instance.RecycleObject(Object);
     }
 
+    protected override void OnDisable() => Registry.Get<NumberSpots>().Leave(this);
+
     void Pose()
     {
         float fade = Ease.OutQuad.At((age - GrowTime - StayTime) / FadeTime);
-        Transform.SetScale(Ease.OutQuad.At(age / GrowTime) * float.Lerp(1, EndScale / FullScale, fade));
-        group.Alpha = isCrowdedOut ? 0 : 1 - fade;
-        rect.AnchoredPosition =
-            Camera.Main.ToScreen(targetPos) - Screen.Centre + stepVec3 * Maths.Clamp01(curMoveTime / totalMoveTime);
+        float scale = Ease.OutQuad.At(age / GrowTime) * float.Lerp(1, EndScale / FullScale, fade);
+        Transform.SetScale(scale);
+        group.Alpha = 1 - fade;
+        Spot = Camera.Main.ToScreen(targetPos) + stepVec3 * Maths.Clamp01(curMoveTime / totalMoveTime);
+        rect.AnchoredPosition = Spot - Screen.Centre;
     }
 }

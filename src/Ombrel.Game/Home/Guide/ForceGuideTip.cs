@@ -11,14 +11,18 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
     const float bgAlpha = 0.5f;
     const float FingerSize = 128;
 
-    /// <summary>Below this height on the canvas the finger comes from above, to stay on the screen.</summary>
-    const float LowestUpright = 220;
+    /// <summary>Real seconds between looks at the words around the target, which may change under the finger.</summary>
+    const float RechooseTime = 0.25f;
 
-    UIRect fingerRect = null!;
+    UIRect fingerRect = null!,
+        handRect = null!;
     Picture bgImage = null!;
     SceneObject closeBtnGo = null!;
     Transform? target;
     GuideStepEnum curStep;
+    FingerPose pose = FingerPose.Below;
+    Rect posedFor;
+    float nextPoseTime;
 
     static NoviceGuideDataMgr Guide => NoviceGuideDataMgr.Instance;
 
@@ -81,7 +85,51 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
         if (target is null)
             return;
         fingerRect.AnchoredPosition = UIDynamicEffectMgr.Instance.UIAnchoredPositionChange(target).XY();
-        fingerRect.Transform.LocalScale = new(1, target.Rect.CanvasPosition.Y < LowestUpright ? -1 : 1, 1);
+        // The finger touches the target's edge, from the side where it hides the fewest words.
+        var area = target.Rect.CanvasArea;
+        if (area != posedFor || Clock.RealTime >= nextPoseTime)
+        {
+            (posedFor, nextPoseTime) = (area, Clock.RealTime + RechooseTime);
+            pose = FingerPose.Choose(
+                target.Rect.CanvasPosition,
+                area,
+                HandAt,
+                FingerSize - 2 * HandTrim,
+                WordsAround(target),
+                new(Vector2.Zero, Screen.Size)
+            );
+        }
+        fingerRect.Transform.LocalScale = new(1, pose.FlipY, 1);
+        fingerRect.Object.Turned(pose.Degrees);
+        handRect.AnchoredPosition = HandAt(pose.Reach(area));
+    }
+
+    /// <summary>From the point touched to the middle of the hand, whose fingertip is at its top.</summary>
+    static readonly Vector2 HandOffset = new(14, -FingerSize * 0.6f + 12);
+
+    /// <summary>The empty margin of the hand's picture on each side.</summary>
+    const float HandTrim = 14;
+
+    static Vector2 HandAt(float reach) => new(HandOffset.X, HandOffset.Y - reach);
+
+    /// <summary>
+    /// Where the words are inked on the sheet of the target (a dialog's, or the screen's under every dialog), but for
+    /// those of the target itself. Words of other sheets are hidden by the sheet or lie under the dim.
+    /// </summary>
+    static List<Rect> WordsAround(Transform target)
+    {
+        var sheet = target.Object.FindAbove<Panel>();
+        return
+        [
+            .. Scene
+                .Root.AllBelow<Label>()
+                .Where(label =>
+                    label is { Object.ActiveInScene: true, Text: not "" }
+                    && !label.Object.IsWithin(target.Object)
+                    && label.Object.FindAbove<Panel>() == sheet
+                )
+                .Select(FingerPose.InkOf),
+        ];
     }
 
     protected override SceneObject BuildView() =>
@@ -92,7 +140,9 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
                     0,
                     0,
                     Kit.Box(96, 96).On(Theme.Selection with { Radius = Theme.Round }).PassThrough().Pulsing(0.16f),
-                    Kit.Box(0, 0, Kit.Icon("icon-finger", FingerSize).Bobbing(12)).At(14, -FingerSize * 0.6f)
+                    Kit.Box(0, 0, Kit.Icon("icon-finger", FingerSize).Bobbing(12))
+                        .At(HandOffset.X, HandOffset.Y)
+                        .As(out handRect)
                 )
                 .Named("Finger")
                 .With(new Canvas { SortingOrder = UIGuideDriver.LiftedOrder + 1 })

@@ -71,7 +71,12 @@ public sealed class SettingTip() : Tip(UITipId.Setting)
 
     static void Btn_OnRedeemCodeClick() => UIMgr.Instance.ShowTip(UITipId.RedeemCode);
 
-    static void Btn_OnFeedbackClick() => Debugger.Log("联系我们.....");
+    /// <summary>There is nobody to send feedback to, and the player is told so.</summary>
+    static void Btn_OnFeedbackClick()
+    {
+        Debugger.Log("联系我们.....");
+        Links.SayNoService();
+    }
 
     void Btn_OnLanguageClick() => languagePanelGo.Active = true;
 

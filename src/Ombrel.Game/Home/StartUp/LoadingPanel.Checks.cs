@@ -4,7 +4,7 @@ namespace Ombrel.Game;
 partial class LoadingPanel
 {
     /// <summary>The bulletin's key for each language, from language 1.</summary>
-    static readonly string[] BulletinKeys = ["zh_CN", "zh_us", "zh_TW", "zh_ko", "zh_vi"];
+    public static readonly string[] BulletinKeys = ["zh_CN", "zh_us", "zh_TW", "zh_ko", "zh_vi"];
 
     string assetHotVersion = "1";
     List<string> assetNameList = [];

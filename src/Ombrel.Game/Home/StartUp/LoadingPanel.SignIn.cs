@@ -94,8 +94,20 @@ partial class LoadingPanel
             return;
         logInBtn.Active = logInDefeate.Object.Active = true;
         fillGo.Active = isUpdateTime = false;
-        logInDefeate.Text = $"PlayerID : {PlayerDataMgr.Instance.roleId} Error : {text}";
+        logInDefeate.Text = $"PlayerID : {PlayerDataMgr.Instance.roleId} Error : {ReasonOf(text, result)}";
     }
+
+    /// <summary>
+    /// Why the sign-in failed, in the player's language: the transport's own words go to the log only.
+    /// </summary>
+    static string ReasonOf(string text, int result) =>
+        result == ReplyCode.NoBody && int.TryParse(text, out var opCode)
+            ? opCode == ServerSystem.DiskFull
+                ? LanguageMgr.Text(Texts.General.DiskFull)
+                : LanguageMgr.Format(Texts.General.ServerError, opCode)
+            : LanguageMgr.Text(
+                text == ServerSystem.UnreadableReply ? Texts.StartUp.UnreadableReply : Texts.StartUp.Unreachable
+            );
 
     static void ReportEntry()
     {

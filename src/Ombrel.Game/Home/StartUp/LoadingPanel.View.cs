@@ -33,7 +33,7 @@ partial class LoadingPanel
             Kit.Dialog(
                     Texts.StartUp.News,
                     Btn_OnCloseBulletinClick,
-                    Kit.Scroll(Kit.Ink(out normalBulletinText).Wrap().AlignLeft()).Height(640)
+                    Kit.Scroll(Kit.Ink(out normalBulletinText).Wrap().AlignLeft()).FitHeight(640, 160)
                 )
                 .Hidden()
                 .As(out normalBulletinGo),

@@ -15,7 +15,18 @@ public sealed partial class LoadingPanel : View
     static AppData Saved => AppData.Instance;
     static TAStatisticsControl Analytics => TAStatisticsControl.Instance;
 
-    protected override void OnEnable() => Listen(SDKControl.Instance.OnReLoadingAction, StartOver);
+    protected override void OnEnable()
+    {
+        Listen(SDKControl.Instance.OnReLoadingAction, StartOver);
+        Listen(Links.Unopened, ShowUnopened);
+    }
+
+    /// <summary>This screen has no effect canvas, so a link that cannot be opened says so on the message line.</summary>
+    void ShowUnopened(string message)
+    {
+        logInDefeate.Text = message;
+        logInDefeate.Object.Active = true;
+    }
 
     protected override void OnStart() => StartOver();
 
@@ -78,7 +89,12 @@ public sealed partial class LoadingPanel : View
 
     void ShowVersion() => showLanguageText.Text = CommonParam.VersionTag(isAduit);
 
-    void ShowNormalBulletin(string text) => normalBulletinText.Text = Saved.normalBulletinStr = text;
+    void ShowNormalBulletin(string text) =>
+        normalBulletinText.Text = News.InLanguage(
+            Saved.normalBulletinStr = text,
+            BulletinKeys,
+            LanguageMgr.Instance.languageId
+        );
 
     void Btn_OnUserSelectClick()
     {

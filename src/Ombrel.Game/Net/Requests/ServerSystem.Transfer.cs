@@ -4,8 +4,13 @@ partial class ServerSystem
 {
     const int SessionExpired = 20007;
     const int SilentRefusal = 20014;
+
+    /// <summary>The server had no room on the disk for the change, and kept none of it.</summary>
+    public const int DiskFull = 20098;
     const string LogSeparator = "-=--=-";
-    const string Unreadable = "Unreadable reply";
+
+    /// <summary>The error of a reply that came but could not be read.</summary>
+    public const string UnreadableReply = "Unreadable reply";
 
     /// <summary>Posts one envelope and hands out its reply. Nothing is retried.</summary>
     public IEnumerator<Wait> PostRequest(string url, string data, Action<string>? cb, Action<string, int>? resultCb)
@@ -16,7 +21,7 @@ partial class ServerSystem
         if (transfer.Error is { } error)
             Fail(url, error, resultCb);
         else if (ReadReply(url, transfer.Text) is not var (opCode, body))
-            Fail(url, Unreadable, resultCb);
+            Fail(url, UnreadableReply, resultCb);
         else
         {
             if (body == null)
@@ -24,7 +29,7 @@ partial class ServerSystem
             else if (HandOver(body, cb))
                 resultCb?.Invoke(body, ReplyCode.Body);
             else
-                Fail(url, Unreadable, resultCb);
+                Fail(url, UnreadableReply, resultCb);
             if (opCode > ReplyCode.LastSuccessOpCode)
                 ShowRefusal(url, opCode, transfer.Text);
         }
@@ -67,8 +72,14 @@ partial class ServerSystem
 
     static void ShowRefusal(string url, int opCode, string reply)
     {
+        // A change that the disk had no room for is no fault of the player's, not even a mistyped code.
+        if (opCode == DiskFull && !IsRequest(url, PingOpCode))
+        {
+            Debugger.LogError(reply + LogSeparator + url);
+            NetTips.DiskFull();
+        }
         // The ping goes unnoticed, and the redeem tip has a message of its own.
-        if (!IsRequest(url, PingOpCode) && !IsRequest(url, RedeemOpCode))
+        else if (!IsRequest(url, PingOpCode) && !IsRequest(url, RedeemOpCode))
         {
             Debugger.LogError(reply + LogSeparator + url);
             if (opCode != SilentRefusal)

@@ -24,7 +24,7 @@ partial class SDKControl
     /// <summary>Ends the ad in progress. A platform may report one ad twice; only the first report counts.</summary>
     public void OnAdCallBack(string isSuccess)
     {
-        Log.Info("OnAdCallBack..." + isSuccess);
+        Debugger.Log("OnAdCallBack..." + isSuccess);
         Audio.MasterVolume = 1;
         if (!LogInControl.Instance.isPlayAd)
             return;

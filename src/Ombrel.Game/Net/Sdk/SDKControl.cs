@@ -29,8 +29,8 @@ public sealed partial class SDKControl : Component
     public void Buy(string ipaId, string customId, Action<bool>? callBack)
     {
         buyCallBack = callBack;
-        Log.Info("Pay alias: " + ipaId);
-        Log.Info("Pay orderId: " + customId);
+        Debugger.Log("Pay alias: " + ipaId);
+        Debugger.Log("Pay orderId: " + customId);
         HN.Pay(new PayParams { alias = ipaId, orderId = customId }, null);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class SDKControl : Component
 
     public void OnBuyCallBack(string isSuccess, string purchaseData, string signature)
     {
-        Log.Info("newBuyCallBack..." + isSuccess);
+        Debugger.Log("newBuyCallBack..." + isSuccess);
         var callBack = newBuyCallBack;
         newBuyCallBack = null;
         callBack?.Invoke(IsTrue(isSuccess), purchaseData, signature);

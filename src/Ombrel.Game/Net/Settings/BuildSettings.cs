@@ -34,12 +34,14 @@ public sealed class BuildSettings
     public Dictionary<Enums.PublisherType, URLInfo> ContentBases { get; } = AllEmbedded();
     public Dictionary<Enums.PublisherType, URLInfo> GameBases { get; } = AllEmbedded();
 
-    public string StoreLinkAndroid { get; set; } = "https://ombrel.example/store/android";
-    public string StoreLinkIOS { get; set; } = "https://ombrel.example/store/ios";
-    public string ChatLink { get; set; } = "https://ombrel.example/chat";
-    public string SocialLink { get; set; } = "https://ombrel.example/community";
-    public string TermsLink { get; set; } = "https://ombrel.example/terms";
-    public string PrivacyLink { get; set; } = "https://ombrel.example/privacy";
+    // Empty: there is no such page, and its button says so. The terms and privacy policy then open the pages that ship
+    // with the game.
+    public string StoreLinkAndroid { get; set; } = "";
+    public string StoreLinkIOS { get; set; } = "";
+    public string ChatLink { get; set; } = "";
+    public string SocialLink { get; set; } = "";
+    public string TermsLink { get; set; } = "";
+    public string PrivacyLink { get; set; } = "";
 
     // Shared with the server, and never logged.
     public string CipherKey { get; set; } = RandomText(PayloadCipher.SecretLength);

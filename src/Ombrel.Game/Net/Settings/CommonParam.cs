@@ -22,8 +22,12 @@ public static class CommonParam
     public static string CallMeURL => Build.ChatLink;
     public static string facebookUrl => Build.SocialLink;
     public static string discordUrl => Build.ChatLink;
-    public static string termsOfService => Build.TermsLink;
-    public static string PrivacyPolicy => Build.PrivacyLink;
+    public static string termsOfService => Build.TermsLink is "" ? ShippedPage("terms.html") : Build.TermsLink;
+    public static string PrivacyPolicy => Build.PrivacyLink is "" ? ShippedPage("privacy.html") : Build.PrivacyLink;
+
+    /// <summary>A page in the folder "pages" beside the game, as a file address for the browser.</summary>
+    public static string ShippedPage(string name) =>
+        new Uri(Path.Combine(AppContext.BaseDirectory, "pages", name)).AbsoluteUri;
 
     public static bool isOpenTAStatistics
     {

@@ -33,15 +33,7 @@ public sealed class UICollectionItem : View
         else
         {
             titleText.SetText(Texts.Progression.GearSet, EquipmentDataMgr.Instance.GetEquipmentTitleName(quality, 0));
-            awardList.Show(
-                goal.targetList,
-                (cell, slot) =>
-                    cell.InitData(
-                        sprites.GetEquipmentBodySprite((EquipmentType)slot),
-                        sprites.GetEquipmentBodySprite_Load(quality),
-                        null
-                    )
-            );
+            awardList.Show(goal.targetList, (cell, slot) => ShowSlot(cell, (EquipmentType)slot, quality));
         }
         stateText.SetText(
             PlayerDataMgr.Instance.GetCollectionRecord(goal.index).statue switch
@@ -51,6 +43,22 @@ public sealed class UICollectionItem : View
                 _ => Texts.Progression.NotAchieved,
             }
         );
+    }
+
+    /// <summary>The player's own piece in colour, or the slot's first piece drained and dimmed while none is owned;
+    /// the slot's silhouette only where the table has no piece of that quality.</summary>
+    static void ShowSlot(UISpriteShowItem cell, EquipmentType slot, EquipmentQuality quality)
+    {
+        var sprites = SpriteResoursControl.Instance;
+        var piece = SetPieces.For(slot, quality);
+        cell.InitData(
+            piece is { } shown
+                ? Tables._equipmentSpriteConfig.GetSprite(Tables._equipmentConfig[shown.EquipmentId].iconName)
+                : sprites.GetEquipmentBodySprite(slot),
+            sprites.GetEquipmentBodySprite_Load(quality),
+            null
+        );
+        cell.ShowOwned(piece?.IsOwned ?? false);
     }
 
     protected override SceneObject BuildView() =>
@@ -68,16 +76,40 @@ public sealed class UICollectionItem : View
 /// <summary>One target of a set.</summary>
 public sealed class UISpriteShowItem : View
 {
-    const float Size = 100;
+    const float Size = 100,
+        MissingAlpha = 0.5f;
 
     Picture loadImage = null!,
         iconImage = null!,
         farmeImage = null!;
+    SceneObject ownedGo = null!;
 
-    public void InitData(Sprite? iconSp, Sprite? loadSp, Sprite? frameSp) =>
+    /// <summary>Null until <see cref="ShowOwned"/> says whether the player holds the target.</summary>
+    public bool? IsOwned { get; private set; }
+
+    public void InitData(Sprite? iconSp, Sprite? loadSp, Sprite? frameSp)
+    {
         (iconImage.Sprite, loadImage.Sprite, farmeImage.Sprite) = (iconSp, loadSp, frameSp);
+        farmeImage.Object.Active = frameSp is not null;
+        Mark(null);
+    }
+
+    /// <summary>A target still missing shows drained and dim; one the player holds keeps its colours and a tick.</summary>
+    public void ShowOwned(bool isOwned) => Mark(isOwned);
+
+    void Mark(bool? isOwned)
+    {
+        IsOwned = isOwned;
+        iconImage.Material = isOwned is false ? PictureMaterial.Grey : PictureMaterial.Normal;
+        loadImage.Object.Faded(isOwned is false ? MissingAlpha : 1);
+        ownedGo.Active = isOwned is true;
+    }
 
     protected override SceneObject BuildView() =>
         Kit.Icon(out loadImage, Size)
-            .Holding(Kit.Icon(out farmeImage, Size), Kit.Icon(out iconImage, Size * 0.7f).At(0, 3));
+            .Holding(
+                Kit.Icon(out farmeImage, Size),
+                Kit.Icon(out iconImage, Size * 0.7f).At(0, 3),
+                Kit.Icon("icon-check", Size * 0.4f).Right(-6).Bottom(-6).Hidden().As(out ownedGo)
+            );
 }

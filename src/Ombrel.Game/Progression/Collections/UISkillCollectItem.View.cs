@@ -8,6 +8,7 @@ partial class UISkillCollectItem
     Picture awardImage = null!,
         getBtnImage = null!;
     Label awardNumText = null!;
+    UILanguageText getBtnText = null!;
     SceneObject usedGetGo = null!;
 
     protected override SceneObject BuildView() =>
@@ -20,7 +21,9 @@ partial class UISkillCollectItem
                 Kit.Spacer().Height(0),
                 Kit.Column(
                         Kit.Amount("diamond", out awardNumText, 26).As(out awardImage),
-                        Kit.SmallButton(Texts.Kit.Claim, Tone.Green, Btn_OnGetRewardClick).As(out getBtnImage),
+                        Kit.SmallButton(Texts.Kit.Claim, Tone.Green, Btn_OnGetRewardClick)
+                            .As(out getBtnImage)
+                            .As(out getBtnText),
                         Kit.Stamp(Texts.Kit.Claimed).As(out usedGetGo)
                     )
                     .Gap(4)

@@ -43,7 +43,10 @@ public sealed partial class UISkillCollectItem(UISkillCollectPage m_Page) : View
         red.SetState(record.redSkillState);
         usedGetGo.Active = record.getState == SkillSetState.Claimed;
         getBtnImage.Object.Active = !usedGetGo.Active;
-        getBtnImage.SetTone(record.getState == SkillSetState.Pending ? Tone.Grey : Tone.Green);
+        // Grey until both forms are claimed, and it says so: the red points are on the forms.
+        var pending = record.getState == SkillSetState.Pending;
+        getBtnImage.SetTone(pending ? Tone.Grey : Tone.Green);
+        getBtnText.SetTextId(pending ? Texts.Progression.BothFormsFirst : Texts.Kit.Claim);
     }
 
     public void AddGuideDriver() => normal.Object.GuidedWhileDue(GuideStepEnum.Other_SkillRewardGet);

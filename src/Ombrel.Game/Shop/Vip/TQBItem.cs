@@ -6,6 +6,8 @@ public sealed class TQBItem : View
     /// <summary>The descriptions are consecutive texts, from privilege 1.</summary>
     public const int Described = 14;
 
+    public const float Height = 42;
+
     Label des = null!;
     Picture fk = null!;
     SceneObject mNew = null!;
@@ -59,6 +61,6 @@ public sealed class TQBItem : View
             )
             .Gap(10)
             .Pad(14, 0)
-            .Height(42)
+            .Height(Height)
             .On(Theme.DarkWell);
 }

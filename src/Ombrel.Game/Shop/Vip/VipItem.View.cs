@@ -2,16 +2,19 @@ namespace Ombrel.Game;
 
 partial class VipItem
 {
+    /// <summary>The height of the tallest page, which the strip has before the first page is laid out.</summary>
     public const float Height = 1010;
 
-    /// <summary>The most privileges that leave the crest under them in sight.</summary>
-    const int CrestRoom = 4;
+    /// <summary>The most privileges shown at once; a longer list scrolls.</summary>
+    const int PrivilegeRoom = 8;
+
+    const float PrivilegeGap = 4,
+        PrivilegePad = 2;
 
     readonly Cells<UIAwardItem> tqjlItemList = Kit.Awards(96),
         tqItemList = Kit.Awards(96);
     readonly Cells<TQBItem> tqBItemList = new(Kit.Make<TQBItem>);
     Picture vipIcon = null!,
-        crest = null!,
         nowVipExp = null!;
     Label levelText = null!,
         privilegesTitle = null!,
@@ -32,14 +35,14 @@ partial class VipItem
                 Standing(),
                 Kit.Panel(
                         Tone.Night,
-                        // The badge of the level, faint in the room that a short list of privileges leaves
-                        Kit.Icon(out crest, 200).Faded(0.12f).Bottom(16),
                         Kit.Text(out privilegesTitle, 30),
-                        Kit.Scrolling(Kit.Column().Gap(4).Pad(0, 2).Listing(tqBItemList))
+                        Kit.Scrolling(Kit.Column().Gap(PrivilegeGap).Pad(0, PrivilegePad).Listing(tqBItemList))
+                            .FitHeight(
+                                PrivilegeRoom * TQBItem.Height + (PrivilegeRoom - 1) * PrivilegeGap + 2 * PrivilegePad
+                            )
                     )
                     .Gap(8)
-                    .Pad(new Edges(22, 12, 22, 20))
-                    .FillHeight(),
+                    .Pad(new Edges(22, 12, 22, 20)),
                 Offer(
                     Kit.Ink(Texts.Vip.LevelReward, 24),
                     tqjlItemList,
@@ -54,7 +57,7 @@ partial class VipItem
                 )
             )
             .Gap(12)
-            .Size(ShopKit.SheetWidth, Height);
+            .Width(ShopKit.SheetWidth);
 
     SceneObject Standing() =>
         ShopKit.Banner(

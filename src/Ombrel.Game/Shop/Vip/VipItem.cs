@@ -18,9 +18,8 @@ public sealed partial class VipItem : View
         levelText.Text = $"VIP{info.Level}";
         privilegesTitle.SetText(Texts.Vip.Privileges, $"<color=\"#FFDB00\">VIP{info.Level}</color>");
         giftTitle.SetText(Texts.Vip.Gift, info.Level);
-        vipIcon.Sprite = crest.Sprite = VipInfo.BadgeOf(info.Level);
+        vipIcon.Sprite = VipInfo.BadgeOf(info.Level);
         vipIcon.Object.SetGrey(!info.IsReached);
-        crest.Object.SetGrey(!info.IsReached);
         unlockedEffects.Active = info.IsReached;
 
         expTip.Object.Active = !info.IsReached;
@@ -43,7 +42,6 @@ public sealed partial class VipItem : View
 
         var privileges = TQBItem.InOrder(info).ToList();
         tqBItemList.Show(privileges, (row, entry) => row.Init(entry.Privilege, entry.Change));
-        crest.Object.Active = privileges.Count <= CrestRoom;
     }
 
     public void ShopBtn()

@@ -13,9 +13,13 @@ public sealed class VipItemParent(Cells<VipItem> pages) : View
     const float width = ShopKit.SheetWidth + Theme.Gap;
 
     ScrollView strip = null!;
-    SceneObject leftBtn = null!,
+    SceneObject frame = null!,
+        leftBtn = null!,
         rightBtn = null!;
     float dragStartX;
+
+    /// <summary>Whether the height has met a laid-out page since the dialog opened; until then it jumps to it.</summary>
+    bool isSized;
 
     public int currentPage { get; private set; }
 
@@ -31,6 +35,7 @@ public sealed class VipItemParent(Cells<VipItem> pages) : View
 
     protected override void OnEnable()
     {
+        isSized = false;
         TurnBy(0);
         Listen(strip.DragBegan, () => dragStartX = X);
         Listen(strip.DragEnded, OnDragEnded);
@@ -42,21 +47,40 @@ public sealed class VipItemParent(Cells<VipItem> pages) : View
         X = strip.IsDragged
             ? Math.Clamp(X, -width * Math.Min(currentPage + 1, pageCount - 1), -width * Math.Max(currentPage - 1, 0))
             : float.Lerp(X, targetPosX, MathF.Min(1, pageFlipSpeed * Clock.RealDelta));
+        FollowPageHeight();
+    }
+
+    /// <summary>The dialog grows and shrinks with the page in view, so that no page shows the room of a longer one.</summary>
+    void FollowPageHeight()
+    {
+        if (currentPage >= pages.Count)
+            return;
+        float wanted = pages[currentPage].Object.Rect.Bounds.Height;
+        float height = frame.Rect.Size.Y;
+        if (wanted <= 0 || height == wanted)
+            return;
+        frame.Height(
+            !isSized || MathF.Abs(wanted - height) < 0.5f
+                ? wanted
+                : float.Lerp(height, wanted, MathF.Min(1, pageFlipSpeed * Clock.RealDelta))
+        );
+        isSized = true;
     }
 
     protected override SceneObject BuildView()
     {
-        var row = Kit.Row().Listing(pages);
+        var row = Kit.Row().AlignTop().Listing(pages);
         var window = Kit.Scrolling(row).As(out strip);
         row.Pad(0);
         strip.HasInertia = false;
         return Kit.Box(
-            ShopKit.SheetWidth,
-            VipItem.Height,
-            window,
-            Kit.IconButton("icon-arrow-left", Tone.Blue, BtnLeft, 64).At(0, 60).Left(-54).As(out leftBtn),
-            Kit.IconButton("icon-arrow-right", Tone.Blue, BtnRight, 64).At(0, 60).Right(-54).As(out rightBtn)
-        );
+                ShopKit.SheetWidth,
+                VipItem.Height,
+                window,
+                Kit.IconButton("icon-arrow-left", Tone.Blue, BtnLeft, 64).At(0, 60).Left(-54).As(out leftBtn),
+                Kit.IconButton("icon-arrow-right", Tone.Blue, BtnRight, 64).At(0, 60).Right(-54).As(out rightBtn)
+            )
+            .As(out frame);
     }
 
     void OnDragEnded()

@@ -6,7 +6,6 @@ namespace Ombrel.Game;
 public sealed partial class OmbrelOptionsDlg() : Dialog(UIDlgId.OmbrelOptions)
 {
     const float FingerDelay = 0.2f; // real seconds
-    const float FingerDrop = 160; // below the middle of the card
 
     /// <summary>Offers still to come in this opening. The pet's extra one takes it to -1.</summary>
     int timesNum = 1;
@@ -121,8 +120,10 @@ public sealed partial class OmbrelOptionsDlg() : Dialog(UIDlgId.OmbrelOptions)
     {
         if (itemList.FirstOrDefault(card => card.type == OmbrelOptionsType.Region) is not { } aura)
             return;
+        // The finger touches the card's lower edge, under its words and stars.
+        var drop = aura.Object.Rect.CanvasArea.Height / 2;
         fingerHintGo.Rect.AnchoredPosition =
-            UIDynamicEffectMgr.Instance.UIAnchoredPositionChange(aura.Transform).XY() - new Vector2(0, FingerDrop);
+            UIDynamicEffectMgr.Instance.UIAnchoredPositionChange(aura.Transform).XY() - new Vector2(0, drop);
         fingerHintGo.Active = true;
     }
 

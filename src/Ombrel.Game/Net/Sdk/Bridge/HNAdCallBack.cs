@@ -12,7 +12,7 @@ sealed class HNAdCallBack : SdkProxy, IAdCallBack
 
     public void onAdClosed(string adAlias) => Report("HNAdCallBack + onAdClosed", () => Finish(adAlias));
 
-    public void onAdReward(string adAlias) => ReportAloud("HNAdCallBack + onAdReward", () => Finish(adAlias));
+    public void onAdReward(string adAlias) => Report("HNAdCallBack + onAdReward", () => Finish(adAlias));
 
     public void onAdFailed(string adAlias, string error) =>
         Report("HNAdCallBack + onAdFailed", () => Fail(adAlias, error));

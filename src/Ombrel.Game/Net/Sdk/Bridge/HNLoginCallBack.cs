@@ -8,7 +8,7 @@ sealed class HNLoginCallBack : SdkProxy, ILoginCallBack
     public HN.AccountChangeCallBack? accountChangeCallBack;
 
     public void onLoginSuccess(string loginType, string userData) =>
-        ReportAloud("HNLoginCallBack onLoginSuccess:" + loginType, () => SignIn(loginType, userData));
+        Report("HNLoginCallBack onLoginSuccess:" + loginType, () => SignIn(loginType, userData));
 
     public void onLoginFailed(string loginType, string error) =>
         StartOver($"onLoginFailed:{loginType},{error}", () => callBacks.Take(loginType)?.Invoke(null, error));
@@ -32,7 +32,7 @@ sealed class HNLoginCallBack : SdkProxy, ILoginCallBack
     }
 
     void StartOver(string line, Action notify) =>
-        ReportAloud(
+        Report(
             line,
             () =>
             {

@@ -12,12 +12,4 @@ abstract class SdkProxy
             Debugger.Log(line);
             handle?.Invoke();
         });
-
-    /// <summary>Logs the line whatever the log switch says.</summary>
-    protected void ReportAloud(string line, Action handle) =>
-        runtime.Post(() =>
-        {
-            Log.Info(line);
-            handle();
-        });
 }
