@@ -19,6 +19,7 @@ public sealed class FightTests : IDisposable
             items: [new(ItemId.Gold, 100), new(ItemId.Gold, 7)],
             skills: new() { ["3"] = 6, ["101"] = 2 }
         );
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
         ada.Tell(Reports.OpCode, result);
         ada.Tell(Reports.OpCode, result);
 
@@ -45,6 +46,7 @@ public sealed class FightTests : IDisposable
 
         ada.Tell(Reports.OpCode, Reports.Result(challenge, Reports.Challenge, tier: 1, skills: used));
         Assert.DoesNotContain(unseen, Collected());
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
         ada.Tell(Reports.OpCode, Reports.Result(furthest, won: false, skills: used));
         Assert.Contains(unseen, Collected());
 
@@ -73,6 +75,7 @@ public sealed class FightTests : IDisposable
         ada.Tell(Reports.OpCode, Reports.Revive(2));
         ada.Tell(Reports.OpCode, Reports.Result(challenge + 1, won: false));
         ada.Tell(Reports.OpCode, Reports.Result(challenge, Reports.Challenge, tier: 1));
+        ada.Ask(10075, new { stageId = 1 });
         ada.Tell(Reports.OpCode, Reports.BoxResult(1));
         ada.Tell(10062, new { heroId = 1 });
         ada.Tell(
@@ -97,6 +100,7 @@ public sealed class FightTests : IDisposable
         var ada = bench.SignIn(account => account.Give(WhiteWeapon, 4));
         ada.Ask(10015, new { master = 2, materials = new[] { 1, 3 } });
         var loot = new Lot[] { new(WhiteWeapon + 100, 1), new(WhiteWeapon, 2) };
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
         ada.Tell(Reports.OpCode, Reports.Result(1, won: false, items: loot));
 
         var bag = ada.Ask(10012)
@@ -112,6 +116,7 @@ public sealed class FightTests : IDisposable
     {
         var stage = Tables._stageConfig.Rows.First(row => row.isHaveChallenge).stageId;
         var ada = bench.SignIn(account => account.ReachStage(stage + 1));
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
         ada.IsRefused(Refused.NotAvailable, Reports.OpCode, Reports.Result(stage + 2));
         ada.IsRefused(Refused.NotAvailable, Reports.OpCode, Reports.Result(stage, Reports.Challenge, tier: 2));
         ada.IsRefused(Refused.NotAvailable, 10018, new { index = Tables._stageRewardConfig.Count });
@@ -119,7 +124,9 @@ public sealed class FightTests : IDisposable
         ada.IsRefused(Refused.NotAvailable, 10051, new { stageId = stage, challenge = 1 });
 
         var last = Tables._stageConfig.MaxStageNum();
-        bench.SignIn(account => account.ReachStage(last), "bo").Tell(Reports.OpCode, Reports.Result(last));
+        var bo = bench.SignIn(account => account.ReachStage(last), "bo");
+        bo.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
+        bo.Tell(Reports.OpCode, Reports.Result(last));
         Assert.Equal(last, bench.Server.Read("bo", bo => bo.Account.Stages.Furthest));
     }
 
@@ -150,11 +157,13 @@ public sealed class FightTests : IDisposable
     {
         var ada = bench.SignIn();
         var stage = ada.Ask(10066)["stage"]!.Int("id");
-        for (var fight = 0; fight < Common.dailyFireTimes; fight++)
+        for (var fight = 2; fight < Common.dailyFireTimes; fight++)
             ada.Tell(Reports.OpCode, Reports.Start(Reports.Daily));
-        ada.IsRefused(Refused.LimitReached, Reports.OpCode, Reports.Start(Reports.Daily));
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Daily));
         ada.Tell(Reports.OpCode, Reports.Result(stage, Reports.Daily, won: false, seconds: 5));
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Daily));
         ada.Tell(Reports.OpCode, Reports.Result(stage, Reports.Daily, seconds: 4));
+        ada.IsRefused(Refused.LimitReached, Reports.OpCode, Reports.Start(Reports.Daily));
         Assert.All(
             ada.Ask(10066).List("rewards"),
             chest => Assert.Equal(DailyChestState.Claimable, chest.Int("state"))
@@ -229,8 +238,10 @@ public sealed class FightTests : IDisposable
     {
         var star = Tables._boxStageRewardConfig.GetInfoList(1).First(row => row.type == 2);
         var ada = bench.SignIn();
-        ada.Tell(Reports.OpCode, Reports.BoxResult(1, won: false, kills: star.targetValue - 1));
+        ada.Ask(10075, new { stageId = 1 });
+        ada.Tell(Reports.OpCode, Reports.BoxResult(1, won: false, kills: star.targetValue - 1, seconds: 600));
         ada.IsRefused(Refused.NotAvailable, 10079, new { fIndex = star.indexId });
+        ada.Ask(10075, new { stageId = 1 });
         ada.Tell(Reports.OpCode, Reports.BoxResult(1, won: false, kills: 1));
         Assert.Equal(Lot.Of(star.passAward), ada.Ask(10079, new { fIndex = star.indexId }).Lots());
     }

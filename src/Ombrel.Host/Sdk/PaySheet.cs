@@ -6,6 +6,8 @@ public sealed class PaySheet(PayInfo product, Action<bool> answered) : SdkSheet(
     Label nameText = null!;
     Label priceText = null!;
 
+    public PayInfo Product => product;
+
     public void Btn_OnConfirmPayClick() => Answer(true);
 
     public void Btn_OnCancelPayClick() => Answer(false);

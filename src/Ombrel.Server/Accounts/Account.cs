@@ -30,6 +30,9 @@ public sealed class Account
     /// <summary>Fingerprint of the last fight result, by which a resent one is recognised.</summary>
     public string LastReport { get; set; } = "";
 
+    /// <summary>The fight that may still report a result, which then settles it; null when none may.</summary>
+    public OpenFight? Fight { get; set; }
+
     public ShopLedger Shop { get; init; } = new();
     public PurchaseLedger Purchases { get; init; } = new();
 

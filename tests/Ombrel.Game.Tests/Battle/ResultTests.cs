@@ -39,8 +39,8 @@ public class ResultTests
         using var game = Pilot.InFight(1, type, FarFromALevelUp);
         var before = Gold;
         GameInsideData.Instance.AddGameGold(77);
-        GameInsideData.Instance.AddPropItem(new(104, 5));
-        GameInsideData.Instance.AddPropItem(new(104, 3));
+        GameInsideData.Instance.AddPropItem(new(104, 2));
+        GameInsideData.Instance.AddPropItem(new(104, 1));
 
         (won ? (Action)game.WinFight : game.LoseFight)();
 
@@ -51,7 +51,7 @@ public class ResultTests
             .Where(award => award.number > 0)
             .ToList();
         Assert.Equal(
-            [.. passAwards, (ItemId.Gold, 77), (104, 8)],
+            [.. passAwards, (ItemId.Gold, 77), (104, 3)],
             ReportOf(game).rewards.Select(reward => (reward.Item.itemId, reward.Item.number))
         );
         game.LeaveResult();

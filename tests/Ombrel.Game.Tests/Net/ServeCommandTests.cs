@@ -13,7 +13,8 @@ public class ServeCommandTests
         using (var folder = DataFolder.Open(scratch.Path))
             settings = SettingsFile.Load(folder);
 
-        var (acknowledged, luck) = (0, new Random(1));
+        var (acknowledged, luck, gold) = (0, new Random(1), -1);
+        bool isEntering = false; // what went unanswered: the entry of a box stage, or its result
         for (int life = 0; life < 4; life++)
         {
             using var server = Serve(scratch.Path);
@@ -23,15 +24,25 @@ public class ServeCommandTests
                     (await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1],
                     settings
                 );
-                await client.SignIn("ada", "token");
-                await client.Ask(10017, Result(acknowledged++)); // from the second life on, the one that went unanswered
-                Assert.Equal(acknowledged, (int)(await client.SignIn("ada", "token"))["expr"]!);
+                if (gold < 0)
+                    gold = (int)(await client.SignIn("ada", "token"))["gold"]!;
+                else
+                {
+                    await client.SignIn("ada", "token");
+                    if (isEntering)
+                        await client.Ask(10075, new { stageId = 1 });
+                    await client.Ask(10017, Result(acknowledged++)); // the one that went unanswered
+                }
+                Assert.Equal(gold + acknowledged, (int)(await client.SignIn("ada", "token"))["gold"]!);
 
                 int doom = acknowledged + luck.Next(5, 30);
                 await Assert.ThrowsAsync<HttpRequestException>(async () =>
                 {
                     for (; ; acknowledged++)
                     {
+                        isEntering = true;
+                        await client.Ask(10075, new { stageId = 1 });
+                        isEntering = false;
                         var request = client.Ask(10017, Result(acknowledged));
                         if (acknowledged == doom)
                         {
@@ -58,21 +69,23 @@ public class ServeCommandTests
             }
         )!;
 
-    /// <summary>A lost fight worth one point of experience, told apart from the others by its kills.</summary>
+    /// <summary>A lost box stage worth one gold, told apart from the others by its kills.</summary>
     static object Result(int killCount)
     {
         var info = new
         {
-            fightType = 1,
-            fightSecond = 1,
+            fightSecond = 600,
             killCount,
-            maxWave = 1,
+            maxWave = ConfigTables.Packaged()._boxStageConfig[1].startWaveId,
             stageId = 1,
-            items = new[] { new { id = ItemId.RoleExp, num = 1 } },
-            useSkill = new { },
             isPass = 0,
+            goldNum = 1,
+            useSkill = new { },
             killBossCount = 0,
+            qiDaoCnt = 0,
+            fuShiCnt = 0,
+            yinBiShouCnt = 0,
         };
-        return new[] { new { @event = 13, info } };
+        return new[] { new { @event = 32, info } };
     }
 }

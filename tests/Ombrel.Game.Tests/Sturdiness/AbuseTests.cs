@@ -21,6 +21,10 @@ public sealed class AbuseTests
     [InlineData(nameof(PurchaseKill))]
     [InlineData(nameof(DownloadKill))]
     [InlineData(nameof(ChangeKill))]
-    public void A_kill_loses_nothing_that_was_acknowledged(string scene) =>
-        Assert.Null(Kill.During(Implementations.Of<IKillScene>([scene]).Single(), share: 0.3));
+    [InlineData(nameof(ResultKill))] // while the cleared save of a won fight would wait for its write
+    public void A_kill_loses_nothing_that_was_acknowledged(string scene)
+    {
+        var kill = Implementations.Of<IKillScene>([scene]).Single();
+        Assert.Null(Kill.During(kill, Kill.WholeWindow(kill) * 0.3));
+    }
 }

@@ -81,17 +81,16 @@ sealed class Wanderer(Client client, Random luck)
 
     Move? Fight()
     {
+        // Within what a fight on any stage can bring home.
         Lot[] loot =
         [
-            new(ItemId.Gold, luck.Next(50_000)),
-            new(ItemId.RoleExp, 300),
+            new(ItemId.Gold, luck.Next(20_000)),
+            new(ItemId.RoleExp, 50),
             new(luck.Next(101, 107), 20),
             new(1010101, luck.Next(2)),
-            new(ItemId.HeroCoin, 50),
-            new(ItemId.PieceOfHero(2), 3),
         ];
         var skills = new Dictionary<string, int> { [luck.Next(1, 18).ToString()] = luck.Next(4, 7) };
-        var (kills, boxStage) = (luck.Next(5000), client.Ask(10081).Int("maxStage"));
+        var (kills, boxStage) = (luck.Next(500), client.Ask(10081).Int("maxStage"));
         Move Result(int stage, int type) =>
             new(
                 Reports.OpCode,

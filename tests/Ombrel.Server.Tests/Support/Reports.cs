@@ -29,31 +29,45 @@ public static class Reports
                 fightType,
                 fightSecond = seconds,
                 killCount = kills,
-                maxWave = 1,
+                maxWave = stageId == 0
+                    ? 0
+                    : FirstWave(
+                        fightType == Daily ? Bench.Tables._dailyStageConfig : Bench.Tables._stageConfig,
+                        stageId
+                    ),
                 stageId,
                 items = (items ?? []).Select(lot => new { id = lot.Id, num = lot.Num }),
                 useSkill = skills ?? [],
                 isPass = won ? 1 : 0,
                 maxChallenge = tier,
-                killBossCount = 1,
+                killBossCount = 0,
+                qiDaoCnt = 0,
+                fuShiCnt = 0,
+                yinBiShouCnt = 0,
             }
         );
 
-    public static object BoxResult(int stageId, bool won = true, int kills = 100, int goldNum = 0) =>
+    public static object BoxResult(int stageId, bool won = true, int kills = 100, int goldNum = 0, int seconds = 100) =>
         Wrap(
             32,
             new
             {
-                fightSecond = 100,
+                fightSecond = seconds,
                 killCount = kills,
-                maxWave = 1,
+                maxWave = FirstWave(Bench.Tables._boxStageConfig, stageId),
                 stageId,
                 isPass = won ? 1 : 0,
                 goldNum,
                 useSkill = new { },
-                killBossCount = 1,
+                killBossCount = 0,
+                qiDaoCnt = 0,
+                fuShiCnt = 0,
+                yinBiShouCnt = 0,
             }
         );
+
+    /// <summary>The wave that every fight reaches.</summary>
+    static int FirstWave(StageConfig stages, int stageId) => stages[stageId].startWaveId;
 
     static object Wrap(int kind, object info) => new[] { new { @event = kind, info } };
 }

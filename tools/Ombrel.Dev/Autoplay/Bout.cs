@@ -42,6 +42,8 @@ public sealed class Bout(Pilot game, int seed = 0, int day = 1)
             game.Step();
         }
         game.Until(() => game.SeesResult && game.CanTap("Btn_OnReturnClick"), what: "the result");
+        if (game.Shown<FightResultDlg>().Report.resultState != FightReport.State.Accepted)
+            throw game.Stuck($"The server did not accept the result of a fair fight on stage {record.Stage}.");
         game.Audit();
         Conclude();
         game.LeaveResult();

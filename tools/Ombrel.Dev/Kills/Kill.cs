@@ -8,9 +8,16 @@ public static class Kill
     /// <summary>The accounts are this far on, which is far enough to resume a fight.</summary>
     public const int Stage = 3;
 
-    /// <param name="share">When to kill, as a share of the scene's window.</param>
+    /// <summary>
+    /// A scene's window goes on until what was acknowledged last has surely been written, for a kill at its end must
+    /// lose nothing either.
+    /// </summary>
+    public static TimeSpan WholeWindow(IKillScene scene) =>
+        scene.Window + TimeSpan.FromSeconds(AppData.WriteDelay) + TimeSpan.FromSeconds(0.1);
+
+    /// <param name="delay">From the first acknowledgement to the kill.</param>
     /// <returns>What went wrong, if anything.</returns>
-    public static string? During(IKillScene scene, double share)
+    public static string? During(IKillScene scene, TimeSpan delay)
     {
         using var folder = new ScratchFolder();
         var options = new PilotOptions { DataFolder = folder.Path };
@@ -27,7 +34,7 @@ public static class Kill
         ];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         string? first = victim.StandardOutput.ReadLine();
-        if (victim.WaitForExit(scene.Window * share) || first is null)
+        if (victim.WaitForExit(delay) || first is null)
             return "The game ended before it was killed.";
         victim.Kill();
         string last = $"{first}\n{victim.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1];

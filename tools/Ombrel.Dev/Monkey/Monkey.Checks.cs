@@ -23,6 +23,7 @@ partial class Monkey
     {
         if (weather.RepeatUnheard() is { } doubled)
             throw new PilotException(doubled);
+        WatchPayouts();
         lock (game.LogLines)
         {
             if (game.LogLines.Find(TellsOfFault) is { } line)
@@ -53,7 +54,9 @@ partial class Monkey
 
     /// <summary>A game that has every answer at once knows what it may ask for, until the day changes under it.</summary>
     bool TellsOfFault(string line) =>
-        Complaint().IsMatch(line) || (weather.IsSound && dayOfStart == Today && Refusal().IsMatch(line));
+        Complaint().IsMatch(line)
+        || (weather.IsSound && dayOfStart == Today && Refusal().IsMatch(line))
+        || RefusesAFairFight(line);
 
     static string? Oddity(List<Enum> panels) =>
         UIMgr.Current is null ? null

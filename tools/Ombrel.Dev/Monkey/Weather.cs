@@ -27,6 +27,8 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
 
     public bool IsSound => kind == Kind.Sound;
 
+    public bool IsBroken => kind == Kind.Broken;
+
     public HashSet<int> OpCodes { get; } = [];
 
     FaultyTransport Requests => game.Network.Requests;

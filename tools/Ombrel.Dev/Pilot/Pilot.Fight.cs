@@ -11,6 +11,10 @@ partial class Pilot
     /// <summary>Seconds from the start of a fight until the hero holds a weapon.</summary>
     const float ArmingTime = 0.4f;
 
+    /// <summary>The server's numbers for the kinds of fight that report their start.</summary>
+    const int NormalFight = 1,
+        DailyFight = 3;
+
     /// <summary>A result dialog is open.</summary>
     public bool SeesResult => IsShown(UIDlgId.Result) || IsShown(UIDlgId.ChallengeResult);
 
@@ -57,6 +61,8 @@ partial class Pilot
     public void StartFight(int stage, Enums.StageType type = Enums.StageType.Normal)
     {
         var chests = type == Enums.StageType.BoxStage ? AskForChests(stage) : [];
+        if (type is Enums.StageType.Normal or Enums.StageType.DailyChallenge)
+            OpenOnServer(type == Enums.StageType.Normal ? NormalFight : DailyFight);
         GameInsideData.Instance.InitData(stage, type);
         chests.ForEach(GameInsideData.Instance.AddBoxList);
         Pass(ArmingTime);
@@ -145,6 +151,9 @@ partial class Pilot
             Within(0.25f, () => !isShown());
         }
     }
+
+    /// <summary>What a stage page's start report does, without its price, which the shortcut does not charge.</summary>
+    void OpenOnServer(int fightType) => EditAccount(account => account.Account.Fight = new() { Type = fightType });
 
     List<int> AskForChests(int stage)
     {

@@ -33,7 +33,15 @@ partial class GameInsideData
             Store(WireJson.Write(dataStr));
     }
 
-    public void ClearGameInsideData() => Store("");
+    /// <summary>
+    /// Forgets the fight on the disk before it returns: a result is reported as soon as this is done, and a fight
+    /// that could still be resumed after a crash would be reported again.
+    /// </summary>
+    public void ClearGameInsideData()
+    {
+        Store("");
+        AppData.Instance.WriteNow();
+    }
 
     /// <summary>Resumes the stored fight.</summary>
     public void ParseGameInsideData()

@@ -11,7 +11,7 @@ partial class AppData
     public const string UnreadableKey = "AppData.unreadable";
 
     /// <summary>Real seconds from a change to its write, so that a burst of changes costs one write.</summary>
-    const float WriteDelay = 0.5f;
+    public const float WriteDelay = 0.5f;
 
     float? writeDueAt;
 
@@ -21,7 +21,10 @@ partial class AppData
     public void SaveData() => writeDueAt ??= Clock.RealTime + WriteDelay;
 
     /// <summary>Writes the record and every other stored setting now.</summary>
-    public void OnQuitSave()
+    public void OnQuitSave() => WriteNow();
+
+    /// <summary>Returns when the record and every other stored setting are on the disk.</summary>
+    public void WriteNow()
     {
         Store();
         StoredSettings.Flush();

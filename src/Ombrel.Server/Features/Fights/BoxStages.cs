@@ -39,7 +39,7 @@ static class BoxStages
             progress.Offered.Add(guarantee.BoxesBefore == 0 ? Math.Max(boxId, guarantee.BoxId) : boxId);
             guarantee = TimeBoxes.AfterOneMore(visit, guarantee);
         }
-        FightReports.ForgetLastResult(visit);
+        FightReports.OpenBoxStage(visit, stageId);
         return new { boxList = progress.Offered.Select(id => new { id }) };
     }
 

@@ -5,7 +5,8 @@ namespace Ombrel.Server;
 
 /// <summary>
 /// Starts, revives and results. The client decides a fight's rewards and takes only an empty reply as acceptance, so
-/// the server credits exactly what is reported, or refuses the lot.
+/// the server credits what is reported, or refuses the lot: a result must settle a fight that it saw begin, and stay
+/// within what the tables let that fight bring home.
 /// </summary>
 static class FightReports
 {
@@ -16,9 +17,13 @@ static class FightReports
     const int NormalFight = 1;
     const int ChallengeFight = 2;
     const int DailyFight = 3;
+    const int BoxStageFight = 4;
 
     const int ReviveByAd = 1;
     const int ReviveByDiamonds = 2;
+
+    /// <summary>The daily challenge pays its awards twice over.</summary>
+    const int DailyFactor = 2;
 
     // No fight comes near these.
     const int LargestLot = 10_000_000;
@@ -42,7 +47,13 @@ static class FightReports
     }
 
     /// <summary>A new fight has begun, so its result is new even if it reads the same as the last.</summary>
-    public static void ForgetLastResult(Visit visit) => visit.Account.LastReport = "";
+    public static void Open(Visit visit, int type, int stageId = 0)
+    {
+        visit.Account.LastReport = "";
+        visit.Account.Fight = new() { Type = type, StageId = stageId };
+    }
+
+    public static void OpenBoxStage(Visit visit, int stageId) => Open(visit, BoxStageFight, stageId);
 
     public static List<Lot> ReadLots(Visit visit, List<Body> entries)
     {
@@ -60,7 +71,7 @@ static class FightReports
         if (type == DailyFight)
             visit.Today.Challenge.Fights.Use(visit.Common.dailyFireTimes, visit.Now);
         visit.Take(ItemId.Stamina, type == DailyFight ? visit.Common.dailyFirePowNum : visit.Common.playGamePowPay);
-        ForgetLastResult(visit);
+        Open(visit, type);
     }
 
     static void Revive(Visit visit, Body info)
@@ -69,7 +80,10 @@ static class FightReports
             visit.Take(ItemId.Diamond, visit.Common.resurrectionPay);
     }
 
-    /// <summary>Results have no id, and a client resends one whose reply it lost.</summary>
+    /// <summary>
+    /// Results have no id, and a client resends one whose reply it lost: the same result again is accepted once more
+    /// and credits nothing.
+    /// </summary>
     static bool IsResent(Visit visit, Body info)
     {
         var before = visit.Account.LastReport;
@@ -77,36 +91,74 @@ static class FightReports
         return visit.Account.LastReport == before;
     }
 
+    /// <summary>Settles the fight that the server saw begin; a result for none, or for another, pays nothing.</summary>
+    static void Settle(Visit visit, int type, int stageId)
+    {
+        var open = visit.Account.Fight;
+        var isOpen = open is not null && open.Type == type && (type != BoxStageFight || open.StageId == stageId);
+        Refusal.Unless(isOpen || IsFirstFight(visit, type, stageId));
+        visit.Account.Fight = null;
+    }
+
+    /// <summary>The guide's first fight is free, and begins without a word to the server.</summary>
+    static bool IsFirstFight(Visit visit, int type, int stageId) =>
+        type == NormalFight
+        && stageId == 1
+        && visit.FurthestStage == 1
+        && visit.Account.Deeds.GetValueOrDefault(Deed.Fights) == 0;
+
     static void Finish(Visit visit, int kind, Body info)
     {
         var fight = FightOutcome.Read(info);
-        visit.Count(Deed.Fights);
-        visit.Count(Deed.Wins, fight.Passed ? 1 : 0);
-        visit.Count(Deed.Kills, fight.Kills);
-        visit.Count(Deed.BossKills, info.Int("killBossCount", max: MostBosses));
+        var bosses = info.Int("killBossCount", max: MostBosses);
+        FightBounds.CheckOptions(visit, info);
 
         if (kind == BoxStageEvent)
         {
+            var stage = Refusal.UnlessFound(visit.Tables._boxStageConfig.GetInfo(fight.StageId));
+            Settle(visit, BoxStageFight, fight.StageId);
+            FightBounds.CheckWaves(visit, stage, fight, bosses);
+            var gold = info.Int("goldNum", max: LargestLot);
+            FightBounds.CheckGold(stage, gold);
+            Count(visit, fight, bosses);
             BoxStages.Record(visit, fight);
-            visit.Give(new Lot(ItemId.Gold, info.Int("goldNum", max: LargestLot)));
+            visit.Give(new Lot(ItemId.Gold, gold));
         }
         else
         {
             var type = info.Int("fightType", NormalFight, DailyFight);
+            var table = type == DailyFight ? visit.Tables._dailyStageConfig : visit.Tables._stageConfig;
+            Refusal.Unless(fight.StageId <= table.MaxStageNum());
+            var stage = table[fight.StageId];
+            FightBounds.CheckWaves(visit, stage, fight, bosses);
             if (type == ChallengeFight)
             {
                 // A challenge pays only through its chests, and adds nothing to the skill collection.
+                Refusal.Unless(info["items"].AsList().Count == 0, Refused.Malformed);
+                Count(visit, fight, bosses);
                 MainStages.RecordChallenge(visit, fight, info.Int("maxChallenge", 1, MainStages.ChallengeTiers));
                 return;
             }
+            Settle(visit, type, fight.StageId);
+            var lots = ReadLots(visit, info["items"].AsList());
+            FightBounds.CheckItems(visit, stage, fight, type == DailyFight ? DailyFactor : 1, lots);
+            Count(visit, fight, bosses);
             if (type == DailyFight)
                 DailyChallenge.Record(visit, fight);
             else
                 MainStages.Record(visit, fight);
-            visit.Give(ReadLots(visit, info["items"].AsList()));
+            visit.Give(lots);
         }
 
         foreach (var (option, level) in info.IntPairs("useSkill"))
             SkillCollection.Unlock(visit, option, level);
+    }
+
+    static void Count(Visit visit, FightOutcome fight, int bosses)
+    {
+        visit.Count(Deed.Fights);
+        visit.Count(Deed.Wins, fight.Passed ? 1 : 0);
+        visit.Count(Deed.Kills, fight.Kills);
+        visit.Count(Deed.BossKills, bosses);
     }
 }

@@ -1,0 +1,66 @@
+namespace Ombrel.Dev;
+
+/// <summary>
+/// Just after a won fight's result opens, while its report is on the way and the cleared save waits to be written. In
+/// every other process the report's first reply is lost, and the report is sent again. The figure is the gold that the
+/// player holds, negative while the fight's pay is still to come.
+/// </summary>
+public sealed class ResultKill : IKillScene
+{
+    const int Reports = 10017;
+
+    public TimeSpan Window => TimeSpan.FromSeconds(1);
+
+    static int Gold => CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Gold);
+
+    public void Play(Pilot game, Action<int> acknowledge)
+    {
+        game.GoHome();
+        game.StartFromHome();
+        game.Fight(1);
+        GameInsideData.Instance.RecordGameInsideData(); // as after the first ten seconds: a fight that can be resumed
+        if (Environment.ProcessId % 2 == 0)
+            game.Network.Requests.FailNext(Reports, Fault.ReplyLost);
+        var before = Gold;
+        EnemySpawnerMgr.Instance.FastPass(); // the test build's win
+        game.Until(() => game.SeesResult, seconds: 5);
+        acknowledge(-before); // in the frame in which the result opens
+
+        var report = game.Shown<ResultDlg>().Report;
+        game.Until(() => report.resultState != FightReport.State.Pending);
+        if (report.resultState == FightReport.State.Failed)
+        {
+            report.TryLeave(); // what Return does with a report that went unanswered
+            game.Until(() => report.resultState == FightReport.State.Accepted);
+        }
+        acknowledge(Gold);
+        game.Pass(30);
+    }
+
+    public string? FindLoss(Pilot game, int acknowledged)
+    {
+        var (wins, gold) = Books(game);
+        if (wins > 1)
+            return $"One fight was won {wins} times.";
+        if (acknowledged >= 0 && gold != acknowledged)
+            return $"{acknowledged} gold seen have become {gold}.";
+        if (acknowledged < 0 && (wins == 0 ? gold != -acknowledged : gold <= -acknowledged))
+            return $"{-acknowledged} gold before the fight have become {gold}, with {wins} wins.";
+        if (wins == 1 && GameInsideData.StoredFight is { isDie: false })
+            return "A fight that the server has settled can be resumed.";
+
+        var isResumable = GameInsideData.StoredFight is { isDie: false };
+        game.GoHome();
+        if (!isResumable)
+            return null;
+        game.Tap("GameContiueTip/Btn_OnContinueClick");
+        game.Fight(2);
+        game.WinFight();
+        game.LeaveResult();
+        var (winsNow, goldNow) = Books(game);
+        return winsNow > 1 ? $"The resumed fight was won again: {gold} gold have become {goldNow}." : null;
+    }
+
+    static (int Wins, int Gold) Books(Pilot game) =>
+        game.ReadAccount(account => (account.Account.Deeds.GetValueOrDefault(Server.Deed.Wins), account[ItemId.Gold]));
+}
