@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Ombrel.Desktop;
@@ -18,6 +19,8 @@ partial class GameWindow
         (KeyboardKey.G, Key.G),
     ];
 
+    readonly IdlePace pace = new();
+    int shownGraphics;
     bool hasFocus = true;
     bool isMinimised;
 
@@ -32,8 +35,7 @@ partial class GameWindow
         var played = 0.0; // in frames, like the watch below
         while (!stop.IsCancellationRequested && !runtime.WantsToQuit && !Raylib.WindowShouldClose())
         {
-            Feed(runtime.Input);
-            AnnounceWindowState();
+            var stirred = Feed(runtime.Input) | AnnounceWindowState();
 
             var wait = played + 1 - watch.Elapsed.TotalSeconds * Clock.FramesPerSecond;
             if (wait > 0)
@@ -43,33 +45,41 @@ partial class GameWindow
             do runtime.Step();
             while (++played + 1 <= now);
 
-            if (isMinimised)
+            if (isMinimised || !pace.Draws(stirred || HasNewGraphics(), ShowsWorld))
                 Raylib.PollInputEvents();
             else
                 Draw();
         }
     }
 
-    static void Feed(InputFeed input)
+    /// <summary>Hands the player's doings to the run, and tells whether there were any.</summary>
+    static bool Feed(InputFeed input)
     {
+        var stirred = Raylib.GetMouseDelta() != Vector2.Zero || Raylib.IsMouseButtonDown(MouseButton.Left);
         input.MoveTo(Viewport.ToCanvas(Raylib.GetMousePosition()));
         var wasTapped = QuickTap.Happened();
         if (wasTapped || Raylib.IsMouseButtonPressed(MouseButton.Left))
             input.Press();
         if (wasTapped || Raylib.IsMouseButtonReleased(MouseButton.Left))
             input.Release();
-        input.Scroll(Raylib.GetMouseWheelMove());
+        var wheel = Raylib.GetMouseWheelMove();
+        input.Scroll(wheel);
+        stirred |= wasTapped || wheel != 0 || Raylib.IsMouseButtonReleased(MouseButton.Left);
 
-        for (int code; (code = Raylib.GetKeyPressed()) != 0; )
+        for (int code; (code = Raylib.GetKeyPressed()) != 0; stirred = true)
             foreach (var (physical, key) in Keys)
                 if (code == (int)physical)
                     input.PressKey(key);
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             input.PressKey(Key.Backspace);
-        for (int code; (code = Raylib.GetCharPressed()) != 0; )
+        for (int code; (code = Raylib.GetCharPressed()) != 0; stirred = true)
             input.Type(char.ConvertFromUtf32(code));
         if (IsPaste())
+        {
             input.Type(Raylib.GetClipboardText_() ?? "");
+            stirred = true;
+        }
+        return stirred;
     }
 
     /// <summary>Both of the desktop's ways; the field that has the focus keeps what fits.</summary>
@@ -80,11 +90,36 @@ partial class GameWindow
         return control && Raylib.IsKeyPressed(KeyboardKey.V) || shift && Raylib.IsKeyPressed(KeyboardKey.Insert);
     }
 
-    void AnnounceWindowState()
+    /// <summary>Tells the run of a change of focus or of size, and whether there was one.</summary>
+    bool AnnounceWindowState()
     {
+        var changed = Raylib.IsWindowResized();
         if (hasFocus != Raylib.IsWindowFocused())
+        {
             App.FocusChanged.Raise(hasFocus = !hasFocus);
+            changed = true;
+        }
         if (isMinimised != Raylib.IsWindowMinimized())
+        {
             App.PauseChanged.Raise(isMinimised = !isMinimised);
+            changed = true;
+        }
+        return changed;
     }
+
+    /// <summary>Something has come or gone on the screen since the last look, such as a pop-up of its own accord.</summary>
+    bool HasNewGraphics()
+    {
+        if (ShowsWorld)
+            return false;
+        var graphics = new HashCode();
+        foreach (ref readonly var item in drawList.Collect().Items)
+            graphics.Add(RuntimeHelpers.GetHashCode(item.Graphic));
+        var last = shownGraphics;
+        shownGraphics = graphics.ToHashCode();
+        return shownGraphics != last;
+    }
+
+    /// <summary>The fight is in the picture: in the last one drawn, the world was not hidden behind a screen.</summary>
+    bool ShowsWorld => !drawList.HidesWorld && Registry.Find<Camera>() is { IsRunning: true };
 }

@@ -7,10 +7,14 @@ sealed class BenchWindow : IDisposable
 {
     const int Width = 540; // pixels
 
-    public BenchWindow() => Preloader.RunToEnd();
+    /// <param name="width">In pixels; without it the window fits the monitor, as the game's own does.</param>
+    public BenchWindow(int? width = Width)
+    {
+        Window = GameWindow.Open(width) ?? throw new PilotException("There is no display to draw on.");
+        Preloader.RunToEnd();
+    }
 
-    public GameWindow Window { get; } =
-        GameWindow.Open(Width) ?? throw new PilotException("There is no display to draw on.");
+    public GameWindow Window { get; }
 
     public PilotOptions Options => new() { OnLaunch = Window.LendFonts };
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ombrel.Desktop;
 
 namespace Ombrel.Dev;
@@ -22,15 +23,26 @@ public sealed class DrawBench : IBenchmark
         using var fight = new HeavyFight(300, Gems, options) { AllInView = true };
         var whole = FrameCost.Of(() => Play(fight, window), Frames);
 
-        // By turns, so that whatever else the machine does falls on both alike.
+        // By turns, so that whatever else the machine does falls on all alike. By now every kind of shot, blow and
+        // effect has been seen, and what is allocated is what every frame allocates.
         using var bare = new BareDraw();
-        List<(double Game, double Bare, int Triangles)> turns = [];
+        using var yardstick = new Yardstick();
+        List<(double Game, double Bare, double Yardstick, int Triangles)> turns = [];
+        List<(double Game, double Yardstick)> cpu = [];
+        long drawnBytes = 0;
         for (var i = 0; i < Frames; i++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             fight.Frame();
-            var game = FrameCost.Cold(window.Draw).Wall.Mean;
+            var (start, used) = (Stopwatch.GetTimestamp(), ThreadClock.Ms);
+            window.Draw();
+            var game = (Wall: Stopwatch.GetElapsedTime(start).TotalMilliseconds, Cpu: ThreadClock.Ms - used);
+            drawnBytes += GC.GetAllocatedBytesForCurrentThread() - before;
             var triangles = bare.Match();
-            turns.Add((game, FrameCost.Cold(bare.Draw).Wall.Mean, triangles));
+            var matched = FrameCost.Cold(bare.Draw).Wall.Mean;
+            var fixedDraw = FrameCost.Cold(yardstick.Draw);
+            turns.Add((game.Wall, matched, fixedDraw.Wall.Mean, triangles));
+            cpu.Add((game.Cpu, fixedDraw.Cpu.Mean));
         }
         var drawing = Timings.Of(turns.Select(turn => turn.Game)).Median;
         return
@@ -38,8 +50,13 @@ public sealed class DrawBench : IBenchmark
             ("fps_software", 1000 / whole.Wall.Mean),
             ("draw_ms", drawing),
             ("frame_cpu_ms", whole.Cpu.Mean),
+            ("drawn_bytes_per_frame", (double)drawnBytes / Frames),
             ("draw_triangles", turns.Average(turn => turn.Triangles)),
             ("draw_over_bare", drawing / Timings.Of(turns.Select(turn => turn.Bare)).Median),
+            ("yardstick_ms", Timings.Of(turns.Select(turn => turn.Yardstick)).Median),
+            ("draw_over_yardstick", drawing / Timings.Of(turns.Select(turn => turn.Yardstick)).Median),
+            ("draw_cpu_ms", Timings.Of(cpu.Select(turn => turn.Game)).Median),
+            ("yardstick_cpu_ms", Timings.Of(cpu.Select(turn => turn.Yardstick)).Median),
         ];
     }
 

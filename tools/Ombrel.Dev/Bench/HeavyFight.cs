@@ -3,8 +3,8 @@ using Weapon = Ombrel.Data.Enums.WeaponType;
 namespace Ombrel.Dev;
 
 /// <summary>
-/// The real fight, held at its heaviest: the hero walks a circle with six evolved weapons, and whatever is killed or
-/// collected is replaced within the frame.
+/// The real fight, held at its heaviest: the hero walks a circle with six evolved weapons among walkers, shooters,
+/// chargers and a boss that uses its skills, and whatever is killed or collected is replaced within the frame.
 /// </summary>
 public sealed class HeavyFight : IDisposable
 {
@@ -20,7 +20,17 @@ public sealed class HeavyFight : IDisposable
     ];
 
     const int EvolvedLevel = 6;
-    const int Kinds = 6;
+    const int WalkerKinds = 6;
+
+    /// <summary>Of every ten enemies, so many shoot and so many charge.</summary>
+    const int ShootersInTen = 2,
+        ChargersInTen = 1;
+
+    /// <summary>The last of them, whose skills throw shots and lay telegraphs.</summary>
+    const string BossName = "boss-dusk-king";
+
+    /// <summary>Enough that nothing in the bench ever ends it.</summary>
+    const int BossHp = 1_000_000_000;
 
     /// <summary>Enough for several hits, and little enough that they keep falling.</summary>
     const int EnemyHp = 2000;
@@ -30,8 +40,13 @@ public sealed class HeavyFight : IDisposable
     static readonly Vector2 EnemyRange = new(25, 70);
     static readonly Vector2 GemRange = new(20, 150);
 
-    readonly int[] kinds;
+    readonly int[] walkers;
+    readonly int[] shooters;
+    readonly int[] chargers;
+    readonly int boss;
     readonly int gems;
+    Enemy? bossShown;
+    int spawned;
 
     public HeavyFight(int enemies = 500, int gems = 3000, PilotOptions? options = null)
     {
@@ -40,8 +55,11 @@ public sealed class HeavyFight : IDisposable
         Game.ClearRange();
         foreach (var weapon in Weapons)
             Game.Arm(weapon, EvolvedLevel);
-        var walkers = ConfigAssetsMgr.Instance._enemyConfig.Rows.Where(row => row.type == Enums.EnemyType.Normal);
-        kinds = [.. walkers.Take(Kinds).Select(row => row.index)];
+        var rows = ConfigAssetsMgr.Instance._enemyConfig.Rows;
+        walkers = [.. rows.Where(row => row.type == Enums.EnemyType.Normal).Take(WalkerKinds).Select(row => row.index)];
+        shooters = [.. rows.Where(row => row.name.StartsWith("hexling")).Select(row => row.index)];
+        chargers = [.. rows.Where(row => row.type == Enums.EnemyType.Punch).Select(row => row.index)];
+        boss = rows.Single(row => row.name == BossName).index;
         Game.Steer(Vector2.UnitX);
     }
 
@@ -60,7 +78,9 @@ public sealed class HeavyFight : IDisposable
     {
         if (!GameManager.IsPlaying)
             throw new PilotException("The heavy fight has stopped.");
+        KeepHeroAlive();
         Reinforce();
+        KeepBoss();
         KeepGems();
         var (sin, cos) = MathF.SinCos(Clock.Time / CircleTime * MathF.Tau);
         Game.Steer(new(cos, sin));
@@ -79,12 +99,19 @@ public sealed class HeavyFight : IDisposable
                 return spot;
     }
 
+    /// <summary>Shots and blows land, but the hero never falls.</summary>
+    static void KeepHeroAlive()
+    {
+        ref var hero = ref Player.Instance.m_Struct;
+        hero.curHp = hero.GetTotalHp();
+    }
+
     void Reinforce()
     {
         var alive = 0;
         foreach (var enemy in EnemySpawnerMgr.Instance.m_enemyList)
         {
-            if (enemy.IsDead)
+            if (enemy.IsDead || enemy == bossShown)
                 continue;
             alive++;
             if (AllInView && !IsInView(enemy.Transform.Position))
@@ -92,9 +119,26 @@ public sealed class HeavyFight : IDisposable
         }
         for (; alive < Enemies; alive++)
         {
-            var enemy = EnemySpawnerMgr.Instance.SpawnEnemyOutSide(Dice.Pick(kinds), EnemySpot());
+            var kind = (spawned++ % 10) switch
+            {
+                < ShootersInTen => Dice.Pick(shooters),
+                < ShootersInTen + ChargersInTen => Dice.Pick(chargers),
+                _ => Dice.Pick(walkers),
+            };
+            var enemy = EnemySpawnerMgr.Instance.SpawnEnemyOutSide(kind, EnemySpot());
             enemy.realHp = enemy.totalHp = EnemyHp;
         }
+    }
+
+    void KeepBoss()
+    {
+        if (bossShown is null || bossShown.IsDead || !bossShown.Object.Active)
+        {
+            bossShown = EnemySpawnerMgr.Instance.SpawnBoss(boss, EnemySpot(), 0);
+            bossShown.realHp = bossShown.totalHp = BossHp;
+        }
+        else if (AllInView && !IsInView(bossShown.Transform.Position))
+            bossShown.Transform.Position = EnemySpot();
     }
 
     void KeepGems()

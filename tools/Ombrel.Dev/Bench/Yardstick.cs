@@ -1,0 +1,75 @@
+using System.Globalization;
+using Ombrel.Desktop;
+using Raylib_cs;
+
+namespace Ombrel.Dev;
+
+/// <summary>
+/// A fixed amount of work to hold the drawing against, whatever the game draws: one instanced draw of 135,000 triangles,
+/// unlit, over a cleared window. The mesh is an ordinary enemy's body and outline as the drawn fight cut it at the
+/// start, kept in Yardstick.mesh (a line for each vertex, then the indices, then a copy's first three rows), so that
+/// the game's own changes to its meshes do not move it.
+/// </summary>
+sealed class Yardstick : IDisposable
+{
+    public const int Triangles = 135_000;
+
+    readonly WorldShader shader = new();
+    readonly int indices;
+    readonly MeshBuffers buffers;
+    readonly MeshCopy[] copies;
+
+    public Yardstick()
+    {
+        using var stream = typeof(Yardstick).Assembly.GetManifestResourceStream("Yardstick.mesh")!;
+        var lines = new StreamReader(stream).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var vertices = lines[..^2]
+            .Select(Numbers)
+            .Select(n => new MeshVertex(
+                new(n[0], n[1], n[2]),
+                new(n[3], n[4], n[5]),
+                new(n[6], n[7], n[8], n[9]),
+                n[10],
+                n[11],
+                n[12]
+            ));
+        ushort[] corners = [.. lines[^2].Split(' ').Select(ushort.Parse)];
+        buffers = new([.. vertices], corners);
+        indices = corners.Length;
+
+        var rows = Numbers(lines[^1]);
+        var pattern = new MeshCopy(new(rows[..4]), new(rows[4..8]), new(rows[8..]), Vector4.One, default, default);
+        copies = new MeshCopy[Triangles * 3 / indices];
+        var across = (int)MathF.Ceiling(MathF.Sqrt(copies.Length));
+        for (var i = 0; i < copies.Length; i++)
+        {
+            var spot = Camera.Main.GroundAt(new Vector2(i % across + 0.5f, i / across + 0.5f) / across);
+            copies[i] = pattern with { X = pattern.X with { W = spot.X }, Z = pattern.Z with { W = spot.Z } };
+        }
+
+        static float[] Numbers(string line) =>
+            [.. line.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+    }
+
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableDepthTest();
+        Rlgl.SetCullFace(WorldRenderer.CullFront);
+        shader.Use(Camera.Main.Viewpoint.ToClip, default, default);
+        buffers.Draw(indices, copies);
+        Rlgl.DisableVertexArray();
+        Rlgl.SetCullFace(WorldRenderer.CullBack);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        buffers.Dispose();
+        shader.Dispose();
+    }
+}
