@@ -75,7 +75,7 @@ public sealed class GameServer : IDisposable
 
     /// <summary>Like <see cref="Edit"/>, with an answer.</summary>
     public T Read<T>(string userId, Func<AccountEditor, T> read) =>
-        accounts.VisitOrCreate(userId, visit => read(new AccountEditor(visit)));
+        database.Look(() => accounts.VisitOrCreate(userId, visit => read(new AccountEditor(visit))));
 
     /// <summary>Every change fails from now on as it does when the disk is full, until this is set back. Reads work.</summary>
     public bool IsDiskFull

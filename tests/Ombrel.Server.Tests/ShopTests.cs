@@ -112,6 +112,23 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_socket_whose_session_a_newer_sign_in_ended_gets_no_delivery()
+    {
+        var ada = bench.SignIn();
+        using PushLine old = new(bench);
+        old.Say(PushFrame.SignIn, ada.Session);
+        ada = bench.SignIn();
+
+        Assert.Equal(new(true, 0), bench.Server.RecordPayment(ada.User, ada.Order(DiamondPack)));
+        Assert.Null(old.Say(PushFrame.Heartbeat, ada.Session)); // hung up, though it now knows the new session
+
+        using PushLine line = new(bench);
+        line.Say(PushFrame.SignIn, ada.Session);
+        Assert.Equal(new(true, 1), bench.Server.RecordPayment(ada.User, ada.Order(DiamondPack)));
+        Assert.NotEmpty(line.Delivery().Lots());
+    }
+
+    [Fact]
     public void Two_open_orders_do_not_buy_a_one_time_gift_twice()
     {
         var ada = bench.SignIn();

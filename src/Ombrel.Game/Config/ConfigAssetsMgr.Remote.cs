@@ -5,13 +5,8 @@ namespace Ombrel.Game;
 // The content server's address, and the tuning file that it serves.
 public sealed partial class ConfigAssetsMgr
 {
-    static readonly string[] TuningIntegers =
-    [
-        "Position_OpenGame",
-        "Position_DefeateNum",
-        "Position_Unlocked",
-        "SecretShop_P",
-    ];
+    // "Position_Unlocked" is read when it is there, but nothing depends on it, so a file may lack it.
+    static readonly string[] TuningIntegers = ["Position_OpenGame", "Position_DefeateNum", "SecretShop_P"];
     static readonly string[] TuningLists = ["ModeSort", "PopupLimit"];
     static readonly string[] TuningNumbers =
     [

@@ -36,6 +36,10 @@ public sealed partial class ConfigAssetsMgr : ConfigTables
 
     ConfigAssetsMgr() => LoadBuiltIn();
 
+    /// <summary>The tables tell the game's log of what they lack, whichever run reads them.</summary>
+    [System.Runtime.CompilerServices.ModuleInitializer]
+    internal static void LogTables() => TurntableConfig.Log = Debugger.Log;
+
     public static ConfigAssetsMgr Instance => Registry.Get(static () => new ConfigAssetsMgr());
 
     /// <summary>The content version that ships with the app. The build raises it whenever the content changes.</summary>

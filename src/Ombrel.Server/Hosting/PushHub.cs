@@ -24,8 +24,8 @@ sealed class PushHub : IDisposable
     readonly Func<string, int?> accountOfSession;
     long framesHeard;
 
-    /// <summary>Whose connection it is, by its latest frame, and how late that frame was.</summary>
-    readonly record struct Binding(int AccountId, long FrameNumber);
+    /// <summary>Whose connection it is, by its latest frame, under which session, and how late that frame was.</summary>
+    readonly record struct Binding(int AccountId, string Session, long FrameNumber);
 
     public PushHub(PayloadCipher cipher, string preamble, Func<string, int?> accountOfSession)
     {
@@ -39,11 +39,17 @@ sealed class PushHub : IDisposable
     public string Address { get; }
 
     /// <summary>Writes to one connection only, the account's liveliest, as a client applies every delivery it gets.</summary>
+    /// <remarks>A connection belongs to its session: once a newer sign-in has ended that, it is hung up unserved.</remarks>
     public bool Deliver(int accountId, string body)
     {
         var message = new { opCode = PushFrame.PayDelivery, body = cipher.Encrypt(body) };
-        var latest = bindings.ToArray().Where(b => b.Value.AccountId == accountId).OrderBy(b => b.Value.FrameNumber);
-        return latest.LastOrDefault().Key is { } socket && Send(socket, PushFrame.PayDelivery, message);
+        var owned = bindings.ToArray().Where(b => b.Value.AccountId == accountId).ToLookup(IsCurrent);
+        foreach (var (stale, _) in owned[false])
+            HangUp(stale);
+        var latest = owned[true].OrderBy(b => b.Value.FrameNumber).LastOrDefault().Key;
+        return latest is { } socket && Send(socket, PushFrame.PayDelivery, message);
+
+        bool IsCurrent(KeyValuePair<Socket, Binding> b) => accountOfSession(b.Value.Session) == b.Value.AccountId;
     }
 
     public void Dispose()
@@ -123,7 +129,7 @@ sealed class PushHub : IDisposable
         Refusal.Unless(frame.OpCode is PushFrame.SignIn or PushFrame.Heartbeat, Refused.UnknownRequest);
         var session = Body.Parse(cipher.Decrypt(frame.Text)).Text("session");
         var accountId = accountOfSession(session) ?? throw new Refusal(Refused.BadSession);
-        bindings[socket] = new(accountId, Interlocked.Increment(ref framesHeard));
+        bindings[socket] = new(accountId, session, Interlocked.Increment(ref framesHeard));
         Send(socket, frame.OpCode, new { opCode = frame.OpCode, body = "" });
     }
 
@@ -139,6 +145,17 @@ sealed class PushHub : IDisposable
         {
             return false;
         }
+    }
+
+    /// <summary>Ends the conversation: its reading stops, and the binding goes with it.</summary>
+    void HangUp(Socket socket)
+    {
+        bindings.TryRemove(socket, out _);
+        try
+        {
+            socket.Shutdown(SocketShutdown.Both);
+        }
+        catch (Exception error) when (EndsConversation(error)) { }
     }
 
     static bool EndsConversation(Exception error) =>

@@ -33,6 +33,10 @@ sealed class Database : IDisposable
     /// <summary>Every commit that changes something fails, as it does when the disk is full.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Set while a tool looks at an account, which the full disk of <see cref="IsFull"/> does not stop.</summary>
+    [ThreadStatic]
+    static bool isLooking;
+
     Database(string path, SqliteOpenMode mode)
     {
         var settings = new SqliteConnectionStringBuilder
@@ -134,13 +138,29 @@ sealed class Database : IDisposable
         lock (turn)
         {
             using var transaction = connection.BeginTransaction();
-            var changes = IsFull ? Int("SELECT total_changes()") : null;
+            bool isFull = IsFull && !isLooking;
+            var changes = isFull ? Int("SELECT total_changes()") : null;
             var result = work();
-            if (IsFull && Int("SELECT total_changes()") != changes)
+            if (isFull && Int("SELECT total_changes()") != changes)
                 throw new SqliteException("database or disk is full", SQLitePCL.raw.SQLITE_FULL);
             transaction.Commit();
             AfterCommit();
             return result;
+        }
+    }
+
+    /// <summary>Runs a tool's look at the store, which also catches an account up with the time that has passed.</summary>
+    public T Look<T>(Func<T> work)
+    {
+        bool was = isLooking;
+        isLooking = true;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            isLooking = was;
         }
     }
 

@@ -34,6 +34,15 @@ public class ContentCheckTests
         Assert.Contains(ContentCheck.Run(() => sheets), finding => finding.Place == place);
     }
 
+    [Fact]
+    public void A_wheel_may_have_more_rows_than_its_six_multiples_of_segments()
+    {
+        var sheets = ContentCheck.ReadSources();
+        sheets.Add(nameof(TurntableConfig), Sheet.Parse("more.csv", "f_index,f_multiple,f_probability\n7,20,0"));
+
+        Assert.Empty(ContentCheck.Run(() => sheets).Select(finding => $"{finding}").ToList());
+    }
+
     [Theory]
     [InlineData(Texts.Fight.Target, "Survive a few minutes")] // filled with the minutes
     [InlineData(Texts.General.NotPossibleNow, "Not now: {0}")] // floated without values

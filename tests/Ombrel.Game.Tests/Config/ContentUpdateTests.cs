@@ -116,6 +116,7 @@ public sealed class ContentUpdateTests : IDisposable, ITransport, IFileStore
     [InlineData("\"Limit_N_Max\"", "\"Other\"", 0.05f)]
     [InlineData("1/2/3", "1/x/3", 0.05f)]
     [InlineData("}", "", 0.05f)]
+    [InlineData("\"Position_Unlocked\":1,", "", 0.1f)] // which nothing needs
     public void A_tuning_file_is_taken_whole_or_not_at_all(string from, string to, float factor)
     {
         served["PopupConfig"] = Bytes(Tuning.Replace(from, to));

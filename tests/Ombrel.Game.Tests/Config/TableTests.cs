@@ -127,6 +127,21 @@ public class TableTests
         Assert.Empty(equipment[1060401].entryList);
     }
 
+    [Fact]
+    public void The_wheel_table_without_rows_tells_so_and_takes_an_empty_list()
+    {
+        using var game = Pilot.Start(new() { Settings = build => build.IsOpenDebug = true });
+        var wheel = new TurntableConfig { lists = null! };
+
+        var rows = wheel.GetInfoList();
+
+        Assert.Same(rows, wheel.GetInfoList());
+        Assert.Same(rows, wheel.lists);
+        Assert.Empty(rows);
+        lock (game.LogLines)
+            Assert.Single(game.LogLines, line => line.EndsWith("空...", StringComparison.Ordinal));
+    }
+
     static T Import<T>(params string[] lines)
         where T : AbstractConfig, new()
     {

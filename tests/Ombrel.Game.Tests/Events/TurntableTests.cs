@@ -98,6 +98,26 @@ public class TurntableTests
         Assert.Equal(before + 153, Diamonds);
     }
 
+    [Fact]
+    public void A_seventh_row_leaves_the_top_prize_to_the_sixth_and_its_multiple_stops_on_the_segment_of_its_place()
+    {
+        using var game = Pilot.AtHome(stage: 7, account => account.Account.Purchases.VipExperience = Vip3Experience);
+        ConfigAssetsMgr.Instance._turntableConfig.lists.Add(new() { f_index = 7, f_multiple = 20 });
+        game.OpenEvent(UIDlgId.LuckyTurntableDlg);
+        var data = LuckyTurntableDataMgr.instance.turntableData;
+        Assert.True(game.Sees(Common.ConvertIntToString(data.baseNum * 15)));
+
+        int before = Diamonds;
+        const string Reply = """{"currentPickedTimes":1,"multiple":20,"items":[{"id":1,"num":10}]}""";
+        LuckyTurntableDataMgr.instance.BuyLuckyTurntableBack(Reply);
+        game.Shown<LuckyTurntableDlg>().BuyLuckyTurntableBack(Reply, ReplyCode.Body);
+        game.Until(() => game.CanTap("TabAwardTipCloseBtn"), 15);
+
+        float rest = game.Shown<LuckyTurntableDlg>().WheelAngle % 360;
+        Assert.Equal(6 * TurntableItem.Degrees, rest < 0 ? rest + 360 : rest, 0.01f);
+        Assert.Equal(before + 200, Diamonds);
+    }
+
     static Pilot OpenAtVip3() =>
         Open(UIDlgId.LuckyTurntableDlg, account => account.Account.Purchases.VipExperience = Vip3Experience);
 

@@ -175,6 +175,25 @@ public sealed class StagePageTests
         Assert.Equal(drops, Fight.AddBoxStageChest());
     }
 
+    [Fact]
+    public void Showing_the_box_stage_page_again_lets_a_start_be_pressed_again()
+    {
+        using var game = Pilot.AtHome(stage: 4);
+        game.Tap("Btn_OnBoxPageClick");
+        game.Network.Requests.Latency = 60;
+        var page = game.Shown<UILevelAtBox>();
+
+        page.Btn_OnStartBoxStageClick();
+        page.Btn_OnStartBoxStageClick();
+        Assert.Single(game.Network.Requests.Sent(10075));
+        UIMgr.Instance.HideTip(UITipId.Waiting);
+        game.Tap("Btn_OnChapterPageClick");
+        game.Tap("Btn_OnBoxPageClick");
+        page.Btn_OnStartBoxStageClick();
+
+        Assert.Equal(2, game.Network.Requests.Sent(10075).Count);
+    }
+
     [Theory]
     [InlineData(StageType.Normal, "Btn_OnChapterBoxClick", "StageReward1/Btn_OnGetRewardClick", "Close")]
     [InlineData(

@@ -47,9 +47,9 @@ public sealed class EventRules : IContentRules
         check.Require(
             wheel,
             "f_multiple",
-            wheel.Count == segments.Count
+            wheel.Count >= segments.Count
                 && segments.SelectMany(row => row).Order().SequenceEqual(Enumerable.Range(0, WheelSegments)),
-            $"the wheel shares its {WheelSegments} segments among {segments.Count} multiples"
+            $"the wheel shares its {WheelSegments} segments among its first {segments.Count} multiples"
         );
         check.Rising(wheel, "f_multiple", row => row.f_multiple);
         check.Each(

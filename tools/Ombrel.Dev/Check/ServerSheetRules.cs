@@ -52,8 +52,9 @@ public sealed class ServerSheetRules : IContentRules
         Require(
             "rules.csv",
             "RechargeDays",
-            rules.RechargeDays.Count == tables.GetCommonParam().giftReward.Count,
-            "needs one day for each giftReward"
+            rules.RechargeDays.Count == tables.GetCommonParam().giftReward.Count
+                && rules.RechargeDays.SequenceEqual(UINormalGiftPanel.RewardDays),
+            $"needs one day for each giftReward, the days of the gift panel's bar: {string.Join('/', UINormalGiftPanel.RewardDays)}"
         );
         Require(
             "rules.csv",

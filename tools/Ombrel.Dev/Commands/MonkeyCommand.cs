@@ -43,6 +43,7 @@ public sealed class MonkeyCommand : IDevCommand
             from life in Enumerable.Range(0, (steps + StepsPerLife - 1) / StepsPerLife)
             from stage in stages
             select (Seed: firstSeed + life, Stage: stage, Length: Math.Min(steps - life * StepsPerLife, StepsPerLife));
+        var progress = new MonkeyProgress(lives.Count());
         Parallel.ForEach(
             Partitioner.Create(lives, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Threads },
@@ -69,6 +70,7 @@ public sealed class MonkeyCommand : IDevCommand
                 Interlocked.Increment(ref faults);
                 Console.WriteLine($"FAULT --stage {stage} --seed {seed} --steps {length}: {fault.Message}\n");
             }
+            progress.LifeEnded(monkey.StepsTaken, faults);
             lock (seen)
             {
                 seen.UnionWith(monkey.PanelsSeen);

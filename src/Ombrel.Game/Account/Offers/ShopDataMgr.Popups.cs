@@ -15,6 +15,9 @@ partial class ShopDataMgr
     /// <summary>Defeats in a row that bring a popup; 0 for never.</summary>
     int Position_DefeateNum;
 
+    /// <summary>From the tuning file, 0 when it lacks the key. Nothing depends on it.</summary>
+    public int Position_Unlocked { get; private set; }
+
     /// <summary>Popup ids by priority.</summary>
     List<int> ModeSort = [];
 
@@ -36,6 +39,7 @@ partial class ShopDataMgr
     {
         Position_OpenGame = jsonData["Position_OpenGame"].Int;
         Position_DefeateNum = jsonData["Position_DefeateNum"].Int;
+        Position_Unlocked = int.TryParse(jsonData.Find("Position_Unlocked")?.Text, out var unlocked) ? unlocked : 0;
         ModeSort = Common.ParseCommaStringToInt(jsonData["ModeSort"].Text, '/');
         initialSecretShopP = jsonData["SecretShop_P"].Int;
         pLimitList = Common.ParseCommaStringToInt(jsonData["PopupLimit"].Text, '/');

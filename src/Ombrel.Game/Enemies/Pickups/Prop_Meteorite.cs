@@ -3,9 +3,8 @@ namespace Ombrel.Game;
 /// <summary>A shower of meteorites around the place where the hero picked it up.</summary>
 public sealed class Prop_Meteorite(Template smallMeteoritePrefab) : Component
 {
-    /// <summary>About what the view shows around the hero.</summary>
-    const float radius = 36;
-    const float intervalTime = 0.12f; // seconds between meteorites
+    const float radius = 60;
+    const float intervalTime = 0.2f; // seconds between meteorites
     const float Duration = 6; // seconds
     const float StartHeight = 100;
 

@@ -13,6 +13,9 @@ partial class LuckyTurntableDlg
         [6],
     ];
 
+    const int TopMultiple = 15,
+        TopSegment = 6;
+
     const int LeastTurns = 11,
         MostTurns = 20;
     const int ShortestSpin = 6,
@@ -29,6 +32,9 @@ partial class LuckyTurntableDlg
     public float WheelAngle { get; private set; }
 
     public bool turntableIng { get; private set; }
+
+    /// <summary>The table row of the last multiple won; it stands when a multiple is in no row.</summary>
+    int targetId;
 
     sealed record Spin(int Multiple, List<PropItem> Rewards);
 
@@ -72,14 +78,29 @@ partial class LuckyTurntableDlg
         foreach (var segment in turntableItemList)
             segment.HideLight();
 
-        var candidates = intItemList[Math.Max(0, xList.IndexOf(spin.Multiple))];
-        int target = Dice.Range(0, 2) == 0 ? candidates.Min() : candidates.Max();
+        int target = Target(spin.Multiple);
         float end = TurntableItem.Degrees * target - 360 * Dice.Range(LeastTurns, MostTurns + 1);
         WheelAngle = Maths.Wrap(WheelAngle, 360);
         turning = Tween
             .Number(Object, WheelAngle, end, Dice.Range(ShortestSpin, LongestSpin + 1), TurnWheel)
             .Eased(Ease.InOutCirc)
             .WhenDone(() => Run(Finish(turntableItemList[target])));
+    }
+
+    /// <summary>The segment to stop on: 6 for the top multiple, else the first or the last that carries it.</summary>
+    int Target(int multiple)
+    {
+        if (xList.IndexOf(multiple) is >= 0 and var row)
+            targetId = row;
+        int m = xList.ElementAtOrDefault(targetId);
+        if (m == TopMultiple)
+            return TopSegment;
+        bool isFirst = Dice.Range(0, 2) == 0;
+        int[] carrying = [.. turntableItemList.Where(segment => segment.Multiple == m).Select(segment => segment.id)];
+        // A row that no segment carries stops the wheel on the segment of its own place.
+        return carrying.Length == 0 ? Math.Min(targetId, turntableItemList.Length - 1)
+            : isFirst ? carrying.Min()
+            : carrying.Max();
     }
 
     void TurnWheel(float angle)

@@ -5,6 +5,9 @@ public sealed partial class LuckyTurntableDlg() : EventDialog(UIDlgId.LuckyTurnt
 {
     const int PayId = 801;
     const int VipSpinLevel = 3;
+
+    /// <summary>The row whose multiple the top prize shows. Rows after it may follow.</summary>
+    public const int TopPrizeRow = 5;
     const string OrdinarySpin = "1",
         VipSpin = "2";
 
@@ -68,7 +71,7 @@ public sealed partial class LuckyTurntableDlg() : EventDialog(UIDlgId.LuckyTurnt
 
         timeText.ShowTimeUntil(data.activityEnd);
         JCNum.SetCount(data.baseNum);
-        ZGNum.SetCount(data.baseNum * xList[^1]);
+        ZGNum.SetCount(data.baseNum * xList.ElementAtOrDefault(TopPrizeRow));
         foreach (var mark in prizeMarks)
             mark.Sprite = PaysGold ? "gold" : "diamond";
         RefreshBuyButton();

@@ -43,6 +43,7 @@ public sealed partial class UILevelAtBox : View
             }
         );
         Delay.DelayInvoke(this, SelectFurthest, SelectDelay, timeScale: false);
+        isPointStart = false; // each showing may start once
         RefreshBox();
         RefreshBoxStarRedPoint();
     }

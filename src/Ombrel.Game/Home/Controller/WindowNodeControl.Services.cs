@@ -70,26 +70,15 @@ partial class WindowNodeControl
         );
 
     /// <summary>Replaces the equipment bag by the server's.</summary>
-    public void EquiipmentData(Action? cb)
-    {
-        var bag = EquipmentDataMgr.Instance;
-        var wornThen = bag.GetOnWearIdList();
+    public void EquiipmentData(Action? cb) =>
         Server.GetEquipmentData(
             this,
             body =>
             {
-                var wornNow = bag.GetOnWearIdList();
-                bag.LoadingData(body);
-                // Dressing waits for no reply, so the server has heard of it only after making this list.
-                foreach (var (then, now) in wornThen.Zip(wornNow).Where(slot => slot.First != slot.Second))
-                {
-                    bag.OnWearDown(then);
-                    bag.OnWearUp(now);
-                }
+                EquipmentDataMgr.Instance.LoadingData(body);
                 cb?.Invoke();
             }
         );
-    }
 
     /// <summary>Fetches the VIP state and announces a new level.</summary>
     public void GetVipData()

@@ -13,10 +13,25 @@ partial class ServerSystem
     public const string UnreadableReply = "Unreadable reply";
 
     /// <summary>Posts one envelope and hands out its reply. Nothing is retried.</summary>
-    public IEnumerator<Wait> PostRequest(string url, string data, Action<string>? cb, Action<string, int>? resultCb)
+    public IEnumerator<Wait> PostRequest(string url, string data, Action<string>? cb, Action<string, int>? resultCb) =>
+        Post(url, () => data, cb, resultCb, list: null);
+
+    /// <param name="list">The turn of a list request, which is asked again while its reply is out of date.</param>
+    IEnumerator<Wait> Post(string url, Func<string> data, Action<string>? cb, Action<string, int>? resultCb, long? list)
     {
-        var transfer = Transfer.Post(url, data, "application/json");
+        var transfer = Transfer.Post(url, data(), "application/json");
         yield return Wait.For(transfer);
+        while (
+            list is { } turn
+            && !IsUpToDate(turn)
+            && transfer.Error is null
+            && ReadReply(url, transfer.Text) is (_, not null)
+        )
+        {
+            list = NextTurn();
+            transfer = Transfer.Post(url, data(), "application/json");
+            yield return Wait.For(transfer);
+        }
 
         if (transfer.Error is { } error)
             Fail(url, error, resultCb);

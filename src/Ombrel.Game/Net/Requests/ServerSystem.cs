@@ -149,14 +149,22 @@ public sealed partial class ServerSystem
         if (log.HasFlag(RequestLog.Envelope))
             Debugger.Log(WireJson.Write(new { opCode, body })); // the session stays out of the log
 
-        var envelope = WireJson.Write(
-            new
-            {
-                opCode,
-                session,
-                body,
-            }
-        );
-        owner.Run(PostRequest($"{serverBase}/{opCode}", envelope, cb, resultCb));
+        // A list asked again goes with the session of the moment.
+        string Envelope(string session) =>
+            WireJson.Write(
+                new
+                {
+                    opCode,
+                    session,
+                    body,
+                }
+            );
+        var url = $"{serverBase}/{opCode}";
+        if (Lists.Contains(opCode))
+            owner.Run(Post(url, () => Envelope(m_Session), cb, resultCb, NextTurn()));
+        else if (Untracked.Contains(opCode))
+            owner.Run(PostRequest(url, Envelope(session), cb, resultCb));
+        else
+            NoteChange(owner.Run(PostRequest(url, Envelope(session), cb, resultCb)), cb != null || resultCb != null);
     }
 }

@@ -35,13 +35,23 @@ partial class OmbrelOptionsMgr
             number = sum > 2 ? 3 : 1;
 
         var cells = Enumerable.Range(0, WheelCells).Select(_ => Dice.Pick(counts.Keys)).ToList();
-        var start = Dice.Range(0, WheelCells);
-        idList = [.. Enumerable.Range(start, number).Select(cell => cell % WheelCells)];
-        foreach (var cell in idList)
+        List<OmbrelOptionsType> wins = [];
+        while (wins.Count < number)
         {
             var open = counts.Keys.Where(kind => counts[kind] > 0).ToList();
             var evolving = open.FindAll(kind => kind.IsWeapon && LevelsLeft(kind) == 1);
-            counts[cells[cell] = Dice.Pick(evolving.Count > 0 ? evolving : open)]--;
+            var win = Dice.Pick(evolving.Count > 0 ? evolving : open);
+            counts[win]--;
+            wins.Add(win);
+        }
+        // The wins follow the drawn start, in the order won.
+        var start = Dice.Range(0, WheelCells);
+        idList = [];
+        foreach (var win in wins)
+        {
+            start = (start + 1) % WheelCells;
+            idList.Add(start);
+            cells[start] = win;
         }
         return cells;
     }
