@@ -56,7 +56,9 @@ public sealed partial class GameWindow : IDisposable
     public void Draw()
     {
         Render();
+        DrawClock.Start();
         Raylib.EndDrawing();
+        DrawClock.Mark(DrawPart.Showing);
     }
 
     /// <summary>Writes the current run's frame to a PNG file.</summary>
@@ -86,7 +88,9 @@ public sealed partial class GameWindow : IDisposable
         Raylib.ClearBackground(Letterbox);
         if (!drawList.HidesWorld)
             world.DrawWorld(Viewport);
+        DrawClock.Start();
         canvas.Draw(drawList, Viewport);
+        DrawClock.Mark(DrawPart.Interface);
     }
 
     static int HeightFor(int width) => Maths.Round(width * Screen.Height / Screen.Width);

@@ -35,7 +35,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     {
         if ((from ?? Registry.Find<Camera>()) is not { IsRunning: true } camera)
             return;
+        DrawClock.Start();
         list.Collect(camera.Viewpoint, screen.Height * (Smooths ? FinePicture.Fineness : 1));
+        DrawClock.Mark(DrawPart.Layout);
         var outline = WorldOutline / Screen.Height;
         if (Smooths)
         {
@@ -88,21 +90,27 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         plain.Use(toClip, light, fog);
         Rlgl.DisableColorBlend();
         ground.Draw(CollectionsMarshal.AsSpan(list.Ground), AsItIs);
+        DrawClock.Mark(DrawPart.Ground);
         Rlgl.EnableColorBlend();
         Draw(DrawPass.Shadow);
+        DrawClock.Mark(DrawPart.Shadows);
         Draw(DrawPass.Decal);
+        DrawClock.Mark(DrawPart.Decals);
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         lit.Use(toClip, light, fog);
         Draw(DrawPass.Solid);
+        DrawClock.Mark(DrawPart.Solids);
         dissolving.Use(toClip, light, fog);
         Draw(DrawPass.Dissolving);
+        DrawClock.Mark(DrawPart.Dissolving);
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         lit.Use(toClip, light, fog);
         Draw(DrawPass.Translucent);
+        DrawClock.Mark(DrawPart.Translucent);
         if (list.Ribbons.Count > 0)
         {
             Rlgl.DisableBackfaceCulling();
@@ -111,6 +119,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
             Rlgl.EnableBackfaceCulling();
         }
 
+        DrawClock.Mark(DrawPart.Ribbons);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         Rlgl.SetCullFace(CullBack);

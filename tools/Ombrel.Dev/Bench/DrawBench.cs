@@ -30,6 +30,7 @@ public sealed class DrawBench : IBenchmark
         List<(double Game, double Bare, double Yardstick, int Triangles)> turns = [];
         List<(double Game, double Yardstick)> cpu = [];
         long drawnBytes = 0;
+        DrawClock.Clear();
         for (var i = 0; i < Frames; i++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -44,6 +45,12 @@ public sealed class DrawBench : IBenchmark
             turns.Add((game.Wall, matched, fixedDraw.Wall.Mean, triangles));
             cpu.Add((game.Cpu, fixedDraw.Cpu.Mean));
         }
+        // The fight's own frames, part by part, as a mean: what the game's thread does, and what it waits for.
+        (string, double)[] parts =
+        [
+            .. Enum.GetValues<DrawPart>()
+                .Select(part => ($"draw_{part.ToString().ToLowerInvariant()}_ms", DrawClock.Spent[(int)part] / Frames)),
+        ];
         var drawing = Timings.Of(turns.Select(turn => turn.Game)).Median;
         return
         [
@@ -57,6 +64,7 @@ public sealed class DrawBench : IBenchmark
             ("draw_over_yardstick", drawing / Timings.Of(turns.Select(turn => turn.Yardstick)).Median),
             ("draw_cpu_ms", Timings.Of(cpu.Select(turn => turn.Game)).Median),
             ("yardstick_cpu_ms", Timings.Of(cpu.Select(turn => turn.Yardstick)).Median),
+            .. parts,
         ];
     }
 
