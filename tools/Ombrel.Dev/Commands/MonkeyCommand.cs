@@ -38,7 +38,8 @@ public sealed class MonkeyCommand : IDevCommand
     {
         HashSet<Enum> seen = [];
         SortedSet<int> opCodes = [];
-        int faults = 0;
+        int faults = 0,
+            purchases = 0;
         var lives =
             from life in Enumerable.Range(0, (steps + StepsPerLife - 1) / StepsPerLife)
             from stage in stages
@@ -55,6 +56,7 @@ public sealed class MonkeyCommand : IDevCommand
             all = [.. Panels.All().Select(panel => panel.Id)];
         Console.WriteLine($"{steps} steps for each of {stages.Length} accounts: {faults} faults.");
         Console.WriteLine($"{seen.Count} of {all.Length} panels reached. {string.Join(' ', all.Except(seen))}");
+        Console.WriteLine($"{purchases} purchases paid what their rows give.");
         Console.WriteLine($"{opCodes.Count} kinds of request made: {string.Join(' ', opCodes)}");
         return faults == 0 ? 0 : 1;
 
@@ -75,6 +77,7 @@ public sealed class MonkeyCommand : IDevCommand
             {
                 seen.UnionWith(monkey.PanelsSeen);
                 opCodes.UnionWith(monkey.RequestsSeen);
+                purchases += monkey.PurchasesPaid;
             }
         }
     }

@@ -30,6 +30,8 @@ partial class Monkey
             game.WatchAd();
             return;
         }
+        if (Shop())
+            return;
         if (Pilot.AllShown<TextInput>().Count > 0 && OneIn(3))
             game.Type(Any(Scribbles));
         switch (luck.Next(1000))
