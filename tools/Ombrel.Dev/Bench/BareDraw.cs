@@ -28,31 +28,11 @@ sealed class BareDraw : IDisposable
     public int Match()
     {
         Look();
-        copies = new MeshCopy[world.Triangles * 3 / mesh.Indices.Length];
-        var across = (int)MathF.Ceiling(MathF.Sqrt(copies.Length));
-        for (var i = 0; i < copies.Length; i++)
-        {
-            var spot = Camera.Main.GroundAt(new Vector2(i % across + 0.5f, i / across + 0.5f) / across);
-            copies[i] = pattern with { X = pattern.X with { W = spot.X }, Z = pattern.Z with { W = spot.Z } };
-        }
+        copies = BareCopies.Spread(pattern, world.Triangles * 3 / mesh.Indices.Length);
         return world.Triangles;
     }
 
-    public void Draw()
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        Rlgl.DisableColorBlend();
-        Rlgl.EnableDepthTest();
-        Rlgl.SetCullFace(WorldRenderer.CullFront);
-        shader.Use(world.Viewpoint.ToClip, default, default);
-        buffers.Draw(mesh.Indices.Length, copies);
-        Rlgl.DisableVertexArray();
-        Rlgl.SetCullFace(WorldRenderer.CullBack);
-        Rlgl.DisableDepthTest();
-        Rlgl.EnableColorBlend();
-        Raylib.EndDrawing();
-    }
+    public void Draw() => BareCopies.Draw(shader, world.Viewpoint.ToClip, buffers, mesh.Indices.Length, copies);
 
     public void Dispose()
     {

@@ -31,21 +31,13 @@ public sealed class GrowthBench : IBenchmark
 
     static long HeapAfterFight(Pilot game, bool wins)
     {
-        game.StartFight(Stage);
+        BenchOuting.Play(game, Stage, FightTime, wins, atStart: Hardy);
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    static void Hardy()
+    {
         var hero = Player.Instance.m_Struct;
         hero.curHp = hero.totalHp = 1_000_000;
-        game.Fight(FightTime);
-        if (wins)
-            game.WinFight();
-        else
-            game.LoseFight();
-        game.LeaveResult();
-        game.Pass(2);
-        game.DismissPopups();
-
-        // The pilot's own records are no part of the game.
-        game.LogLines.Clear();
-        game.Network.Requests.ForgetSent();
-        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

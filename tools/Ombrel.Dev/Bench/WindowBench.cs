@@ -36,26 +36,19 @@ public sealed class WindowBench : IBenchmark
 
     static void PlayFight(Pilot game, GameWindow window, bool wins)
     {
-        game.StartFight(Stage);
         var frame = 0;
-        game.Fight(
+        BenchOuting.Play(
+            game,
+            Stage,
             FightTime,
-            until: () =>
+            wins,
+            everyFrame: () =>
             {
                 if (++frame % FramesPerDrawing == 0)
                     window.Draw();
                 return false;
             }
         );
-        if (wins)
-            game.WinFight();
-        else
-            game.LoseFight();
-        game.LeaveResult();
-        game.Pass(2);
-        game.DismissPopups();
-        game.LogLines.Clear();
-        game.Network.Requests.ForgetSent();
     }
 
     /// <summary>Cores kept busy by the window's own loop, which steps and draws in real time, once it has settled.</summary>

@@ -39,33 +39,13 @@ sealed class Yardstick : IDisposable
 
         var rows = Numbers(lines[^1]);
         var pattern = new MeshCopy(new(rows[..4]), new(rows[4..8]), new(rows[8..]), Vector4.One, default, default);
-        copies = new MeshCopy[Triangles * 3 / indices];
-        var across = (int)MathF.Ceiling(MathF.Sqrt(copies.Length));
-        for (var i = 0; i < copies.Length; i++)
-        {
-            var spot = Camera.Main.GroundAt(new Vector2(i % across + 0.5f, i / across + 0.5f) / across);
-            copies[i] = pattern with { X = pattern.X with { W = spot.X }, Z = pattern.Z with { W = spot.Z } };
-        }
+        copies = BareCopies.Spread(pattern, Triangles * 3 / indices);
 
         static float[] Numbers(string line) =>
             [.. line.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
     }
 
-    public void Draw()
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        Rlgl.DisableColorBlend();
-        Rlgl.EnableDepthTest();
-        Rlgl.SetCullFace(WorldRenderer.CullFront);
-        shader.Use(Camera.Main.Viewpoint.ToClip, default, default);
-        buffers.Draw(indices, copies);
-        Rlgl.DisableVertexArray();
-        Rlgl.SetCullFace(WorldRenderer.CullBack);
-        Rlgl.DisableDepthTest();
-        Rlgl.EnableColorBlend();
-        Raylib.EndDrawing();
-    }
+    public void Draw() => BareCopies.Draw(shader, Camera.Main.Viewpoint.ToClip, buffers, indices, copies);
 
     public void Dispose()
     {
