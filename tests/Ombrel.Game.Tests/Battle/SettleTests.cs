@@ -53,9 +53,79 @@ public sealed class SettleTests
         Assert.Empty(game.Drift());
     }
 
-    static string SavedFightOnDisk(Pilot game)
+    [Fact]
+    public void A_result_unanswered_when_the_game_ends_is_credited_once_at_the_next_start()
+    {
+        var answered = BooksAfterAnEndOnTheResult(fault: null);
+
+        Assert.Equal(1, answered.Wins);
+        Assert.Equal(answered, BooksAfterAnEndOnTheResult(Fault.ConnectionLost)); // the server never saw it
+        Assert.Equal(answered, BooksAfterAnEndOnTheResult(Fault.ReplyLost)); // it was credited, and its answer lost
+    }
+
+    /// <summary>Wins a saved fight, and ends the game while the result is shown, as a crash does.</summary>
+    static (int Wins, int Gold, int Furthest, int GoldShown) BooksAfterAnEndOnTheResult(Fault? fault)
+    {
+        using var game = Pilot.InFight(3);
+        game.Fight(1);
+        GameInsideData.Instance.RecordGameInsideData();
+        AppData.Instance.WriteNow();
+        if (fault is { } spoiled)
+            game.Network.Requests.FailNext(10017, spoiled);
+        game.WinFight();
+        var report = game.Shown<ResultDlg>().Report;
+        game.Until(() => report.resultState != FightReport.State.Pending);
+
+        // The fight is gone from the disk, and its result is there at least until it is answered.
+        Assert.Equal("", SavedFightOnDisk(game));
+        Assert.NotEqual("", SavedState(game)["unansweredResult"]!.GetValue<string>());
+        game.Restart();
+        game.SignIn();
+
+        Assert.Null(GameInsideData.StoredFight);
+        Assert.Equal("", AppData.Instance.unansweredResult);
+        Assert.Empty(game.Drift());
+        var (wins, gold, furthest) = game.ReadAccount(account =>
+            (
+                account.Account.Deeds.GetValueOrDefault(Ombrel.Server.Deed.Wins),
+                account[ItemId.Gold],
+                account.Account.Stages.Furthest
+            )
+        );
+        return (wins, gold, furthest, CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Gold));
+    }
+
+    [Fact]
+    public void A_result_left_unanswered_by_the_player_is_not_sent_again()
+    {
+        using var game = Pilot.InFight(3);
+        game.Fight(1);
+        game.Network.Requests.Mishap = request =>
+            request.Url.EndsWith("/10017", StringComparison.Ordinal) ? Fault.ConnectionLost : null;
+        game.WinFight();
+        for (int press = 0; game.SeesResult && press < 10; press++)
+        {
+            game.LeaveResult();
+            game.Pass(1);
+        }
+        Assert.False(game.SeesResult);
+        game.Network.Requests.Mishap = null;
+
+        // The next fight begins on the server, and an old result must not settle it.
+        game.StartFight(3);
+        game.RestartAtHome();
+        Assert.Equal("", AppData.Instance.unansweredResult);
+        Assert.Equal(
+            0,
+            game.ReadAccount(account => account.Account.Deeds.GetValueOrDefault(Ombrel.Server.Deed.Fights))
+        );
+    }
+
+    static string SavedFightOnDisk(Pilot game) => SavedState(game)["gameInsideData"]!.GetValue<string>();
+
+    static JsonNode SavedState(Pilot game)
     {
         var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, StoredSettings.FileName)))!;
-        return (string)JsonNode.Parse((string)stored[AppData.StoredKey]!)!["gameInsideData"]!;
+        return JsonNode.Parse((string)stored[AppData.StoredKey]!)!;
     }
 }

@@ -24,7 +24,12 @@ public class RequestTests
         ["revive"] = (server, owner) => server.Revive(owner, null, 2),
         ["result"] = (server, owner) =>
             server.Result(owner, null, 1, 2, 3, 4, [new PropItem(2, 50)], true, 3, 0, 5, 6, 7, 8, Skills),
-        ["box result"] = (server, owner) => server.BoxResult(owner, null, 1, 2, 3, 4, 90, 5, 6, 7, 8, Skills, false),
+        ["box result"] = (server, owner) =>
+            server.SendResult(
+                owner,
+                ServerSystem.BoxResultRequest(1, 2, 3, 4, 90, 5, 6, 7, 8, Skills, false),
+                (_, _) => { }
+            ),
     };
 
     [Theory]

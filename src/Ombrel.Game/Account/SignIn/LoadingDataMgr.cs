@@ -74,7 +74,8 @@ public sealed class LoadingDataMgr
             }
         );
 
-    static void PointAtServer(JsonTree reply)
+    /// <summary>Takes the session and the servers' addresses from a sign-in reply.</summary>
+    public static void PointAtServer(JsonTree reply)
     {
         string session = reply["session"].Text;
         string socketServer = reply["socketServer"].Text;

@@ -16,9 +16,12 @@ public abstract partial class FightResultDlg(UIDlgId id) : Dialog(id)
         if (p is null)
             return;
         StopRoutines();
+        Report = new(p.GetBool());
+        // One write both forgets the fight and keeps its result, before the result is sent: after a crash the fight
+        // can be neither resumed once it is reported nor lost before it is.
+        Report.Keep();
         GameInsideData.Instance.ClearGameInsideData();
         HideWhatTheFightLeftOpen();
-        Report = new(p.GetBool());
         SoundSys.Instance.PlayerSoundEffect(Report.isSuccess ? m_successClip : m_failClip);
         ShowOutcome();
         Report.File();

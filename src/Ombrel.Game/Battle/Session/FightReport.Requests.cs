@@ -9,47 +9,48 @@ partial class FightReport
 
     List<PropItem> propItemList => [.. rewards.Select(reward => reward.Item)];
 
+    /// <summary>The report as it goes to the server, the same each time that it is sent.</summary>
+    string Request =>
+        request ??=
+            chapterType == Enums.StageType.BoxStage
+                ? ServerSystem.BoxResultRequest(
+                    curSeconds,
+                    kilNumber,
+                    wave,
+                    curChapter,
+                    gold,
+                    killBossNum,
+                    rNum,
+                    sgNum,
+                    bcNum,
+                    skillList,
+                    isSuccess
+                )
+                : ServerSystem.ResultRequest(
+                    curSeconds,
+                    kilNumber,
+                    wave,
+                    curChapter,
+                    propItemList,
+                    isSuccess,
+                    fightType: IsChallenge ? ChallengeFight
+                        : chapterType == Enums.StageType.Normal ? NormalFight
+                        : DailyFight,
+                    maxChallenge: IsChallenge ? (int)chapterType : 0,
+                    killBossNum,
+                    rNum,
+                    sgNum,
+                    bcNum,
+                    skillList
+                );
+
+    /// <summary>Puts the report into the next write of the saved state, where it waits for its answer.</summary>
+    public void Keep() => ServerSystem.KeepResult(Request);
+
     void Send()
     {
         resultState = State.Pending;
-        if (chapterType == Enums.StageType.BoxStage)
-            ServerSystem.Instance.BoxResult(
-                Home,
-                null,
-                curSeconds,
-                kilNumber,
-                wave,
-                curChapter,
-                gold,
-                killBossNum,
-                rNum,
-                sgNum,
-                bcNum,
-                skillList,
-                isSuccess,
-                CallBack_Result
-            );
-        else
-            ServerSystem.Instance.Result(
-                Home,
-                null,
-                curSeconds,
-                kilNumber,
-                wave,
-                curChapter,
-                propItemList,
-                isSuccess,
-                fightType: IsChallenge ? ChallengeFight
-                    : chapterType == Enums.StageType.Normal ? NormalFight
-                    : DailyFight,
-                maxChallenge: IsChallenge ? (int)chapterType : 0,
-                killBossNum,
-                rNum,
-                sgNum,
-                bcNum,
-                skillList,
-                CallBack_Result
-            );
+        ServerSystem.Instance.SendResult(Home, Request, CallBack_Result);
     }
 
     /// <summary>A refusal comes without a body too, so only the text tells it from an acceptance.</summary>

@@ -32,6 +32,7 @@ public sealed partial class FightReport
         bcNum;
     readonly IReadOnlyDictionary<string, int> skillList;
     readonly List<OmbrelOptionsMgr.OmbrelOptionStr> weapons;
+    string? request;
     int clickNum;
 
     public FightReport(bool isWon)
@@ -98,6 +99,7 @@ public sealed partial class FightReport
         if (resultState == State.Accepted || clickNum >= MostHeldBack)
         {
             TrackLeaving();
+            ServerSystem.ForgetResult(Request);
             return true;
         }
         clickNum++;

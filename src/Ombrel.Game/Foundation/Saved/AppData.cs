@@ -105,6 +105,9 @@ public sealed partial class AppData
 
     /// <summary>The unfinished fight as JSON; empty when there is none.</summary>
     public string gameInsideData = "";
+
+    /// <summary>A fight's result as sent, until its answer comes; empty when none is waiting.</summary>
+    public string unansweredResult = "";
     public string timeGiftData = "";
     public float difficult_N = 0.9f;
     public float secretShop_showP = 30;

@@ -75,6 +75,15 @@ partial class LoadingPanel
 
     void CallBack_LogIn(string body)
     {
+        // A result that the last run left unanswered goes first, and the account is read again after it.
+        LoadingDataMgr.PointAtServer(JsonTree.Parse(body));
+        if (
+            ServerSystem.Instance.ResendResult(
+                this,
+                () => ServerSystem.Instance.Game_RegisterNew(this, CallBack_LogIn, ResultCallBack)
+            )
+        )
+            return;
         LoadingDataMgr.Instance.LogIn(body);
         isSignInSuccess = true;
         ShopDataMgr.Instance.LoadingLocalPositionData();

@@ -140,9 +140,30 @@ public sealed partial class ServerSystem
         Action<string>? cb,
         Action<string, int>? resultCb,
         RequestLog log = RequestLog.None
+    ) =>
+        StartText(
+            owner,
+            serverBase,
+            opCode,
+            session,
+            content == null ? "" : WireJson.Write(content),
+            cb,
+            resultCb,
+            log
+        );
+
+    /// <param name="text">The body as JSON.</param>
+    void StartText(
+        Component owner,
+        string serverBase,
+        int opCode,
+        string session,
+        string text,
+        Action<string>? cb,
+        Action<string, int>? resultCb,
+        RequestLog log = RequestLog.None
     )
     {
-        var text = content == null ? "" : WireJson.Write(content);
         var body = AES_Crypt.AesEncrypt(text);
         if (log.HasFlag(RequestLog.Body))
             Debugger.Log(text);
