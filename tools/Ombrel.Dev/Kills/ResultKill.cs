@@ -1,13 +1,16 @@
 namespace Ombrel.Dev;
 
 /// <summary>
-/// Just after a won fight's result opens, while its report is on the way and the cleared save waits to be written. In
-/// every other process the report's first reply is lost, and the report is sent again. The figure is the gold that the
-/// player holds, negative while the fight's pay is still to come.
+/// Just after a won fight's result opens, while its report is on the way. In one process of three the report's first
+/// reply is lost, and the report is sent again; in another the report reaches the server only late, so that most kills
+/// come before it does. The figure is the gold that the player holds, negative while the fight's pay is still to come.
 /// </summary>
 public sealed class ResultKill : IKillScene
 {
     const int Reports = 10017;
+
+    /// <summary>Most of the window, which is a second and the write delay.</summary>
+    static readonly TimeSpan LateReport = TimeSpan.FromSeconds(1.2);
 
     public TimeSpan Window => TimeSpan.FromSeconds(1);
 
@@ -19,8 +22,10 @@ public sealed class ResultKill : IKillScene
         game.StartFromHome();
         game.Fight(1);
         GameInsideData.Instance.RecordGameInsideData(); // as after the first ten seconds: a fight that can be resumed
-        if (Environment.ProcessId % 2 == 0)
+        if (Environment.ProcessId % 3 == 0)
             game.Network.Requests.FailNext(Reports, Fault.ReplyLost);
+        else if (Environment.ProcessId % 3 == 1)
+            game.Network.Requests.DelayNext(Reports, LateReport);
         var before = Gold;
         EnemySpawnerMgr.Instance.FastPass(); // the test build's win
         game.Until(() => game.SeesResult, seconds: 5);
@@ -51,14 +56,18 @@ public sealed class ResultKill : IKillScene
 
         var isResumable = GameInsideData.StoredFight is { isDie: false };
         game.GoHome();
-        if (!isResumable)
-            return null;
-        game.Tap("GameContiueTip/Btn_OnContinueClick");
-        game.Fight(2);
-        game.WinFight();
-        game.LeaveResult();
+        if (isResumable)
+        {
+            game.Tap("GameContiueTip/Btn_OnContinueClick");
+            game.Fight(2);
+            game.WinFight();
+            game.LeaveResult();
+        }
         var (winsNow, goldNow) = Books(game);
-        return winsNow > 1 ? $"The resumed fight was won again: {gold} gold have become {goldNow}." : null;
+        if (winsNow > 1)
+            return $"The fight was won again after the new start: {gold} gold have become {goldNow}.";
+        // The result left the disk's save only with a record of itself, which the new start sends if it must.
+        return winsNow == 0 ? "The won fight was lost: it was neither credited nor offered again." : null;
     }
 
     static (int Wins, int Gold) Books(Pilot game) =>

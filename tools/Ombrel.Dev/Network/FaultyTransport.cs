@@ -54,6 +54,17 @@ public sealed class FaultyTransport(ITransport real) : ITransport
     /// <summary>Spoils the next request with this opcode. Several calls spoil as many requests.</summary>
     public void FailNext(int opCode, Fault fault) => Plan(opCode, request => Spoil(request, fault));
 
+    /// <summary>Holds the next request with this opcode back from the server for that long of the wall clock.</summary>
+    public void DelayNext(int opCode, TimeSpan delay) =>
+        Plan(
+            opCode,
+            async request =>
+            {
+                await Task.Delay(delay).ConfigureAwait(false);
+                return await real.Send(request).ConfigureAwait(false);
+            }
+        );
+
     public void RefuseNext(int opCode, int errorCode) => AnswerNext(opCode, Refusal(errorCode));
 
     /// <summary>Answers the next request with this opcode in the server's place.</summary>
