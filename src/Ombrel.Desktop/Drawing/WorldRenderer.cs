@@ -24,6 +24,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     readonly MeshBuffers ground = new([], []);
     readonly MeshBuffers ribbons = new([], []);
     readonly WorldShader plain = new();
+    readonly WorldShader blots = new("BLOT");
     readonly WorldShader lit = new("LIT");
     readonly WorldShader dissolving = new("LIT", "DISSOLVE");
     readonly FinePicture fine = new();
@@ -72,7 +73,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[.. meshes.Values, ground, ribbons, plain, lit, dissolving, fine])
+        foreach (var owned in (IDisposable[])[.. meshes.Values, ground, ribbons, plain, blots, lit, dissolving, fine])
             owned.Dispose();
     }
 
@@ -92,9 +93,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         ground.Draw(CollectionsMarshal.AsSpan(list.Ground), AsItIs);
         DrawClock.Mark(DrawPart.Ground);
         Rlgl.EnableColorBlend();
-        Draw(DrawPass.Shadow);
+        DrawFlat(DrawPass.Shadow, toClip, light, fog);
         DrawClock.Mark(DrawPart.Shadows);
-        Draw(DrawPass.Decal);
+        DrawFlat(DrawPass.Decal, toClip, light, fog);
         DrawClock.Mark(DrawPart.Decals);
 
         Rlgl.EnableDepthTest();
@@ -128,14 +129,35 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
+    /// <summary>
+    /// Draws a pass of the plain shader in its order, with the blots' own shader for the batches of blots. The plain
+    /// one is in use again at the end.
+    /// </summary>
+    void DrawFlat(DrawPass pass, Matrix4x4 toClip, Vector4 light, Fog fog)
+    {
+        var showsBlots = false;
+        foreach (var batch in list.Batches(pass))
+        {
+            if (batch.Mesh.Blots != showsBlots)
+                (batch.Mesh.Blots ? blots : plain).Use(toClip, light, fog);
+            showsBlots = batch.Mesh.Blots;
+            Draw(batch);
+        }
+        if (showsBlots)
+            plain.Use(toClip, light, fog);
+    }
+
     void Draw(DrawPass pass)
     {
         foreach (var batch in list.Batches(pass))
-        {
-            if (!meshes.TryGetValue(batch.Mesh, out var buffers))
-                meshes[batch.Mesh] = buffers = new(batch.Mesh.Vertices, batch.Mesh.Indices);
-            buffers.Draw(batch.Indices, CollectionsMarshal.AsSpan(batch.Copies));
-            card.Note(batch.Copies.Count * batch.Indices / 3);
-        }
+            Draw(batch);
+    }
+
+    void Draw(MeshBatch batch)
+    {
+        if (!meshes.TryGetValue(batch.Mesh, out var buffers))
+            meshes[batch.Mesh] = buffers = new(batch.Mesh.Vertices, batch.Mesh.Indices);
+        buffers.Draw(batch.Indices, CollectionsMarshal.AsSpan(batch.Copies));
+        card.Note(batch.Copies.Count * batch.Indices / 3);
     }
 }

@@ -29,6 +29,9 @@ sealed class WorldShader : IDisposable
         #ifdef DISSOLVE
         out vec4 grain;
         #endif
+        #ifdef BLOT
+        out vec3 spot; // across the patch, its rim at 1; the share of the radius in full colour
+        #endif
 
         const vec3 Ink = vec3(0.106, 0.086, 0.2);
 
@@ -54,6 +57,9 @@ sealed class WorldShader : IDisposable
         #ifdef DISSOLVE
             grain = vec4(position * 1.9, finish.x * (1.0 + 5.0 * style.y)); // or the outline would darken the holes
         #endif
+        #ifdef BLOT
+            spot = normal;
+        #endif
             float alpha = colour.a * tint.a;
             paint = vec4(mix(own, fogColour.rgb, haze) * alpha, alpha * (1.0 - style.z));
             gl_Position = clip;
@@ -68,11 +74,17 @@ sealed class WorldShader : IDisposable
         #ifdef DISSOLVE
         in vec4 grain;
         #endif
+        #ifdef BLOT
+        in vec3 spot;
+        #endif
         out vec4 pixel;
 
         void main()
         {
             pixel = paint;
+        #ifdef BLOT
+            pixel *= clamp((1.0 - length(spot.xz)) / max(1.0 - spot.y, 1e-3), 0.0, 1.0);
+        #endif
         #ifdef LIT
             float shade = clamp(0.5 - (shading.x - 0.3) * 14.0, 0.0, 1.0);
             float gleam = max(shading.x - 0.55, 0.0) * 0.3;

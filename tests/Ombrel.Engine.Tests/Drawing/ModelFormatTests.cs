@@ -44,6 +44,33 @@ public sealed class ModelFormatTests
         }
     }
 
+    [Fact]
+    public void A_blot_is_two_level_triangles_in_a_mesh_of_its_own_that_tell_where_each_corner_lies_on_it()
+    {
+        var meshes = Compile("{ style: shadow, parts: ['blot 2,1.5 red', 'disc 1 red'] }").Groups[0].MeshesFor(10);
+        var blot = Assert.Single(meshes, mesh => mesh.Blots);
+        Assert.Equal(DrawPass.Shadow, blot.Pass);
+        Assert.Equal(6, blot.Indices.Length);
+        Assert.All(
+            blot.Vertices,
+            vertex =>
+            {
+                Assert.Equal(0, vertex.Position.Y, 1e-6f);
+                // The corner's place on the patch, its rim at 1, and the share of the radius in full colour.
+                Assert.Equal(
+                    (vertex.Position.X, 0.75f, vertex.Position.Z),
+                    (vertex.Normal.X, vertex.Normal.Y, vertex.Normal.Z)
+                );
+            }
+        );
+        var up = Vector3.Cross(
+            blot.Vertices[blot.Indices[1]].Position - blot.Vertices[blot.Indices[0]].Position,
+            blot.Vertices[blot.Indices[2]].Position - blot.Vertices[blot.Indices[0]].Position
+        );
+        Assert.True(up.Y > 0, "a blot faces up, as a disc does");
+        Assert.False(Assert.Single(meshes, mesh => !mesh.Blots).Blots);
+    }
+
     [Theory]
     [InlineData("{ parts: [blob 1 red] }", "'blob' is no shape")]
     [InlineData("{ parts: [ball 1 mauve] }", "'mauve' is no colour")]

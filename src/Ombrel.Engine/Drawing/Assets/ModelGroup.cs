@@ -3,8 +3,11 @@ namespace Ombrel.Engine;
 /// <summary>The pieces of a model that move as one. Parents come before their children.</summary>
 sealed class ModelGroup(Part part, int parent, Matrix4x4 rest, bool mirrored, float phase)
 {
-    /// <summary>Pixels per unit that each level of detail is cut for: a crowd, a large window, a close-up.</summary>
-    static readonly float[] Details = [7, 20, 110];
+    /// <summary>
+    /// Pixels per unit that each level of detail is cut for: a crowd, a figure, a boss, a close-up. Each begins where
+    /// the one before stops serving, so that nothing is drawn much finer than its size on screen needs.
+    /// </summary>
+    static readonly float[] Details = [7, 20, 46, 110];
 
     /// <summary>A level serves until its model is shown this many times as large as it was cut for.</summary>
     const float Overreach = 2.3f;

@@ -11,7 +11,10 @@ public enum DrawPass
     Translucent,
 }
 
-/// <param name="Normal">On an outline: the way the point moves for each unit of line width.</param>
+/// <param name="Normal">
+/// On an outline: the way the point moves for each unit of line width. On a blot: x and z place the corner on the
+/// patch, whose rim lies at 1, and y is the share of the radius that keeps the full colour.
+/// </param>
 /// <param name="Lit">1 takes the two-tone shading, 0 keeps the plain colour.</param>
 /// <param name="Outline">1 on the dark shell around a shape.</param>
 /// <param name="Shine">0 covers what lies behind, 1 only adds light to it.</param>
@@ -25,9 +28,15 @@ public readonly record struct MeshVertex(
 );
 
 /// <summary>Triangles drawn together. The indices after <see cref="BodyIndices"/> are the outline.</summary>
-public sealed class Mesh(DrawPass pass, MeshVertex[] vertices, ushort[] indices, int bodyIndices)
+public sealed class Mesh(DrawPass pass, MeshVertex[] vertices, ushort[] indices, int bodyIndices, bool blots = false)
 {
     public DrawPass Pass => pass;
+
+    /// <summary>
+    /// Its triangles are soft round patches (<see cref="MeshVertex.Normal"/> tells where a corner lies on one), which
+    /// the renderer rounds and fades pixel by pixel.
+    /// </summary>
+    public bool Blots => blots;
     public MeshVertex[] Vertices => vertices;
     public ushort[] Indices => indices;
     public int BodyIndices => bodyIndices;

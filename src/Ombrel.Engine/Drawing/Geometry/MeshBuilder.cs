@@ -26,16 +26,22 @@ sealed class MeshBuilder
     readonly List<int> body = [];
     readonly List<int> outline = [];
 
+    /// <summary>Blots take a shader of their own, and so a mesh of their own.</summary>
     public static Mesh[] Build(IEnumerable<Piece> pieces, float pixelsPerUnit) =>
-        [.. pieces.GroupBy(piece => piece.Pass).Select(pass => new MeshBuilder().Join(pass, pixelsPerUnit))];
+        [
+            .. pieces
+                .GroupBy(piece => (piece.Pass, Blots: piece.Shape.Kind == PrimitiveKind.Blot))
+                .Select(kind => new MeshBuilder().Join(kind, kind.Key.Pass, kind.Key.Blots, pixelsPerUnit)),
+        ];
 
-    Mesh Join(IGrouping<DrawPass, Piece> pieces, float pixelsPerUnit)
+    Mesh Join(IEnumerable<Piece> pieces, DrawPass pass, bool blots, float pixelsPerUnit)
     {
         foreach (var piece in pieces)
             Add(piece, pixelsPerUnit);
         if (vertices.Count > ushort.MaxValue)
             throw new FormatException("A group has too many parts for one mesh.");
-        return new(pieces.Key, [.. vertices], [.. body.Concat(outline).Select(index => (ushort)index)], body.Count);
+        ushort[] indices = [.. body.Concat(outline).Select(index => (ushort)index)];
+        return new(pass, [.. vertices], indices, body.Count, blots);
     }
 
     void Add(Piece piece, float pixelsPerUnit)
@@ -52,7 +58,8 @@ sealed class MeshBuilder
         var film = piece.Shape.IsFilm;
         var lit = film || piece.Style.HasFlag(PartStyle.Unlit) ? 0 : 1;
         var first = vertices.Count;
-        foreach (var (i, normal) in surface.Normals().Index())
+        var normals = piece.Shape.Kind == PrimitiveKind.Blot ? Shapes.BlotCorners(piece.Shape) : surface.Normals();
+        foreach (var (i, normal) in normals.Index())
         {
             var colour = Vector4.Lerp(piece.From, piece.To, surface.Blends[i]);
             vertices.Add(new(surface.Points[i], normal, colour, lit, 0, piece.Shine));

@@ -19,6 +19,7 @@ enum PrimitiveKind
     Star,
     Disc,
     Band,
+    Blot,
     Sheet,
     Glow,
     Trail,

@@ -121,6 +121,26 @@ static partial class Shapes
         return band;
     }
 
+    /// <summary>A level square, which the renderer rounds into a patch that fades out towards its rim.</summary>
+    static Surface Blot()
+    {
+        var square = new Surface();
+        foreach (var (x, z) in BlotSpots)
+            square.Add(new(x / 2, 0, z / 2), 0);
+        square.Triangle(0, 2, 1);
+        square.Triangle(0, 3, 2);
+        return square;
+    }
+
+    static readonly (float X, float Z)[] BlotSpots = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
+
+    /// <summary>Where each corner of a blot lies on its patch, and how much of the patch keeps the full colour.</summary>
+    public static Vector3[] BlotCorners(Primitive blot)
+    {
+        var core = blot.Size.Length > 1 ? Maths.Clamp01(blot.Size[1] / blot.Size[0]) : 0;
+        return [.. BlotSpots.Select(spot => new Vector3(spot.X, core, spot.Z))];
+    }
+
     static Surface Sheet(float width, float length)
     {
         // Fog is worked out at the corners only, so a long sheet is cut into strips.

@@ -42,6 +42,7 @@ static partial class Shapes
             PrimitiveKind.Star => Star(size.X, shape.Size.Length > 1 ? size.Y : size.X / 3, shape.Sides),
             PrimitiveKind.Disc => Band(0, 0.5f, shape.Arc, sides).Move(Matrix4x4.CreateScale(size.X, 1, size.Y)),
             PrimitiveKind.Band => Band(size.X / 2 - size.Y, size.X / 2, shape.Arc, sides),
+            PrimitiveKind.Blot => Blot().Move(Matrix4x4.CreateScale(size.X, 1, size.Z)),
             PrimitiveKind.Sheet => Sheet(size.X, size.Y),
             _ => Glow(Math.Max(sides, 8)).Move(Matrix4x4.CreateScale(size.X, 1, size.Y)),
         };
