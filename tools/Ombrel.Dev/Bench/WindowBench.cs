@@ -4,8 +4,9 @@ using Ombrel.Desktop;
 namespace Ombrel.Dev;
 
 /// <summary>
-/// The real window as a player leaves it: resident memory at home after twelve one-minute fights, and the processor
-/// time that home takes with nothing pressed, bare and with a glowing pop-up open.
+/// The real window as a player leaves it: the processor time that the log-in screen takes with nothing pressed, then
+/// resident memory at home after twelve one-minute fights, and the processor time that home takes, bare and with a
+/// glowing pop-up open.
 /// </summary>
 public sealed class WindowBench : IBenchmark
 {
@@ -20,6 +21,7 @@ public sealed class WindowBench : IBenchmark
     public IEnumerable<(string, double)> Measure()
     {
         using var stage = new BenchWindow(width: null);
+        var logIn = LogInCores(stage);
         using var game = Pilot.AtHome(Stage + 1, account => account[ItemId.Stamina] = 1000, stage.Options);
         for (var i = 0; i < Fights; i++)
             PlayFight(game, stage.Window, wins: i % 2 == 0);
@@ -31,7 +33,21 @@ public sealed class WindowBench : IBenchmark
             Game.Params.Factory.Create(new List<PropItem> { new(ItemId.Gold, 500), new(ItemId.Diamond, 20) })
         );
         var popUp = IdleCores(game, stage.Window);
-        return [("window_memory_mb", memory), ("idle_cpu_cores", home), ("idle_popup_cpu_cores", popUp)];
+        return
+        [
+            ("window_memory_mb", memory),
+            ("idle_cpu_cores", home),
+            ("idle_popup_cpu_cores", popUp),
+            ("idle_login_cpu_cores", logIn),
+        ];
+    }
+
+    /// <summary>A first start, waiting at the log-in screen with its button up.</summary>
+    static double LogInCores(BenchWindow stage)
+    {
+        using var game = Pilot.Start(stage.Options);
+        game.Until(() => game.CanTap("Btn_OnLogInClick"), what: "the log-in button");
+        return IdleCores(game, stage.Window);
     }
 
     static void PlayFight(Pilot game, GameWindow window, bool wins)
