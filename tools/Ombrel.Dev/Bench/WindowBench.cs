@@ -4,9 +4,9 @@ using Ombrel.Desktop;
 namespace Ombrel.Dev;
 
 /// <summary>
-/// The real window as a player leaves it: the processor time that the log-in screen takes with nothing pressed, then
-/// resident memory at home after twelve one-minute fights, and the processor time that home takes, bare and with a
-/// glowing pop-up open.
+/// The real window as a player leaves it: resident memory at home after twelve one-minute fights, the processor time
+/// that home takes with nothing pressed, bare and with a glowing pop-up of rewards open over a panel, and that of the
+/// log-in screen of a first start.
 /// </summary>
 public sealed class WindowBench : IBenchmark
 {
@@ -21,18 +21,8 @@ public sealed class WindowBench : IBenchmark
     public IEnumerable<(string, double)> Measure()
     {
         using var stage = new BenchWindow(width: null);
+        var (memory, home, popUp) = AfterFights(stage);
         var logIn = LogInCores(stage);
-        using var game = Pilot.AtHome(Stage + 1, account => account[ItemId.Stamina] = 1000, stage.Options);
-        for (var i = 0; i < Fights; i++)
-            PlayFight(game, stage.Window, wins: i % 2 == 0);
-
-        var home = IdleCores(game, stage.Window);
-        var memory = Environment.WorkingSet / 1e6;
-        UIMgr.Instance.ShowTip(
-            UITipId.Award,
-            Game.Params.Factory.Create(new List<PropItem> { new(ItemId.Gold, 500), new(ItemId.Diamond, 20) })
-        );
-        var popUp = IdleCores(game, stage.Window);
         return
         [
             ("window_memory_mb", memory),
@@ -42,7 +32,27 @@ public sealed class WindowBench : IBenchmark
         ];
     }
 
-    /// <summary>A first start, waiting at the log-in screen with its button up.</summary>
+    static (double Memory, double Home, double PopUp) AfterFights(BenchWindow stage)
+    {
+        using var game = Pilot.AtHome(Stage + 1, account => account[ItemId.Stamina] = 1000, stage.Options);
+        for (var i = 0; i < Fights; i++)
+            PlayFight(game, stage.Window, wins: i % 2 == 0);
+
+        var home = IdleCores(game, stage.Window);
+        var memory = Environment.WorkingSet / 1e6;
+        // As a player meets it: the rewards of the daily box, over the panel of surprise boxes.
+        game.OpenEvent(UIDlgId.SurpriseBoxDlg);
+        UIMgr.Instance.ShowTip(
+            UITipId.Award,
+            Game.Params.Factory.Create(new List<PropItem> { new(ItemId.Gold, 500), new(ItemId.Diamond, 20) })
+        );
+        return (memory, home, IdleCores(game, stage.Window));
+    }
+
+    /// <summary>
+    /// A first start, waiting at the log-in screen with its button up. It comes last, so that its run leaves nothing
+    /// behind in the memory measured at home.
+    /// </summary>
     static double LogInCores(BenchWindow stage)
     {
         using var game = Pilot.Start(stage.Options);
