@@ -39,7 +39,7 @@ partial class GameWindow
 
             var wait = played + 1 - watch.Elapsed.TotalSeconds * Clock.FramesPerSecond;
             if (wait > 0)
-                Raylib.WaitTime(wait / Clock.FramesPerSecond);
+                Rest(wait / Clock.FramesPerSecond);
             var now = watch.Elapsed.TotalSeconds * Clock.FramesPerSecond;
             played = Math.Max(played, now - MostStepsPerDraw);
             do runtime.Step();
@@ -51,6 +51,13 @@ partial class GameWindow
                 Draw();
         }
     }
+
+    /// <summary>
+    /// Sleeps for at least so many seconds, to the next millisecond. The library's own wait spins through its last
+    /// twentieth, which kept a core busy on a still screen; a step that comes a millisecond late is caught up by the
+    /// loop's count of frames.
+    /// </summary>
+    static void Rest(double seconds) => Thread.Sleep((int)Math.Ceiling(seconds * 1000));
 
     /// <summary>Hands the player's doings to the run, and tells whether there were any.</summary>
     static bool Feed(InputFeed input)

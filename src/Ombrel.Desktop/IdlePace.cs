@@ -10,8 +10,8 @@ sealed class IdlePace
     /// <summary>After this many frames without a touch, a key or a change to the window, the screen counts as still.</summary>
     const int StillAfter = Clock.FramesPerSecond;
 
-    /// <summary>A still screen is drawn once in so many frames: six times a second.</summary>
-    const int StillFramesPerDrawing = 10;
+    /// <summary>A still screen is drawn once in so many frames: four times a second.</summary>
+    const int StillFramesPerDrawing = 15;
 
     int quietFrames;
     int sinceDrawn;
