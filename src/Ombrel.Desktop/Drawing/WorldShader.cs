@@ -55,7 +55,9 @@ sealed class WorldShader : IDisposable
             shading = vec2(dot(facing, light.xyz), style.x * (1.0 - haze) * (1.0 - 0.7 * flashed));
         #endif
         #ifdef DISSOLVE
-            grain = vec4(position * 1.9, finish.x * (1.0 + 5.0 * style.y)); // or the outline would darken the holes
+            // An outline dissolves six times as fast, or it would darken the holes; the draw list leaves it out once it
+            // has gone (MeshBatch.OutlineDissolved).
+            grain = vec4(position * 1.9, finish.x * (1.0 + 5.0 * style.y));
         #endif
         #ifdef BLOT
             spot = normal;

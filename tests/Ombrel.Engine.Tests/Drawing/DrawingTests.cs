@@ -42,6 +42,24 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_dissolving_model_keeps_its_outline_only_until_the_outline_has_dissolved()
+    {
+        Place(Model.Create("boulder", out var model));
+        int Drawn(float dissolve)
+        {
+            model.Dissolve = dissolve;
+            list.Collect(camera.Viewpoint, 960);
+            return list.Batches(DrawPass.Dissolving).Sum(batch => batch.Copies.Count * batch.Indices / 3);
+        }
+
+        var whole = Drawn(MeshBatch.OutlineDissolved * 0.9f);
+        Assert.Equal(whole, Drawn(MeshBatch.OutlineDissolved));
+        var body = Drawn(MeshBatch.OutlineDissolved * 1.1f);
+        Assert.InRange(body, 1, whole * 3 / 4);
+        Assert.Equal(body, Drawn(0.9f));
+    }
+
+    [Fact]
     public void A_rimmed_model_adds_a_shell_of_each_outlined_solid_in_its_rim_colour_and_none_in_a_panel()
     {
         var boulder = Place(Model.Create("boulder", out var model));

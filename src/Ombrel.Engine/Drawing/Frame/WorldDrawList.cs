@@ -3,7 +3,7 @@ namespace Ombrel.Engine;
 /// <summary>One picture of models as batches for a renderer. Reused from frame to frame, it allocates nothing.</summary>
 public sealed class WorldDrawList
 {
-    readonly Dictionary<(Mesh, DrawPass), MeshBatch> known = [];
+    readonly Dictionary<(Mesh, DrawPass, bool Bare), MeshBatch> known = [];
     readonly List<MeshBatch>[] passes = [.. Enum.GetValues<DrawPass>().Select(_ => new List<MeshBatch>())];
     readonly MeshCropper cropper = new();
     float pixelHeight;
@@ -68,8 +68,9 @@ public sealed class WorldDrawList
             cropper.Crop(mesh, place, tint, Viewpoint, Ground);
             return;
         }
-        if (!known.TryGetValue((mesh, pass), out var batch))
-            known[(mesh, pass)] = batch = new(mesh, pass);
+        var bare = pass == DrawPass.Dissolving && finish.X > MeshBatch.OutlineDissolved;
+        if (!known.TryGetValue((mesh, pass, bare), out var batch))
+            known[(mesh, pass, bare)] = batch = new(mesh, pass, bare);
         if (batch.Copies.Count == 0)
             passes[(int)pass].Add(batch);
         var columns = Matrix4x4.Transpose(place);
