@@ -23,7 +23,7 @@ partial class Monkey
     {
         if (weather.RepeatUnheard() is { } doubled)
             throw new PilotException(doubled);
-        WatchPayouts();
+        ReportPayouts();
         lock (game.LogLines)
         {
             if (game.LogLines.Find(TellsOfFault) is { } line)
@@ -123,6 +123,7 @@ partial class Monkey
 
     void StartOver()
     {
+        DropSheet();
         game.Restart();
         game.LogLines.Clear();
         dayOfStart = Today;

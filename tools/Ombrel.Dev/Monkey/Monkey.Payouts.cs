@@ -27,6 +27,9 @@ partial class Monkey
     /// </summary>
     Payment? onSheet;
 
+    /// <summary>A wrong payout that the watch found in the middle of a move, for the move's end to report.</summary>
+    PilotException? payoutFault;
+
     /// <summary>How many purchases it has seen paid what their rows give, for the run's summary.</summary>
     public int PurchasesPaid { get; private set; }
 
@@ -94,16 +97,46 @@ partial class Monkey
             Compare(before, due, ShownNow(), before.Shown, "its delivery showed");
     }
 
-    /// <summary>Holds a sheet that a random press answers to the tables, where only the payment can move the books.</summary>
+    /// <summary>
+    /// Holds a sheet that a random press answers to the tables, where only the payment can move the books. It looks after
+    /// every frame, so the account is read in the frame of the answer: a move's second press, or a reply in the frames
+    /// after it, may already claim what lay under the sheet.
+    /// </summary>
     void WatchPayouts()
     {
-        if (onSheet is { } sheet && Host.SdkSheet.Current != sheet.Sheet)
+        if (payoutFault is not null)
+            return;
+        try
         {
-            onSheet = null;
-            Check(sheet);
+            if (onSheet is { } sheet && Host.SdkSheet.Current != sheet.Sheet)
+            {
+                onSheet = null;
+                Check(sheet);
+            }
+            if (onSheet is null && weather.IsSound && Host.SdkSheet.Current is Host.PaySheet shown)
+                onSheet = Before(shown);
         }
-        if (onSheet is null && weather.IsSound && Host.SdkSheet.Current is Host.PaySheet shown)
-            onSheet = Before(shown);
+        catch (PilotException fault)
+        {
+            // A move may take a failure for a button out of reach, so the fault waits for the end of the move.
+            payoutFault = fault;
+        }
+    }
+
+    /// <summary>Fails on a wrong payout that the watch has found since the last move.</summary>
+    void ReportPayouts()
+    {
+        if (payoutFault is { } fault)
+            throw fault;
+    }
+
+    /// <summary>A sheet on the screen goes unanswered with the game, before a new start can pay for anything else.</summary>
+    void DropSheet()
+    {
+        if (onSheet is not { } sheet)
+            return;
+        onSheet = null;
+        Check(sheet);
     }
 
     /// <returns>Null for products that pay from rows of their own.</returns>

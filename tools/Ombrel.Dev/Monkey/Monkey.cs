@@ -39,6 +39,7 @@ public sealed partial class Monkey : IDisposable
             }
         );
         weather = new((Weather.Kind)(seed % 3), luck, game);
+        game.FramePlayed += WatchPayouts;
         game.PassDays(luck.NextDouble() * 365);
         dayOfStart = Today;
         game.EditAccount(account => Endow(account, stage));
@@ -70,6 +71,7 @@ public sealed partial class Monkey : IDisposable
             }
             CheckUp();
             SignInAfresh();
+            ReportPayouts();
         }
         catch (Exception fault)
         {

@@ -56,10 +56,16 @@ public sealed partial class Pilot : IDisposable
         Launch();
     }
 
+    /// <summary>Raised after every frame that the pilot plays, whichever of its moves plays it, across restarts.</summary>
+    public event Action? FramePlayed;
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
+        {
             Run.Runtime.Step();
+            FramePlayed?.Invoke();
+        }
     }
 
     /// <summary>Lets seconds of real time go by.</summary>
