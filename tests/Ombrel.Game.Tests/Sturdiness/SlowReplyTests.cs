@@ -146,6 +146,22 @@ public sealed class SlowReplyTests
         Assert.Equal((true, 1), (GameManager.IsPlaying, Clock.Scale));
     }
 
+    [Fact]
+    public void A_fight_that_begins_under_the_re_log_in_tip_stands_still_until_the_player_has_signed_in_again()
+    {
+        using var game = Pilot.AtHome(stage: 4, account => account.Account.StoryId = int.MaxValue);
+        game.Server.EndSession(game.Run.UserId);
+        ServerSystem.Instance.UpdatePing(WindowNodeControl.Instance);
+        game.WaitFor(UITipId.ReLogIn);
+
+        game.StartFight(1); // as the reply to a start asked for before the tip came
+        Assert.Equal((true, 0), (GameManager.IsPlaying, Clock.Scale));
+
+        game.Tap("ReLogInTip/Btn_OnLogInClick");
+        game.Until(() => !game.IsShown(UITipId.ReLogIn));
+        Assert.Equal((true, 1), (GameManager.IsPlaying, Clock.Scale));
+    }
+
     static void SignInAgain(Pilot game)
     {
         game.Server.EndSession(game.Run.UserId);

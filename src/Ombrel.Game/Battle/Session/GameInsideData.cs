@@ -91,7 +91,8 @@ public sealed partial class GameInsideData : Component
         AttributeSkillMgr.Instance.LoadingData();
         OmbrelOptionsMgr.Instance.LoadingData();
         GameManager.IsPlaying = true;
-        Clock.Scale = 1;
+        // A late reply may have begun the fight under the re-login tip, which must still hold it.
+        GameManager.Instance.StartClock();
     }
 
     void StoryInit() =>

@@ -69,6 +69,13 @@ public sealed class GameManager
             SetTimeScale_Recover();
     }
 
+    /// <summary>Sets the clock going at the normal speed as a fight begins, unless a tip that is still up holds it.</summary>
+    public void StartClock()
+    {
+        if (IsLastToLetGo(holdingClock, null))
+            Clock.Scale = 1;
+    }
+
     public void GameOver(bool isSuccess = false) => (isPlaying, IsOver) = (false, true);
 
     /// <summary>Sets the speed and remembers it.</summary>
