@@ -5,6 +5,7 @@ public sealed class ListReplyTests
 {
     const float Latency = 3; // seconds
     const int BagList = 10012;
+    const int PackWithAPiece = 302; // the one-off gift
     const int WornCloak = 1040103,
         OtherCloak = 1040104;
 
@@ -56,5 +57,29 @@ public sealed class ListReplyTests
         Assert.Empty(game.Drift());
         var wornNow = move == Move.WearAnother ? other : worn;
         Assert.Contains(wornNow, EquipmentDataMgr.Instance.GetOnWearIdList());
+    }
+
+    [Fact]
+    public void Goods_paid_for_while_the_bag_list_is_on_its_way_stay_in_the_bag()
+    {
+        using var game = Pilot.AtHome(stage: 4);
+        var pieces = ConfigTables
+            .Packaged()
+            ._payConfig[PackWithAPiece]
+            .awardList.Count(award => ItemId.IsEquipment(award.itemId));
+        Assert.NotEqual(0, pieces);
+        int before = EquipmentDataMgr.Instance.GetEquipmentDic().Count;
+        WindowNodeControl.Instance.CreateOrder(PackWithAPiece, body => Rewards.Grant(body, "Test"));
+        game.Until(() => Host.SdkSheet.Current is Host.PaySheet);
+        game.Network.Requests.ForgetSent();
+        game.Network.Requests.Latency = Latency;
+
+        WindowNodeControl.Instance.EquiipmentData(null); // written before the payment, in after its goods
+        game.ConfirmPayment();
+        game.Pass(3 * Latency);
+
+        Assert.Equal(before + pieces, EquipmentDataMgr.Instance.GetEquipmentDic().Count);
+        Assert.Empty(game.Drift());
+        Assert.Equal(2, game.Network.Requests.Sent(BagList).Count);
     }
 }

@@ -130,6 +130,8 @@ public sealed class SocketClientControl : Component
             Debugger.LogError("An unreadable delivery was dropped.");
             return;
         }
+        // The goods join the bag and the wallet now, so a list written before the payment must not take them away.
+        ServerSystem.Instance.NoteArrival();
         OnOrderAction?.Invoke(body);
         UIMgr.Current?.HideTip(UITipId.Waiting);
     }

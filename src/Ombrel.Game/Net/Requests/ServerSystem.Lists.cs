@@ -73,6 +73,12 @@ partial class ServerSystem
             lastTakenIn = turn;
     }
 
+    /// <summary>
+    /// A change that reaches the game without a request of its own, as paid goods come over the push socket: every
+    /// list that left before it is out of date.
+    /// </summary>
+    public void NoteArrival() => lastTakenIn = NextTurn();
+
     /// <summary>Whether the reply to the list that left at this turn may replace what the game holds.</summary>
     bool IsUpToDate(long turn)
     {
