@@ -56,22 +56,23 @@ public sealed class SettleTests
     [Fact]
     public void A_result_unanswered_when_the_game_ends_is_credited_once_at_the_next_start()
     {
-        var answered = BooksAfterAnEndOnTheResult(fault: null);
+        var answered = BooksAfterAnEndOnTheResult(spoil: null);
 
         Assert.Equal(1, answered.Wins);
-        Assert.Equal(answered, BooksAfterAnEndOnTheResult(Fault.ConnectionLost)); // the server never saw it
-        Assert.Equal(answered, BooksAfterAnEndOnTheResult(Fault.ReplyLost)); // it was credited, and its answer lost
+        // The server never saw it; it was credited, and its answer lost; the session had ended, which judges nothing.
+        Assert.Equal(answered, BooksAfterAnEndOnTheResult(requests => requests.FailNext(10017, Fault.ConnectionLost)));
+        Assert.Equal(answered, BooksAfterAnEndOnTheResult(requests => requests.FailNext(10017, Fault.ReplyLost)));
+        Assert.Equal(answered, BooksAfterAnEndOnTheResult(requests => requests.RefuseNext(10017, 20007)));
     }
 
     /// <summary>Wins a saved fight, and ends the game while the result is shown, as a crash does.</summary>
-    static (int Wins, int Gold, int Furthest, int GoldShown) BooksAfterAnEndOnTheResult(Fault? fault)
+    static (int Wins, int Gold, int Furthest, int GoldShown) BooksAfterAnEndOnTheResult(Action<FaultyTransport>? spoil)
     {
         using var game = Pilot.InFight(3);
         game.Fight(1);
         GameInsideData.Instance.RecordGameInsideData();
         AppData.Instance.WriteNow();
-        if (fault is { } spoiled)
-            game.Network.Requests.FailNext(10017, spoiled);
+        spoil?.Invoke(game.Network.Requests);
         game.WinFight();
         var report = game.Shown<ResultDlg>().Report;
         game.Until(() => report.resultState != FightReport.State.Pending);

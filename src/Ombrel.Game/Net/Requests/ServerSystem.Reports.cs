@@ -160,7 +160,7 @@ partial class ServerSystem
                     null,
                     (text, code) =>
                     {
-                        if (code != ReplyCode.Failed)
+                        if (code != ReplyCode.Failed && !IsUnjudged(text, code))
                             ForgetResult(request);
                         if (ReplyCode.IsAccepted(text, code))
                             ForgetStart(start); // a credited result proves that its start came
@@ -169,6 +169,13 @@ partial class ServerSystem
                 )
         );
     }
+
+    /// <summary>
+    /// An ended session or a full disk refuses a report without looking at it: the result stays kept, for Return and
+    /// for the next start to send again.
+    /// </summary>
+    static bool IsUnjudged(string text, int code) =>
+        code == ReplyCode.NoBody && (text == SessionExpired.ToString() || text == DiskFull.ToString());
 
     /// <summary>The player has left the result without its answer: a later fight must not take it for its own.</summary>
     public static void ForgetResult(string request)
