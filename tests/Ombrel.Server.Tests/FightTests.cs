@@ -34,6 +34,39 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_comes_again_with_its_id_takes_its_stamina_and_daily_try_once()
+    {
+        var ada = bench.SignIn(account => account.ReachStage(2));
+        var stage = ada.Ask(10066)["stage"]!.Int("id");
+        (int Stamina, int Tries) Taken() =>
+            bench.Server.Read(
+                "ada",
+                account => (Common.maxStrength - account[ItemId.Stamina], account.Account.Today.Challenge.Fights.Used)
+            );
+        var cost = Common.dailyFirePowNum;
+
+        // Resent while the fight is open, and again after it was settled: the result is credited once.
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Daily, "00c0ffee00c0ffee"));
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Daily, "00c0ffee00c0ffee"));
+        ada.Tell(Reports.OpCode, Reports.Result(stage, Reports.Daily, seconds: 5));
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Daily, "00c0ffee00c0ffee"));
+        Assert.Equal((cost, 1), Taken());
+        ada.IsRefused(Refused.NotAvailable, Reports.OpCode, Reports.Result(stage, Reports.Daily, seconds: 6));
+
+        // Another id is another fight, and the first start coming late after it reopens nothing.
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Daily, "00c0ffee00c0ffef"));
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Daily, "00c0ffee00c0ffee"));
+        Assert.Equal((2 * cost, 2), Taken());
+        ada.Tell(Reports.OpCode, Reports.Result(stage, Reports.Daily, seconds: 7));
+
+        // Without an id every start is a new fight, as it was before the ids.
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
+        Assert.Equal((2 * cost + 2 * Common.playGamePowPay, 2), Taken());
+        Assert.Equal(2, bench.Server.Read("ada", account => account.Account.Deeds.GetValueOrDefault(Deed.Wins)));
+    }
+
+    [Fact]
     public void The_collection_grows_from_weapons_of_stages_and_from_stories_but_not_from_challenges()
     {
         var story = Tables._storyConfig.Rows.First(line => Tables._skillCollectConfig.GetSkillId(line.index) != 0);

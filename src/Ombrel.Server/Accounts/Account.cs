@@ -30,6 +30,12 @@ public sealed class Account
     /// <summary>Fingerprint of the last fight result, by which a resent one is recognised.</summary>
     public string LastReport { get; set; } = "";
 
+    /// <summary>
+    /// The ids that the client gave the latest fights whose start was taken, oldest first, by which a start that comes
+    /// again, or late, is recognised. A start without an id adds none.
+    /// </summary>
+    public List<string> Starts { get; init; } = [];
+
     /// <summary>The fight that may still report a result, which then settles it; null when none may.</summary>
     public OpenFight? Fight { get; set; }
 

@@ -25,6 +25,9 @@ readonly struct Body(JsonElement json)
             ? new(value)
             : throw Malformed();
 
+    /// <summary>Whether an optional key is given at all.</summary>
+    public bool Has(string key) => json.ValueKind == JsonValueKind.Object && json.TryGetProperty(key, out _);
+
     public int Int(string key, int min = 0, int max = int.MaxValue) => this[key].AsInt(min, max);
 
     /// <summary>A yes or no that travels as 1 or 0.</summary>

@@ -36,7 +36,7 @@ public class AppDataTests : AccountTest
             .Members.Select(member => member.Key)
             .ToList();
         Assert.Equal(
-            (89, "isFirstEnter", "gameInsideData", "normalBulletinStr"),
+            (90, "isFirstEnter", "gameInsideData", "normalBulletinStr"),
             (keys.Count, keys[0], keys[73], keys[^1])
         );
     }

@@ -56,22 +56,23 @@ public sealed class SettleTests
     [Fact]
     public void A_result_unanswered_when_the_game_ends_is_credited_once_at_the_next_start()
     {
-        var answered = BooksAfterAnEndOnTheResult(fault: null);
+        var answered = BooksAfterAnEndOnTheResult(spoil: null);
 
         Assert.Equal(1, answered.Wins);
-        Assert.Equal(answered, BooksAfterAnEndOnTheResult(Fault.ConnectionLost)); // the server never saw it
-        Assert.Equal(answered, BooksAfterAnEndOnTheResult(Fault.ReplyLost)); // it was credited, and its answer lost
+        // The server never saw it; it was credited, and its answer lost; the session had ended, which judges nothing.
+        Assert.Equal(answered, BooksAfterAnEndOnTheResult(requests => requests.FailNext(10017, Fault.ConnectionLost)));
+        Assert.Equal(answered, BooksAfterAnEndOnTheResult(requests => requests.FailNext(10017, Fault.ReplyLost)));
+        Assert.Equal(answered, BooksAfterAnEndOnTheResult(requests => requests.RefuseNext(10017, 20007)));
     }
 
     /// <summary>Wins a saved fight, and ends the game while the result is shown, as a crash does.</summary>
-    static (int Wins, int Gold, int Furthest, int GoldShown) BooksAfterAnEndOnTheResult(Fault? fault)
+    static (int Wins, int Gold, int Furthest, int GoldShown) BooksAfterAnEndOnTheResult(Action<FaultyTransport>? spoil)
     {
         using var game = Pilot.InFight(3);
         game.Fight(1);
         GameInsideData.Instance.RecordGameInsideData();
         AppData.Instance.WriteNow();
-        if (fault is { } spoiled)
-            game.Network.Requests.FailNext(10017, spoiled);
+        spoil?.Invoke(game.Network.Requests);
         game.WinFight();
         var report = game.Shown<ResultDlg>().Report;
         game.Until(() => report.resultState != FightReport.State.Pending);
@@ -93,6 +94,50 @@ public sealed class SettleTests
             )
         );
         return (wins, gold, furthest, CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Gold));
+    }
+
+    [Fact]
+    public void A_start_whose_answer_was_lost_goes_again_before_the_result_which_is_credited_once()
+    {
+        var sound = BooksAfterAStart(fault: null, out var reports);
+
+        Assert.Equal(2, reports); // an answered start is not sent again
+        Assert.Equal(1, sound.Wins);
+        Assert.Equal(sound, BooksAfterAStart(Fault.ReplyLost, out reports)); // the server took it, the answer was lost
+        Assert.Equal(3, reports);
+        Assert.Equal(sound, BooksAfterAStart(Fault.ConnectionLost, out _)); // the server never saw it
+    }
+
+    /// <summary>Begins a fight from its page, with the start's answer spoiled, and wins it.</summary>
+    static (int Wins, int Stamina, int Gold) BooksAfterAStart(Fault? fault, out int reports)
+    {
+        using var game = Pilot.AtHome(3, account => account.Account.StoryId = int.MaxValue);
+        if (fault is { } spoiled)
+            game.Network.Requests.FailNext(10017, spoiled);
+        game.Tap("Btn_OnStartGameClick");
+        game.Until(() => GameManager.IsPlaying);
+        game.Fight(1);
+        Assert.Equal(
+            fault is null ? "" : AppData.Instance.unansweredStart,
+            SavedState(game)["unansweredStart"]!.GetValue<string>()
+        );
+        Assert.Equal(fault is null, AppData.Instance.unansweredStart == "");
+
+        game.WinFight();
+        var report = game.Shown<ResultDlg>().Report;
+        game.Until(() => report.resultState != FightReport.State.Pending);
+        Assert.Equal(FightReport.State.Accepted, report.resultState);
+        game.LeaveResult();
+        Assert.Equal("", AppData.Instance.unansweredStart);
+        Assert.Empty(game.Drift());
+        reports = game.Network.Requests.Sent(10017).Count;
+        return game.ReadAccount(account =>
+            (
+                account.Account.Deeds.GetValueOrDefault(Ombrel.Server.Deed.Wins),
+                account[ItemId.Stamina],
+                account[ItemId.Gold]
+            )
+        );
     }
 
     [Fact]

@@ -207,9 +207,13 @@ partial class Monkey
             CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Gold),
         ];
 
-    /// <summary>Only a broken network may keep a fight's start from the server, and so its result.</summary>
-    bool RefusesAFairFight(string line) => !weather.IsBroken && FightRefusal().IsMatch(line);
+    /// <summary>
+    /// The monkey plays fair, so the server refuses none of its fights, whatever the network loses: a start goes again
+    /// before its result, and a result again after a lost answer. An ended session judges nothing, and the report
+    /// goes again after the new sign-in. Only the test panel, which resets the account under the game, plays unfair.
+    /// </summary>
+    bool RefusesAFairFight(string line) => !hasTestPanel && FightRefusal().IsMatch(line);
 
-    [GeneratedRegex("10017 refused: ")]
+    [GeneratedRegex("10017 refused: (?!BadSession)")]
     private static partial Regex FightRefusal();
 }

@@ -21,21 +21,19 @@ public sealed partial class Monkey : IDisposable
     readonly Pilot game;
     readonly Weather weather;
     readonly Queue<string> trail = new();
+    readonly bool hasTestPanel;
 
     /// <param name="stage">The account's furthest. At 1 it is new and has the guide before it.</param>
     public Monkey(int seed, int stage)
     {
         luck = new(seed * 100 + stage);
+        hasTestPanel = seed % TestBuildEvery == (int)Weather.Kind.Broken;
         game = Pilot.Start(
             new()
             {
                 Seed = seed,
                 Locale = Any(Locales),
-                Settings = settings =>
-                    (settings.IsOpenDebug, settings.IsOpenTest) = (
-                        true,
-                        seed % TestBuildEvery == (int)Weather.Kind.Broken
-                    ),
+                Settings = settings => (settings.IsOpenDebug, settings.IsOpenTest) = (true, hasTestPanel),
             }
         );
         weather = new((Weather.Kind)(seed % 3), luck, game);

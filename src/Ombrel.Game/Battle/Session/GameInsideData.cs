@@ -28,6 +28,7 @@ public sealed partial class GameInsideData : Component
     /// <summary>Starts a fight.</summary>
     public void InitData(int chapterId, Enums.StageType type)
     {
+        ServerSystem.ForgetStart();
         Open(
             new PlayerInsideData
             {

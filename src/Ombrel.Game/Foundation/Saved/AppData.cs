@@ -108,6 +108,9 @@ public sealed partial class AppData
 
     /// <summary>A fight's result as sent, until its answer comes; empty when none is waiting.</summary>
     public string unansweredResult = "";
+
+    /// <summary>The start of the latest normal or daily fight as sent, until it is accepted; empty when none is waiting.</summary>
+    public string unansweredStart = "";
     public string timeGiftData = "";
     public float difficult_N = 0.9f;
     public float secretShop_showP = 30;

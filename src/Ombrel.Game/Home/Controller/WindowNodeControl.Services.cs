@@ -50,24 +50,7 @@ partial class WindowNodeControl
     public void ServerType(int type) => Server.Revive(this, null, type);
 
     /// <summary>Reports the start of a fight, for which the server takes the stamina.</summary>
-    public void StartGame(int fightType) =>
-        Server.Result(
-            this,
-            null,
-            time: 0,
-            killCount: 0,
-            maxWave: 0,
-            stageId: 0,
-            itemList: [],
-            isSuccess: false,
-            fightType,
-            maxChallenge: 0,
-            killBossCount: 0,
-            rNum: 0,
-            sgNum: 0,
-            bcNum: 0,
-            skillDic: new Dictionary<string, int>()
-        );
+    public void StartGame(int fightType) => Server.StartFight(this, fightType);
 
     /// <summary>Replaces the equipment bag by the server's.</summary>
     public void EquiipmentData(Action? cb) =>

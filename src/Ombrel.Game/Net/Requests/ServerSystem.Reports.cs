@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Ombrel.Game;
 
 // Fight reports. They share one opcode and differ in their event number.
@@ -7,6 +9,9 @@ partial class ServerSystem
     const int ResultEvent = 13;
     const int ReviveEvent = 14;
     const int BoxResultEvent = 32;
+
+    /// <summary>Hex digits of a fight's id: enough that two fights of one player never share one.</summary>
+    const int FightIdLength = 16;
 
     /// <summary>One line of a report's reward list.</summary>
     public sealed record @items(int id, int num);
@@ -136,22 +141,41 @@ partial class ServerSystem
     /// </summary>
     public static void KeepResult(string request) => AppData.Instance.unansweredResult = request;
 
-    /// <summary>Sends a result from <see cref="KeepResult"/>; the first answer that comes lets it go.</summary>
-    public void SendResult(Component owner, string request, Action<string, int> resultCb) =>
-        StartText(
+    /// <summary>
+    /// Sends a result from <see cref="KeepResult"/>, after the fight's start if that is still unanswered; the first
+    /// answer that comes lets the result go.
+    /// </summary>
+    public void SendResult(Component owner, string request, Action<string, int> resultCb)
+    {
+        var start = AppData.Instance.unansweredStart;
+        AfterStart(
             owner,
-            urlPort_Short,
-            ReportOpCode,
-            m_Session,
-            request,
-            null,
-            (text, code) =>
-            {
-                if (code != ReplyCode.Failed)
-                    ForgetResult(request);
-                resultCb(text, code);
-            }
+            () =>
+                StartText(
+                    owner,
+                    urlPort_Short,
+                    ReportOpCode,
+                    m_Session,
+                    request,
+                    null,
+                    (text, code) =>
+                    {
+                        if (code != ReplyCode.Failed && !IsUnjudged(text, code))
+                            ForgetResult(request);
+                        if (ReplyCode.IsAccepted(text, code))
+                            ForgetStart(start); // a credited result proves that its start came
+                        resultCb(text, code);
+                    }
+                )
         );
+    }
+
+    /// <summary>
+    /// An ended session or a full disk refuses a report without looking at it: the result stays kept, for Return and
+    /// for the next start to send again.
+    /// </summary>
+    static bool IsUnjudged(string text, int code) =>
+        code == ReplyCode.NoBody && (text == SessionExpired.ToString() || text == DiskFull.ToString());
 
     /// <summary>The player has left the result without its answer: a later fight must not take it for its own.</summary>
     public static void ForgetResult(string request)
@@ -163,15 +187,95 @@ partial class ServerSystem
     }
 
     /// <summary>
-    /// Sends the result that the last run left unanswered, if there is one, and then goes on whatever the answer. It
-    /// is sent once: one that is lost again is given up, as a lost report always was.
+    /// Sends the result that the last run left unanswered, if there is one, after its fight's start if that is still
+    /// unanswered too, and then goes on whatever the answer. It is sent once: one that is lost again is given up, as
+    /// a lost report always was.
     /// </summary>
     /// <returns>Whether there was one.</returns>
     public bool ResendResult(Component owner, Action then)
     {
-        var request = AppData.Instance.unansweredResult;
+        var (request, start) = (AppData.Instance.unansweredResult, AppData.Instance.unansweredStart);
         if (request == "")
             return false;
+        AfterStart(
+            owner,
+            () =>
+                StartText(
+                    owner,
+                    urlPort_Short,
+                    ReportOpCode,
+                    m_Session,
+                    request,
+                    null,
+                    (_, _) =>
+                    {
+                        ForgetStart(start);
+                        ForgetResult(request);
+                        then();
+                    }
+                )
+        );
+        return true;
+    }
+
+    /// <summary>The text of a fight's start, with the id by which the server knows it when it comes again.</summary>
+    public static string StartRequest(int fightType, string fightId)
+    {
+        var info = new
+        {
+            fightType,
+            fightId,
+            fightSecond = 0,
+            killCount = 0,
+            maxWave = 0,
+            stageId = 0,
+            items = Array.Empty<items>(),
+            useSkill = new Dictionary<string, int>(),
+            isPass = 0,
+            maxChallenge = 0,
+            killBossCount = 0,
+            qiDaoCnt = 0,
+            fuShiCnt = 0,
+            yinBiShouCnt = 0,
+        };
+        return ReportText(ResultEvent, info);
+    }
+
+    /// <summary>
+    /// Reports that a normal or daily fight begins. Its text stays in the saved state until the server accepts it, and
+    /// goes again before the fight's result, so that a result never comes to a server that missed its start. The
+    /// server takes the stamina once however often the same start comes.
+    /// </summary>
+    public void StartFight(Component owner, int fightType)
+    {
+        var request = StartRequest(fightType, RandomNumberGenerator.GetHexString(FightIdLength, lowercase: true));
+        AppData.Instance.unansweredStart = request;
+        AppData.Instance.SaveData();
+        SendStart(owner, request, () => { });
+    }
+
+    /// <summary>A new fight begins: the start of an earlier one must not go before its result.</summary>
+    public static void ForgetStart() => ForgetStart(AppData.Instance.unansweredStart);
+
+    static void ForgetStart(string request)
+    {
+        if (request == "" || AppData.Instance.unansweredStart != request)
+            return;
+        AppData.Instance.unansweredStart = "";
+        AppData.Instance.SaveData();
+    }
+
+    /// <summary>Sends the kept start again, if there is one, and goes on whatever its answer.</summary>
+    void AfterStart(Component owner, Action then)
+    {
+        var start = AppData.Instance.unansweredStart;
+        if (start == "")
+            then();
+        else
+            SendStart(owner, start, then);
+    }
+
+    void SendStart(Component owner, string request, Action then) =>
         StartText(
             owner,
             urlPort_Short,
@@ -179,14 +283,14 @@ partial class ServerSystem
             m_Session,
             request,
             null,
-            (_, _) =>
+            (text, code) =>
             {
-                ForgetResult(request);
+                if (ReplyCode.IsAccepted(text, code))
+                    ForgetStart(request);
                 then();
-            }
+            },
+            isOwn: true // the game took the stamina as the fight began
         );
-        return true;
-    }
 
     void Report(Component owner, int @event, object info, Action<string>? cb, Action<string, int>? resultCb) =>
         StartText(owner, urlPort_Short, ReportOpCode, m_Session, ReportText(@event, info), cb, resultCb);

@@ -153,6 +153,7 @@ public sealed partial class ServerSystem
         );
 
     /// <param name="text">The body as JSON.</param>
+    /// <param name="isOwn">A change that the game has made already, whose answer brings it nothing.</param>
     void StartText(
         Component owner,
         string serverBase,
@@ -161,7 +162,8 @@ public sealed partial class ServerSystem
         string text,
         Action<string>? cb,
         Action<string, int>? resultCb,
-        RequestLog log = RequestLog.None
+        RequestLog log = RequestLog.None,
+        bool isOwn = false
     )
     {
         var body = AES_Crypt.AesEncrypt(text);
@@ -186,6 +188,9 @@ public sealed partial class ServerSystem
         else if (Untracked.Contains(opCode))
             owner.Run(PostRequest(url, Envelope(session), cb, resultCb));
         else
-            NoteChange(owner.Run(PostRequest(url, Envelope(session), cb, resultCb)), cb != null || resultCb != null);
+            NoteChange(
+                owner.Run(PostRequest(url, Envelope(session), cb, resultCb)),
+                !isOwn && (cb != null || resultCb != null)
+            );
     }
 }

@@ -30,6 +30,14 @@ static class FightReports
     const int MostPiecesAndPets = 200;
     const int MostBosses = 10_000;
 
+    /// <summary>The client draws sixteen hex digits; the server only compares them.</summary>
+    const int LongestFightId = 64;
+
+    /// <summary>
+    /// How many fights' ids are remembered: far more than can begin while one start is still on its way.
+    /// </summary>
+    const int StartsKept = 20;
+
     public static object? Receive(Visit visit, Body body)
     {
         var reports = body.AsList();
@@ -64,14 +72,29 @@ static class FightReports
         return lots;
     }
 
+    /// <summary>
+    /// Takes the stamina, and a daily try, for a fight that begins. A client that lost the answer sends the same start
+    /// again before the result, and the first copy may still come late: a <c>fightId</c> of a start already taken is
+    /// accepted once more and takes nothing, whether that fight is open, settled or followed by others. A start
+    /// without one is always a new fight.
+    /// </summary>
     static void Start(Visit visit, Body info)
     {
         var type = info.Int("fightType");
         Refusal.Unless(type is NormalFight or DailyFight, Refused.Malformed);
+        var id = info.Has("fightId") ? info.Text("fightId", LongestFightId) : "";
+        var starts = visit.Account.Starts;
+        if (id != "" && starts.Contains(id))
+            return;
         if (type == DailyFight)
             visit.Today.Challenge.Fights.Use(visit.Common.dailyFireTimes, visit.Now);
         visit.Take(ItemId.Stamina, type == DailyFight ? visit.Common.dailyFirePowNum : visit.Common.playGamePowPay);
         Open(visit, type);
+        if (id == "")
+            return;
+        starts.Add(id);
+        if (starts.Count > StartsKept)
+            starts.RemoveAt(0);
     }
 
     static void Revive(Visit visit, Body info)
