@@ -23,7 +23,11 @@ public class RequestTests
         ["pet compose"] = (server, owner) => server.PetCompose(owner, null, 1, [201], [7], 2, [], [8, 9]),
         ["revive"] = (server, owner) => server.Revive(owner, null, 2),
         ["result"] = (server, owner) =>
-            server.Result(owner, null, 1, 2, 3, 4, [new PropItem(2, 50)], true, 3, 0, 5, 6, 7, 8, Skills),
+            server.SendResult(
+                owner,
+                ServerSystem.ResultRequest(1, 2, 3, 4, [new PropItem(2, 50)], true, 3, 0, 5, 6, 7, 8, Skills),
+                (_, _) => { }
+            ),
         ["box result"] = (server, owner) =>
             server.SendResult(
                 owner,

@@ -17,52 +17,9 @@ partial class ServerSystem
     public sealed record @items(int id, int num);
 
     /// <summary>
-    /// Reports the end of a fight, or with stage 0 its start. Fight types: 1 normal stage, 2 challenge tier, 3 daily.
-    /// The three counters are the levels of Region, SurroundGuard and BoringCrown.
+    /// The text of a normal, challenge or daily fight's report, for <see cref="SendResult"/>. Fight types: 1 normal
+    /// stage, 2 challenge tier, 3 daily. The three counters are the levels of Region, SurroundGuard and BoringCrown.
     /// </summary>
-    public void Result(
-        Component owner,
-        Action<string>? cb,
-        int time,
-        int killCount,
-        int maxWave,
-        int stageId,
-        List<PropItem> itemList,
-        bool isSuccess,
-        int fightType,
-        int maxChallenge,
-        int killBossCount,
-        int rNum,
-        int sgNum,
-        int bcNum,
-        IReadOnlyDictionary<string, int> skillDic,
-        Action<string, int>? resultCb = null
-    ) =>
-        StartText(
-            owner,
-            urlPort_Short,
-            ReportOpCode,
-            m_Session,
-            ResultRequest(
-                time,
-                killCount,
-                maxWave,
-                stageId,
-                itemList,
-                isSuccess,
-                fightType,
-                maxChallenge,
-                killBossCount,
-                rNum,
-                sgNum,
-                bcNum,
-                skillDic
-            ),
-            cb,
-            resultCb
-        );
-
-    /// <summary>The text of a normal, challenge or daily fight's report, for <see cref="SendResult"/>.</summary>
     public static string ResultRequest(
         int time,
         int killCount,
