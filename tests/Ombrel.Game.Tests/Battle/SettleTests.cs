@@ -108,6 +108,34 @@ public sealed class SettleTests
         Assert.Equal(sound, BooksAfterAStart(Fault.ConnectionLost, out _)); // the server never saw it
     }
 
+    [Fact]
+    public void A_result_waits_kept_while_its_lost_start_still_cannot_be_delivered_and_goes_with_it_on_Return()
+    {
+        using var game = Pilot.AtHome(3, account => account.Account.StoryId = int.MaxValue);
+        game.Network.Requests.FailNext(10017, Fault.ConnectionLost);
+        game.Tap("Btn_OnStartGameClick");
+        game.Until(() => GameManager.IsPlaying);
+        game.Fight(1);
+        var stamina = game.ReadAccount(account => account[ItemId.Stamina]);
+
+        game.Network.Requests.RefuseNext(10017, ServerSystem.DiskFull); // the start again, at the result
+        game.WinFight();
+        var report = game.Shown<ResultDlg>().Report;
+        game.Until(() => report.resultState != FightReport.State.Pending);
+        Assert.Equal(FightReport.State.Failed, report.resultState);
+        Assert.NotEqual("", AppData.Instance.unansweredResult);
+        Assert.NotEqual("", AppData.Instance.unansweredStart);
+
+        game.LeaveResult(); // Return
+        game.Until(() => report.resultState != FightReport.State.Pending);
+        Assert.Equal(FightReport.State.Accepted, report.resultState);
+        game.LeaveResult();
+        Assert.Equal(("", ""), (AppData.Instance.unansweredResult, AppData.Instance.unansweredStart));
+        Assert.Empty(game.Drift());
+        Assert.Equal(stamina - 5, game.ReadAccount(account => account[ItemId.Stamina]));
+        Assert.Equal(1, game.ReadAccount(account => account.Account.Deeds.GetValueOrDefault(Ombrel.Server.Deed.Wins)));
+    }
+
     /// <summary>Begins a fight from its page, with the start's answer spoiled, and wins it.</summary>
     static (int Wins, int Stamina, int Gold) BooksAfterAStart(Fault? fault, out int reports)
     {

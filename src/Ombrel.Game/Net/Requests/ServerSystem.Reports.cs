@@ -100,14 +100,17 @@ partial class ServerSystem
 
     /// <summary>
     /// Sends a result from <see cref="KeepResult"/>, after the fight's start if that is still unanswered; the first
-    /// answer that comes lets the result go.
+    /// answer that comes lets the result go. A start that still cannot be delivered holds the result back, kept, and
+    /// its failure is the result's, so that Return sends both again: a result must not reach a server that missed its
+    /// start.
     /// </summary>
     public void SendResult(Component owner, string request, Action<string, int> resultCb)
     {
         var start = AppData.Instance.unansweredStart;
         AfterStart(
             owner,
-            () =>
+            undelivered: resultCb,
+            then: () =>
                 StartText(
                     owner,
                     urlPort_Short,
@@ -222,17 +225,21 @@ partial class ServerSystem
         AppData.Instance.SaveData();
     }
 
-    /// <summary>Sends the kept start again, if there is one, and goes on whatever its answer.</summary>
-    void AfterStart(Component owner, Action then)
+    /// <summary>
+    /// Sends the kept start again, if there is one, and goes on whatever the server judged of it; one that did not
+    /// reach it, or that an ended session or a full disk turned away unread, goes to <paramref name="undelivered"/>
+    /// where that is given.
+    /// </summary>
+    void AfterStart(Component owner, Action then, Action<string, int>? undelivered = null)
     {
         var start = AppData.Instance.unansweredStart;
         if (start == "")
             then();
         else
-            SendStart(owner, start, then);
+            SendStart(owner, start, then, undelivered);
     }
 
-    void SendStart(Component owner, string request, Action then) =>
+    void SendStart(Component owner, string request, Action then, Action<string, int>? undelivered = null) =>
         StartText(
             owner,
             urlPort_Short,
@@ -244,7 +251,10 @@ partial class ServerSystem
             {
                 if (ReplyCode.IsAccepted(text, code))
                     ForgetStart(request);
-                then();
+                if (undelivered is not null && (code == ReplyCode.Failed || IsUnjudged(text, code)))
+                    undelivered(text, code);
+                else
+                    then();
             },
             isOwn: true // the game took the stamina as the fight began
         );
