@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Ombrel.Server.Tests;
 
 /// <summary>Bodies of the fight report request.</summary>
@@ -11,27 +13,12 @@ public static class Reports
     public static object Start(int fightType) => Result(0, fightType, won: false);
 
     /// <summary>A start as the client sends it now, with the id that it drew for the fight.</summary>
-    public static object Start(int fightType, string fightId) =>
-        Wrap(
-            13,
-            new
-            {
-                fightType,
-                fightId,
-                fightSecond = 0,
-                killCount = 0,
-                maxWave = 0,
-                stageId = 0,
-                items = Array.Empty<object>(),
-                useSkill = new { },
-                isPass = 0,
-                maxChallenge = 0,
-                killBossCount = 0,
-                qiDaoCnt = 0,
-                fuShiCnt = 0,
-                yinBiShouCnt = 0,
-            }
-        );
+    public static object Start(int fightType, string fightId)
+    {
+        var start = JsonSerializer.SerializeToNode(Start(fightType))!;
+        start[0]!["info"]!["fightId"] = fightId;
+        return start;
+    }
 
     public static object Revive(int type) => Wrap(14, new { type });
 

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 
 namespace Ombrel.Game;
 
@@ -111,13 +112,9 @@ partial class ServerSystem
             owner,
             undelivered: resultCb,
             then: () =>
-                StartText(
+                PostReport(
                     owner,
-                    urlPort_Short,
-                    ReportOpCode,
-                    m_Session,
                     request,
-                    null,
                     (text, code) =>
                     {
                         if (code != ReplyCode.Failed && !IsUnjudged(text, code))
@@ -160,13 +157,9 @@ partial class ServerSystem
         AfterStart(
             owner,
             () =>
-                StartText(
+                PostReport(
                     owner,
-                    urlPort_Short,
-                    ReportOpCode,
-                    m_Session,
                     request,
-                    null,
                     (_, _) =>
                     {
                         ForgetStart(start);
@@ -178,28 +171,18 @@ partial class ServerSystem
         return true;
     }
 
-    /// <summary>The text of a fight's start, with the id by which the server knows it when it comes again.</summary>
+    /// <summary>
+    /// The text of a fight's start: a result of stage 0 with nothing in it, and the id by which the server knows it when
+    /// it comes again.
+    /// </summary>
     public static string StartRequest(int fightType, string fightId)
     {
-        var info = new
-        {
-            fightType,
-            fightId,
-            fightSecond = 0,
-            killCount = 0,
-            maxWave = 0,
-            stageId = 0,
-            items = Array.Empty<items>(),
-            useSkill = new Dictionary<string, int>(),
-            isPass = 0,
-            maxChallenge = 0,
-            killBossCount = 0,
-            qiDaoCnt = 0,
-            fuShiCnt = 0,
-            yinBiShouCnt = 0,
-        };
-        return ReportText(ResultEvent, info);
+        var start = JsonNode.Parse(ResultRequest(0, 0, 0, 0, [], false, fightType, 0, 0, 0, 0, 0, NoSkills))!;
+        start[0]!["info"]!["fightId"] = fightId;
+        return WireJson.Write(start);
     }
+
+    static readonly Dictionary<string, int> NoSkills = [];
 
     /// <summary>
     /// Reports that a normal or daily fight begins. Its text stays in the saved state until the server accepts it, and
@@ -240,13 +223,9 @@ partial class ServerSystem
     }
 
     void SendStart(Component owner, string request, Action then, Action<string, int>? undelivered = null) =>
-        StartText(
+        PostReport(
             owner,
-            urlPort_Short,
-            ReportOpCode,
-            m_Session,
             request,
-            null,
             (text, code) =>
             {
                 if (ReplyCode.IsAccepted(text, code))
@@ -259,8 +238,17 @@ partial class ServerSystem
             isOwn: true // the game took the stamina as the fight began
         );
 
+    /// <summary>Posts the text of a fight report with the session of the moment.</summary>
+    void PostReport(
+        Component owner,
+        string text,
+        Action<string, int>? answered,
+        Action<string>? cb = null,
+        bool isOwn = false
+    ) => StartText(owner, urlPort_Short, ReportOpCode, m_Session, text, cb, answered, isOwn: isOwn);
+
     void Report(Component owner, int @event, object info, Action<string>? cb, Action<string, int>? resultCb) =>
-        StartText(owner, urlPort_Short, ReportOpCode, m_Session, ReportText(@event, info), cb, resultCb);
+        PostReport(owner, ReportText(@event, info), resultCb, cb);
 
     static string ReportText(int @event, object info) => WireJson.Write(new[] { new { @event, info } });
 }
