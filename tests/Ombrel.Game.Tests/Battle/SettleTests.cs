@@ -145,6 +145,7 @@ public sealed class SettleTests
         game.Tap("Btn_OnStartGameClick");
         game.Until(() => GameManager.IsPlaying);
         game.Fight(1);
+        AppData.Instance.WriteNow(); // as the autosave is, once its write delay is over
         Assert.Equal(
             fault is null ? "" : AppData.Instance.unansweredStart,
             SavedState(game)["unansweredStart"]!.GetValue<string>()
