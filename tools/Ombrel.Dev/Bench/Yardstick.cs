@@ -8,7 +8,9 @@ namespace Ombrel.Dev;
 /// A fixed amount of work to hold the drawing against, whatever the game draws: one instanced draw of 135,000 triangles,
 /// unlit, over a cleared window. The mesh is an ordinary enemy's body and outline as the drawn fight cut it at the
 /// start, kept in Yardstick.mesh (a line for each vertex, then the indices, then a copy's first three rows), so that
-/// the game's own changes to its meshes do not move it.
+/// the game's own changes to its meshes do not move it. The copies are spread over the picture as the camera sees it
+/// when the yardstick is made, and always drawn from there: a camera that has followed the hero since would leave
+/// most of them outside the picture, and a draw that costs less as the hero walks.
 /// </summary>
 sealed class Yardstick : IDisposable
 {
@@ -18,6 +20,7 @@ sealed class Yardstick : IDisposable
     readonly int indices;
     readonly MeshBuffers buffers;
     readonly MeshCopy[] copies;
+    readonly Matrix4x4 toClip = Camera.Main.Viewpoint.ToClip;
 
     public Yardstick()
     {
@@ -45,7 +48,7 @@ sealed class Yardstick : IDisposable
             [.. line.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
     }
 
-    public void Draw() => BareCopies.Draw(shader, Camera.Main.Viewpoint.ToClip, buffers, indices, copies);
+    public void Draw() => BareCopies.Draw(shader, toClip, buffers, indices, copies);
 
     public void Dispose()
     {
