@@ -38,15 +38,20 @@ sealed class WorldShader : IDisposable
         void main()
         {
             vec4 point = vec4(position, 1.0);
-            vec4 clip = toClip * vec4(dot(placeX, point), dot(placeY, point), dot(placeZ, point), 1.0);
-            float haze = clamp((clip.w - fog.x) * fog.y, 0.0, 1.0);
+            vec4 world = vec4(dot(placeX, point), dot(placeY, point), dot(placeZ, point), 1.0);
+            float distance = dot(vec4(toClip[0].w, toClip[1].w, toClip[2].w, toClip[3].w), world);
+            float haze = clamp((distance - fog.x) * fog.y, 0.0, 1.0);
             vec3 own = colour.rgb * tint.rgb;
         #ifdef LIT
             vec3 facing = vec3(dot(placeX.xyz, normal), dot(placeY.xyz, normal), dot(placeZ.xyz, normal));
             facing *= inversesqrt(dot(facing, facing) + 1e-12);
             // A copy with a negative line width is a rim: only its shell is drawn, wider and in the flash colour.
             float rim = 1.0 - step(0.0, finish.y);
-            clip += toClip * vec4(facing * (style.y * length(normal) * abs(finish.y) * light.w * clip.w), 0.0);
+            // An outline's shell stands out by the same width on screen however far it is.
+            world.xyz += facing * (style.y * length(normal) * abs(finish.y) * light.w * distance);
+        #endif
+            vec4 clip = toClip * world;
+        #ifdef LIT
             // Pupils and other dark marks stay through a flash, so that a struck face is still a face.
             float flashed = flash.a * step(0.25, max(colour.r, max(colour.g, colour.b)));
             own = mix(mix(own, flash.rgb, flashed), mix(Ink, flash.rgb, rim), style.y);
