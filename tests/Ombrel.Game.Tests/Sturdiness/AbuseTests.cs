@@ -17,6 +17,47 @@ public sealed class AbuseTests
     }
 
     [Theory]
+    [InlineData(2, "EveryDayBtn", false)] // two days missed, so the second press makes up the second
+    [InlineData(0, "RestartTipBuyBtn ", true)] // a server that forgets the new streak gives its day again for nothing
+    public void A_press_repeated_after_its_lost_reply_is_no_double_payment_while_it_spends_again(
+        int chances,
+        string button,
+        bool serverForgets
+    )
+    {
+        using var game = EventStory.Open(
+            UIDlgId.SurpriseBoxDlg,
+            account =>
+            {
+                var round = account.Account.Surprise;
+                (round.Streak, round.LastDay, round.Chances) = (2, account.Account.Today.Day - 3, chances);
+            }
+        );
+        var weather = new Weather(Weather.Kind.Broken, new Random(1), game);
+        weather.SetIn();
+        weather.Clear(); // no mishap but the planned one
+        if (chances == 0)
+            game.Tap("EveryDayBtn");
+        game.Network.Requests.FailNext(10083, Fault.ReplyLost);
+        game.Tap(button);
+        game.Pass(1);
+        if (serverForgets)
+            game.EditAccount(account =>
+            {
+                var round = account.Account.Surprise;
+                (round.Streak, round.LastDay) = (2, account.Account.Today.Day - 3);
+            });
+
+        var doubled = weather.RepeatUnheard();
+
+        if (serverForgets)
+            Assert.Contains("Request 10083 paid again: ", doubled);
+        else
+            Assert.Null(doubled);
+        Assert.Equal(0, game.ReadAccount(account => account.Account.Surprise.Chances));
+    }
+
+    [Theory]
     [InlineData(nameof(FightKill))]
     [InlineData(nameof(PurchaseKill))]
     [InlineData(nameof(DownloadKill))]

@@ -1,7 +1,7 @@
 namespace Ombrel.Dev;
 
 /// <summary>What the network does to a monkey's game.</summary>
-sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
+public sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
 {
     /// <summary>One request in so many is spoiled on a broken network.</summary>
     const int RequestsPerMishap = 8;
@@ -11,6 +11,12 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
 
     /// <summary>Signing in, and what rightly pays each time: ads and allowances, which the server counts down.</summary>
     static readonly int[] Repeatable = [10068, 10011, 10027, 10029, 10039];
+
+    /// <summary>
+    /// The surprise box's make-up chances, which a press spends outside the wallet: while days are still missed, a make-up
+    /// sent again makes up the next one with a chance of its own.
+    /// </summary>
+    const string MakeUpChances = "make-up chances";
 
     readonly List<TransferRequest> unheard = [];
     bool isClear;
@@ -104,10 +110,12 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
             int opCode = OpCodeOf(request);
             if (Repeatable.Contains(opCode))
                 continue;
-            var before = Wallet();
+            var before = Holdings();
             HttpTransport.Shared.Send(request).Wait();
-            var changes = Wallet()
-                .ToDictionary(held => held.Key, held => held.Value - before.GetValueOrDefault(held.Key));
+            var after = Holdings();
+            var changes = before
+                .Keys.Union(after.Keys)
+                .ToDictionary(what => what, what => after.GetValueOrDefault(what) - before.GetValueOrDefault(what));
             if (changes.Values.All(change => change >= 0) && changes.Values.Any(change => change > 0))
                 return $"Request {opCode} paid again: {string.Join(", ", changes.Where(change => change.Value > 0))}.";
         }
@@ -126,5 +134,12 @@ sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
 
     static int OpCodeOf(TransferRequest request) => int.Parse(request.Url.Split('/')[^1]);
 
-    Dictionary<int, int> Wallet() => game.ReadAccount(account => account.Account.Wallet.ToDictionary());
+    /// <summary>The wallet by item id, and the chances that a make-up spends.</summary>
+    Dictionary<string, int> Holdings() =>
+        game.ReadAccount(account =>
+        {
+            var held = account.Account.Wallet.ToDictionary(item => $"{item.Key}", item => item.Value);
+            held[MakeUpChances] = account.Account.Surprise.Chances;
+            return held;
+        });
 }
