@@ -40,6 +40,16 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
+    public void A_counted_fight_keeps_the_first_fight_of_the_guide_whose_own_save_never_came()
+    {
+        var ada = bench.SignIn();
+        ada.Tell(Reports.OpCode, Reports.Start(Reports.Normal));
+        ada.Tell(Reports.OpCode, Reports.Result(1, won: false));
+        ada.Tell(10042, new { newUserGuide = "888001," });
+        Assert.Equal("777001,888001,", (string)ada.SignIn()["newUserGuide"]!);
+    }
+
+    [Fact]
     public void Levelling_to_the_maximum_stops_with_the_coupons_and_decomposing_pays_it_all_back()
     {
         var coupons = Tables._equipmentGradeConfig.Rows.Take(3).Sum(step => step.drawingNum);

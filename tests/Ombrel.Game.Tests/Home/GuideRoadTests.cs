@@ -144,6 +144,37 @@ public sealed class GuideRoadTests
         GoesOnToStageFive(game);
     }
 
+    [Theory]
+    [InlineData(false)] // the first fight played out
+    [InlineData(true)] // the first fight left at once, and the next begun from home
+    public void A_fight_that_the_server_counted_is_not_followed_by_the_free_first_fight_again(bool leavesFirst)
+    {
+        using var game = Pilot.Start();
+        game.Network.Requests.Mishap = request =>
+            request.Url.EndsWith("/10042", StringComparison.Ordinal) ? Fault.ConnectionLost : null;
+        game.BeginAsNewPlayer();
+        if (leavesFirst)
+        {
+            game.Tap("Btn_OnPauseDlgClick");
+            game.Tap("Btn_OnReturnMainClick");
+            game.StartFromHome();
+        }
+        game.PlayOut(wins: false);
+        game.Network.Requests.Mishap = null;
+
+        game.Restart();
+        game.SignIn();
+        game.Pass(1);
+
+        Assert.False(game.IsFightShown);
+        game.FollowGuide();
+        game.StartFromHome();
+        game.PlayOut(wins: true);
+        game.FollowGuide();
+        Assert.Equal(2, PlayerDataMgr.Instance.curChapterId);
+        Assert.Empty(game.Drift());
+    }
+
     /// <summary>Follows the guide up to that step, quits there, and plays on after a new start.</summary>
     static void QuitsAtAndGoesOn(Pilot pilot, int lastSeen)
     {

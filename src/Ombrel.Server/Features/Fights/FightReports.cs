@@ -180,6 +180,7 @@ static class FightReports
     static void Count(Visit visit, FightOutcome fight, int bosses)
     {
         visit.Count(Deed.Fights);
+        Profile.PassFirstFight(visit.Account);
         visit.Count(Deed.Wins, fight.Passed ? 1 : 0);
         visit.Count(Deed.Kills, fight.Kills);
         visit.Count(Deed.BossKills, bosses);

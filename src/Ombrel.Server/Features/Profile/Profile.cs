@@ -35,19 +35,30 @@ static class Profile
     /// <summary>Keeps the union, because several of these requests can be in flight and arrive in any order.</summary>
     public static object? SaveGuide(Visit visit, Body body)
     {
-        string[] texts = [visit.Account.Guide, body.Text("newUserGuide")];
+        KeepGuide(visit.Account, body.Text("newUserGuide"));
+        return null;
+    }
+
+    /// <summary>
+    /// The guide's first fight is behind a player whose fight the server has counted, even when that step's own save
+    /// was lost on the way: the guide must not offer the free first fight again, which the server would not credit.
+    /// </summary>
+    public static void PassFirstFight(Account account) => KeepGuide(account, $"{(int)Enums.GuideStep.FirstEnterGame},");
+
+    static void KeepGuide(Account account, string guide)
+    {
+        string[] texts = [account.Guide, guide];
         if (texts.Contains(GuideFinished, StringComparer.OrdinalIgnoreCase))
         {
-            visit.Account.Guide = GuideFinished;
-            return null;
+            account.Guide = GuideFinished;
+            return;
         }
 
         var steps = texts
             .SelectMany(text => text.Split(',', StringSplitOptions.RemoveEmptyEntries))
             .Select(Body.Number);
         var known = steps.Where(id => Enum.IsDefined((Enums.GuideStep)id) || Enum.IsDefined((Enums.GuideStepEnum)id));
-        visit.Account.Guide = string.Concat(known.Distinct().Order().Select(id => $"{id},"));
-        return null;
+        account.Guide = string.Concat(known.Distinct().Order().Select(id => $"{id},"));
     }
 
     public static object? ReportStory(Visit visit, Body body)
