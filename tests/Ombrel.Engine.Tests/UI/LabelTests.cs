@@ -45,7 +45,11 @@ public sealed class LabelTests : CanvasTest
     [InlineData("lanterns", 50, 10, "lante/rns", 10, true)]
     [InlineData("点击屏幕，继续", 80, 200, "点击屏/幕，继续", 20, false)]
     [InlineData("화면을 눌러", 100, 200, "화면을/눌러", 20, false)]
+    [InlineData("已损坏（account）", 200, 200, "已损坏/（account）", 20, false)] // an opening bracket stays with what it opens
     [InlineData("ab", 0, 0, "a/b", 10, true)]
+    [InlineData(@"in \ab\cde\fg ok", 140, 200, @"in \ab\/cde\fg/ok", 20, false)] // a path breaks at its separators
+    [InlineData(@"in \ab\cde\fg ok", 120, 200, @"in/\ab\/cde\/fg ok", 20, false)]
+    [InlineData(@"in 12\345\678 ok", 140, 200, @"in/12\345\678/ok", 14, false)] // but a number stays whole
     public void Text_wraps_then_shrinks(
         string text,
         float width,

@@ -147,11 +147,13 @@ public sealed class PanelTests : IDisposable
             Kit.Text("{0} left"),
             Kit.Text("over the edge").Right(-40),
             Kit.Text(int.MaxValue),
-            Kit.Icon("no-such-picture", 50)
+            Kit.Icon("no-such-picture", 50),
+            Kit.Text("see antidisestablishment").Wrap().Width(250),
+            Kit.Text("see antidisestablishment").Wrap().Width(400)
         );
         Kit.Canvas(1, faulty).SetParent(null);
 
-        Assert.Equal(5, ScreenAudit.Faults().Count);
+        Assert.Equal(6, ScreenAudit.Faults().Count);
     }
 
     [Fact]

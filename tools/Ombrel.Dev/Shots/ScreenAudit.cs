@@ -100,9 +100,21 @@ public static partial class ScreenAudit
         var scrollsSideways = label.Object.FindAbove<ScrollView>() is { Horizontal: true };
         return block.Overflows ? "does not fit its box"
             : block.FontSize < Theme.LeastTextSize ? $"is only {block.FontSize:0} units high"
+            : ShrinksForAWord(label, block)
+                ? $"shrinks to {block.FontSize:0} of {label.FontSize:0} units for a word too long for its line"
             : !scrollsSideways && (ink.Min.X < item.Clip.Min.X - 1 || ink.Max.X > item.Clip.Max.X + 1) ? "is cut off"
             : null;
     }
+
+    /// <summary>
+    /// A text that may grow downwards only shrinks when one of its words is wider than its box, which takes the whole
+    /// paragraph down with it.
+    /// </summary>
+    static bool ShrinksForAWord(Label label, TextBlock block) =>
+        label is { Wraps: true, Rect: { Hugs: var hugs, Stretches: var stretches, MaxSize.Y: float.PositiveInfinity } }
+        && (hugs & Axes.Y) != 0
+        && (stretches & Axes.Y) == 0
+        && block.FontSize < MathF.Min(label.FontSize, label.OneLineSize);
 
     [GeneratedRegex(@"^no sprite|^text \d+ is blank|unfilled placeholder")]
     private static partial Regex Omission();

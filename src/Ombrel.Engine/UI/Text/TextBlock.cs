@@ -13,7 +13,8 @@ public sealed class TextBlock
     /// <summary>Canvas units by which a text may exceed its box; rounding must not wrap a measured line.</summary>
     const float Slack = 0.5f;
 
-    const string NeverStartsLine = "，。、！？：；）」』》…,.!?:;)%";
+    const string NeverStartsLine = "，。、！？：；）」』》…,.!?:;)%",
+        NeverEndsLine = "（「『《(";
 
     readonly List<Glyph> glyphs = [];
     readonly List<(int Start, int End, float Width)> lines = [];
@@ -120,7 +121,7 @@ public sealed class TextBlock
         for (var i = 0; i < glyphs.Count; i++)
         {
             var character = glyphs[i].Character;
-            if (i > start && CanBreakBetween(glyphs[i - 1].Character, character))
+            if (i > start && (CanBreakBetween(glyphs[i - 1].Character, character) || FollowsFolder(i)))
                 lastBreak = i;
             width += glyphs[i].Advance;
 
@@ -167,9 +168,18 @@ public sealed class TextBlock
         }
     }
 
+    /// <summary>A path breaks after any of its separators rather than shrink a whole message to fit on one line.</summary>
+    bool FollowsFolder(int i) =>
+        i >= 2
+        && glyphs[i - 1].Character.Value is '/' or '\\'
+        && !Rune.IsWhiteSpace(glyphs[i - 2].Character)
+        && !Rune.IsWhiteSpace(glyphs[i].Character)
+        && !Rune.IsDigit(glyphs[i].Character);
+
     static bool CanBreakBetween(Rune before, Rune after) =>
         !Rune.IsWhiteSpace(after)
         && !(after.IsBmp && NeverStartsLine.Contains((char)after.Value))
+        && !(before.IsBmp && NeverEndsLine.Contains((char)before.Value))
         && (before.Value == ' ' || IsChinese(before) || IsChinese(after));
 
     /// <summary>Chinese breaks between any two characters; Korean, like the others, only at spaces.</summary>
