@@ -140,6 +140,34 @@ public sealed class SettleTests
     }
 
     [Fact]
+    public void A_start_refused_by_an_ended_session_goes_again_after_the_new_sign_in_and_its_result_is_credited()
+    {
+        using var game = Pilot.AtHome(3, account => account.Account.StoryId = int.MaxValue);
+        var stamina = game.ReadAccount(account => account[ItemId.Stamina]);
+        game.Server.EndSession(game.Run.UserId);
+        game.Tap("Btn_OnStartGameClick");
+        game.WaitFor(UITipId.ReLogIn);
+        game.Tap("ReLogInTip/Btn_OnLogInClick");
+        game.Until(() => !game.IsShown(UITipId.ReLogIn));
+        game.Until(() => GameManager.IsPlaying);
+        game.Fight(1);
+        Assert.NotEqual("", AppData.Instance.unansweredStart);
+
+        game.WinFight();
+        var report = game.Shown<ResultDlg>().Report;
+        game.Until(() => report.resultState != FightReport.State.Pending);
+
+        Assert.Equal(FightReport.State.Accepted, report.resultState);
+        Assert.Equal("", AppData.Instance.unansweredStart);
+        Assert.Equal(
+            (1, stamina - 5),
+            game.ReadAccount(account =>
+                (account.Account.Deeds.GetValueOrDefault(Ombrel.Server.Deed.Wins), account[ItemId.Stamina])
+            )
+        );
+    }
+
+    [Fact]
     public void A_result_whose_start_the_server_refuses_settles_no_other_fight_and_lets_the_player_leave()
     {
         // An earlier fight was left through the pause dialog, and is still open on the server.
