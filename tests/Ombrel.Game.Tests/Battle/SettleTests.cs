@@ -108,8 +108,11 @@ public sealed class SettleTests
         Assert.Equal(sound, BooksAfterAStart(Fault.ConnectionLost, out _)); // the server never saw it
     }
 
-    [Fact]
-    public void A_result_waits_kept_while_its_lost_start_still_cannot_be_delivered_and_goes_with_it_on_Return()
+    /// <summary>A full disk, and the refusal of a faulty network, after which nothing has happened.</summary>
+    [Theory]
+    [InlineData(ServerSystem.DiskFull)]
+    [InlineData(20001)]
+    public void A_result_waits_kept_while_its_lost_start_is_still_not_accepted_and_goes_with_it_on_Return(int refusal)
     {
         using var game = Pilot.AtHome(3, account => account.Account.StoryId = int.MaxValue);
         game.Network.Requests.FailNext(10017, Fault.ConnectionLost);
@@ -118,7 +121,7 @@ public sealed class SettleTests
         game.Fight(1);
         var stamina = game.ReadAccount(account => account[ItemId.Stamina]);
 
-        game.Network.Requests.RefuseNext(10017, ServerSystem.DiskFull); // the start again, at the result
+        game.Network.Requests.RefuseNext(10017, refusal); // the start again, at the result
         game.WinFight();
         var report = game.Shown<ResultDlg>().Report;
         game.Until(() => report.resultState != FightReport.State.Pending);
@@ -134,6 +137,70 @@ public sealed class SettleTests
         Assert.Empty(game.Drift());
         Assert.Equal(stamina - 5, game.ReadAccount(account => account[ItemId.Stamina]));
         Assert.Equal(1, game.ReadAccount(account => account.Account.Deeds.GetValueOrDefault(Ombrel.Server.Deed.Wins)));
+    }
+
+    [Fact]
+    public void A_start_refused_by_an_ended_session_goes_again_after_the_new_sign_in_and_its_result_is_credited()
+    {
+        using var game = Pilot.AtHome(3, account => account.Account.StoryId = int.MaxValue);
+        var stamina = game.ReadAccount(account => account[ItemId.Stamina]);
+        game.Server.EndSession(game.Run.UserId);
+        game.Tap("Btn_OnStartGameClick");
+        game.WaitFor(UITipId.ReLogIn);
+        game.Tap("ReLogInTip/Btn_OnLogInClick");
+        game.Until(() => !game.IsShown(UITipId.ReLogIn));
+        game.Until(() => GameManager.IsPlaying);
+        game.Fight(1);
+        Assert.NotEqual("", AppData.Instance.unansweredStart);
+
+        game.WinFight();
+        var report = game.Shown<ResultDlg>().Report;
+        game.Until(() => report.resultState != FightReport.State.Pending);
+
+        Assert.Equal(FightReport.State.Accepted, report.resultState);
+        Assert.Equal("", AppData.Instance.unansweredStart);
+        Assert.Equal(
+            (1, stamina - 5),
+            game.ReadAccount(account =>
+                (account.Account.Deeds.GetValueOrDefault(Ombrel.Server.Deed.Wins), account[ItemId.Stamina])
+            )
+        );
+    }
+
+    [Fact]
+    public void A_result_whose_start_the_server_refuses_settles_no_other_fight_and_lets_the_player_leave()
+    {
+        // An earlier fight was left through the pause dialog, and is still open on the server.
+        using var game = Pilot.AtHome(3, account => account.Account.StoryId = int.MaxValue);
+        game.EditAccount(account => account.Account.Fight = new() { Type = 1 });
+        game.EditAccount(account => account[ItemId.Stamina] = 0); // spent elsewhere, unknown to the game
+        game.Tap("Btn_OnStartGameClick");
+        game.Until(() => GameManager.IsPlaying);
+        game.Fight(1);
+        Assert.NotEqual("", AppData.Instance.unansweredStart);
+
+        game.WinFight(); // the start goes again, and is refused again
+        var report = game.Shown<ResultDlg>().Report;
+        game.Until(() => report.resultState != FightReport.State.Pending);
+        Assert.Equal(FightReport.State.Failed, report.resultState);
+        for (int press = 0; game.SeesResult && press < 10; press++)
+        {
+            game.LeaveResult();
+            game.Pass(1);
+        }
+
+        Assert.False(game.SeesResult);
+        Assert.Equal("", AppData.Instance.unansweredResult);
+        Assert.Equal(
+            (0, 0, true),
+            game.ReadAccount(account =>
+                (
+                    account.Account.Deeds.GetValueOrDefault(Ombrel.Server.Deed.Fights),
+                    account[ItemId.Stamina],
+                    account.Account.Fight is not null
+                )
+            )
+        );
     }
 
     /// <summary>Begins a fight from its page, with the start's answer spoiled, and wins it.</summary>

@@ -101,9 +101,9 @@ partial class ServerSystem
 
     /// <summary>
     /// Sends a result from <see cref="KeepResult"/>, after the fight's start if that is still unanswered; the first
-    /// answer that comes lets the result go. A start that still cannot be delivered holds the result back, kept, and
-    /// its failure is the result's, so that Return sends both again: a result must not reach a server that missed its
-    /// start.
+    /// answer that comes lets the result go. A start that still is not accepted, whether it cannot be delivered or is
+    /// refused, holds the result back, kept, and its failure is the result's, so that Return sends both again: a
+    /// result must not reach a server that has not opened its fight.
     /// </summary>
     public void SendResult(Component owner, string request, Action<string, int> resultCb)
     {
@@ -209,9 +209,9 @@ partial class ServerSystem
     }
 
     /// <summary>
-    /// Sends the kept start again, if there is one, and goes on whatever the server judged of it; one that did not
-    /// reach it, or that an ended session or a full disk turned away unread, goes to <paramref name="undelivered"/>
-    /// where that is given.
+    /// Sends the kept start again, if there is one, and goes on whatever the server judged of it; where
+    /// <paramref name="undelivered"/> is given, one that the server did not accept goes there instead: it did not
+    /// reach it, or was refused, which opens no fight either.
     /// </summary>
     void AfterStart(Component owner, Action then, Action<string, int>? undelivered = null)
     {
@@ -230,7 +230,7 @@ partial class ServerSystem
             {
                 if (ReplyCode.IsAccepted(text, code))
                     ForgetStart(request);
-                if (undelivered is not null && (code == ReplyCode.Failed || IsUnjudged(text, code)))
+                if (undelivered is not null && !ReplyCode.IsAccepted(text, code))
                     undelivered(text, code);
                 else
                     then();
