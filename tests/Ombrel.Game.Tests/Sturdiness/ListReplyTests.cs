@@ -63,10 +63,7 @@ public sealed class ListReplyTests
     public void Goods_paid_for_while_the_bag_list_is_on_its_way_stay_in_the_bag()
     {
         using var game = Pilot.AtHome(stage: 4);
-        var pieces = ConfigTables
-            .Packaged()
-            ._payConfig[PackWithAPiece]
-            .awardList.Count(award => ItemId.IsEquipment(award.itemId));
+        var pieces = PiecesInThePack();
         Assert.NotEqual(0, pieces);
         int before = EquipmentDataMgr.Instance.GetEquipmentDic().Count;
         WindowNodeControl.Instance.CreateOrder(PackWithAPiece, body => Rewards.Grant(body, "Test"));
@@ -80,6 +77,28 @@ public sealed class ListReplyTests
 
         Assert.Equal(before + pieces, EquipmentDataMgr.Instance.GetEquipmentDic().Count);
         Assert.Empty(game.Drift());
-        Assert.Equal(2, game.Network.Requests.Sent(BagList).Count);
+        Assert.Equal(3, game.Network.Requests.Sent(BagList).Count); // asked again, and once for the goods' piece ids
     }
+
+    [Fact]
+    public void Pieces_delivered_while_an_opening_is_on_its_way_keep_the_ids_that_the_server_gave()
+    {
+        using var game = Pilot.AtHome(stage: 4, account => account[ItemId.YellowKey] = 1);
+        var chest = ConfigTables.Packaged()._boxConfig.GetInfo(ShopChest.Gold)!;
+        int before = EquipmentDataMgr.Instance.GetEquipmentDic().Count;
+        WindowNodeControl.Instance.CreateOrder(PackWithAPiece, body => Rewards.Grant(body, "Test"));
+        game.Until(() => Host.SdkSheet.Current is Host.PaySheet);
+        game.Network.Requests.Latency = Latency;
+
+        // The server numbers the chest's piece first, and the game hears of the paid one first.
+        ShopChest.Open(WindowNodeControl.Instance, chest, ChestOpenType.One, useKey: true);
+        game.ConfirmPayment();
+        game.Pass(3 * Latency);
+
+        Assert.Empty(game.Drift());
+        Assert.Equal(before + PiecesInThePack() + 1, EquipmentDataMgr.Instance.GetEquipmentDic().Count);
+    }
+
+    static int PiecesInThePack() =>
+        ConfigTables.Packaged()._payConfig[PackWithAPiece].awardList.Count(award => ItemId.IsEquipment(award.itemId));
 }

@@ -20,6 +20,9 @@ public sealed partial class EquipmentDataMgr : AccountModel
 
     public int curSortId => Saved.equipmentSortId;
 
+    /// <summary>How many pieces have taken an id of the game's own choosing, which the server may have given another.</summary>
+    public int GuessedIds { get; private set; }
+
     IEnumerable<EquipmentData> Worn => _dataDic.Values.Where(item => item.isWear);
 
     /// <summary>The sign-in state.</summary>
@@ -40,7 +43,10 @@ public sealed partial class EquipmentDataMgr : AccountModel
     public void AddEquipment(int eIndex, int level, bool isWear, int id)
     {
         if (id == FreshId)
+        {
             id = Enumerable.Range(1, _dataDic.Count + 1).First(free => !_dataDic.ContainsKey(free));
+            GuessedIds++;
+        }
         var item = _dataDic.GetOrAdd(id, () => new() { id = id });
         (item.equipmentIndex, item.level, item.isWear) = (eIndex, level, isWear);
         SaveItems();

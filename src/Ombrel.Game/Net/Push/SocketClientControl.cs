@@ -132,7 +132,20 @@ public sealed class SocketClientControl : Component
         }
         // The goods join the bag and the wallet now, so a list written before the payment must not take them away.
         ServerSystem.Instance.NoteArrival();
+        var bag = EquipmentDataMgr.Instance;
+        int guessed = bag.GuessedIds;
         OnOrderAction?.Invoke(body);
+        // The server numbered the goods' pieces when the payment went through, and the socket does not keep step with
+        // the replies: an opening whose reply came before or after the delivery may have had the ids the game took.
+        if (bag.GuessedIds != guessed)
+            ServerSystem.Instance.GetEquipmentData(
+                this,
+                list =>
+                {
+                    bag.LoadingData(list);
+                    bag.OnRefreshEquipmentAction.Raise();
+                }
+            );
         UIMgr.Current?.HideTip(UITipId.Waiting);
     }
 
