@@ -126,6 +126,28 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
+    public void A_dress_of_a_locked_hero_is_put_on_without_a_refusal_and_worn_by_nobody()
+    {
+        var dress = Tables._heroConfig[2, 1].dressList_01.Max();
+        var ada = bench.SignIn(account =>
+        {
+            account.Give(dress);
+            account.Give(ItemId.PieceOfHero(2), 10_000);
+        });
+        var putOn = new
+        {
+            heroId = 2,
+            dress,
+            pos = 1,
+        };
+        ada.Tell(10063, putOn);
+        ada.Ask(10064, new { heroId = 2, grade = 1 });
+        Assert.Equal(0, ada.Ask(10061).Entry("heroes", "id", 2).Int("dress1"));
+        ada.Tell(10063, putOn);
+        Assert.Equal(dress, ada.Ask(10061).Entry("heroes", "id", 2).Int("dress1"));
+    }
+
+    [Fact]
     public void A_composed_pet_keeps_what_was_paid_for_and_a_locked_one_is_safe()
     {
         var petId = Tables._petConfig.GetInfoList(Enums.PetQuality.Orange)[0];

@@ -36,14 +36,19 @@ static class Heroes
         return null;
     }
 
+    /// <summary>
+    /// A dress can be owned before its hero is unlocked, and the client offers to put it on: the request is accepted,
+    /// and as on the client a locked hero wears nothing for it.
+    /// </summary>
     public static object? Dress(Visit visit, Body body)
     {
-        var (id, hero) = Named(visit, body);
+        var (id, hero) = Named(visit, body, evenLocked: true);
         var (dress, slot) = (body.Int("dress"), body.Int("pos", 1, hero.Wearing.Length) - 1);
         var row = visit.Tables._heroConfig[id, 1];
         var fitting = new[] { row.dressList_01, row.dressList_02, row.dressList_03 }[slot];
         Refusal.Unless(dress == 0 || (hero.Dresses.Contains(dress) && fitting.Contains(dress)));
-        hero.Wearing[slot] = dress;
+        if (hero.Grade > 0)
+            hero.Wearing[slot] = dress;
         return null;
     }
 
