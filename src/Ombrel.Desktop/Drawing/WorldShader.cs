@@ -110,23 +110,31 @@ sealed class WorldShader : IDisposable
 
     readonly Shader shader;
 
+    // Where the uniforms are, found once: asking OpenGL in every frame would wait on it.
+    readonly int toClipAt,
+        lightAt,
+        fogColourAt,
+        fogAt;
+
     public WorldShader(params string[] features)
     {
         var head = "#version 330\n" + string.Concat(features.Select(feature => $"#define {feature}\n"));
         shader = Raylib.LoadShaderFromMemory(head + VertexCode, head + PixelCode);
+        (toClipAt, lightAt, fogColourAt, fogAt) = (At("toClip"), At("light"), At("fogColour"), At("fog"));
+
+        int At(string name) => Raylib.GetShaderLocation(shader, name);
     }
 
     public void Use(Matrix4x4 toClip, Vector4 light, Fog fog)
     {
-        Raylib.SetShaderValueMatrix(shader, Raylib.GetShaderLocation(shader, "toClip"), Matrix4x4.Transpose(toClip));
-        Set("light", light);
-        Set("fogColour", fog.Colour.Vector);
-        Set("fog", new(fog.Start, fog.End > fog.Start ? 1 / (fog.End - fog.Start) : 0, 0, 0));
+        Raylib.SetShaderValueMatrix(shader, toClipAt, Matrix4x4.Transpose(toClip));
+        Set(lightAt, light);
+        Set(fogColourAt, fog.Colour.Vector);
+        Set(fogAt, new(fog.Start, fog.End > fog.Start ? 1 / (fog.End - fog.Start) : 0, 0, 0));
         Rlgl.EnableShader(shader.Id);
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
-    void Set(string name, Vector4 value) =>
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), value, ShaderUniformDataType.Vec4);
+    void Set(int at, Vector4 value) => Raylib.SetShaderValue(shader, at, value, ShaderUniformDataType.Vec4);
 }
