@@ -7,7 +7,7 @@ sealed unsafe class GraphicsCard
 {
     const uint RendererName = 0x1F01;
 
-    const int TrianglesPerFlush = 30_000;
+    const int TrianglesPerFlush = 60_000;
 
     readonly delegate* unmanaged<void> flush;
     int waiting;

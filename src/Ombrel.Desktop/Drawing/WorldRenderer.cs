@@ -26,7 +26,8 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     readonly WorldShader plain = new();
     readonly WorldShader blots = new("BLOT");
     readonly WorldShader lit = new("LIT");
-    readonly WorldShader dissolving = new("LIT", "DISSOLVE");
+    readonly WorldShader opaque = new("LIT", "OPAQUE");
+    readonly WorldShader dissolving = new("LIT", "DISSOLVE", "OPAQUE");
     readonly FinePicture fine = new();
 
     /// <summary>The world is drawn at twice the size and scaled down, which smooths its edges.</summary>
@@ -73,7 +74,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[.. meshes.Values, ground, ribbons, plain, blots, lit, dissolving, fine])
+        foreach (
+            var owned in (IDisposable[])[.. meshes.Values, ground, ribbons, plain, blots, lit, opaque, dissolving, fine]
+        )
             owned.Dispose();
     }
 
@@ -100,7 +103,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        lit.Use(toClip, light, fog);
+        opaque.Use(toClip, light, fog);
         Draw(DrawPass.Solid);
         DrawClock.Mark(DrawPart.Solids);
         dissolving.Use(toClip, light, fog);

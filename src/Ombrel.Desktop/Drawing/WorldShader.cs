@@ -22,10 +22,11 @@ sealed class WorldShader : IDisposable
         uniform vec4 fogColour;
         uniform vec4 fog; // start, 1 / length
 
-        out vec4 paint;
-        #ifdef LIT
+        #if defined(LIT) && !defined(OPAQUE)
         out vec2 shading; // how far the surface faces the light; how much light it takes
         #endif
+        // Where nothing shows through, the alpha would always be 1, so it carries the shading instead (OPAQUE).
+        out vec4 paint;
         #ifdef DISSOLVE
         out vec4 grain;
         #endif
@@ -34,6 +35,7 @@ sealed class WorldShader : IDisposable
         #endif
 
         const vec3 Ink = vec3(0.106, 0.086, 0.2);
+        const float Steps = 31.0;
 
         void main()
         {
@@ -57,7 +59,17 @@ sealed class WorldShader : IDisposable
             own = mix(mix(own, flash.rgb, flashed), mix(Ink, flash.rgb, rim), style.y);
             if (rim > style.y)
                 clip = vec4(0.0, 0.0, 2.0, 1.0); // beyond the far plane, so the rim's body is never drawn
+        #ifdef OPAQUE
+            // Software OpenGL pays for every value that it spreads over a triangle, so the two of the shading ride in
+            // the alpha: how much light the surface takes, in whole fours for each Steps-th, and how far it faces the
+            // light, in what is left. The first must be the same at the three corners of a triangle for the second to
+            // spread as it would alone, so it takes the haze where the copy stands rather than at each corner.
+            float standing = dot(vec4(toClip[0].w, toClip[1].w, toClip[2].w, toClip[3].w), vec4(placeX.w, placeY.w, placeZ.w, 1.0));
+            float taken = style.x * (1.0 - clamp((standing - fog.x) * fog.y, 0.0, 1.0)) * (1.0 - 0.7 * flashed);
+            paint.a = 4.0 * floor(taken * Steps + 0.5) + clamp(dot(facing, light.xyz), -1.0, 1.0) + 2.0;
+        #else
             shading = vec2(dot(facing, light.xyz), style.x * (1.0 - haze) * (1.0 - 0.7 * flashed));
+        #endif
         #endif
         #ifdef DISSOLVE
             // An outline dissolves six times as fast, or it would darken the holes; the draw list leaves it out once it
@@ -68,14 +80,18 @@ sealed class WorldShader : IDisposable
             spot = normal;
         #endif
             float alpha = colour.a * tint.a;
+        #ifndef OPAQUE
             paint = vec4(mix(own, fogColour.rgb, haze) * alpha, alpha * (1.0 - style.z));
+        #else
+            paint.rgb = mix(own, fogColour.rgb, haze) * alpha;
+        #endif
             gl_Position = clip;
         }
         """;
 
     const string PixelCode = """
         in vec4 paint;
-        #ifdef LIT
+        #if defined(LIT) && !defined(OPAQUE)
         in vec2 shading;
         #endif
         #ifdef DISSOLVE
@@ -86,16 +102,23 @@ sealed class WorldShader : IDisposable
         #endif
         out vec4 pixel;
 
+        const float Steps = 31.0;
+
         void main()
         {
             pixel = paint;
         #ifdef BLOT
             pixel *= clamp((1.0 - length(spot.xz)) / max(1.0 - spot.y, 1e-3), 0.0, 1.0);
         #endif
+        #ifdef OPAQUE
+            float taken = floor(paint.a * 0.25);
+            vec2 shading = vec2(clamp(paint.a - 4.0 * taken - 2.0, -1.0, 1.0), taken / Steps);
+            pixel.a = 1.0;
+        #endif
         #ifdef LIT
             float shade = clamp(0.5 - (shading.x - 0.3) * 14.0, 0.0, 1.0);
             float gleam = max(shading.x - 0.55, 0.0) * 0.3;
-            pixel.rgb += shading.y * (gleam * (paint.a - paint.rgb) - shade * paint.rgb * vec3(0.24, 0.27, 0.13));
+            pixel.rgb += shading.y * (gleam * (pixel.a - paint.rgb) - shade * paint.rgb * vec3(0.24, 0.27, 0.13));
         #endif
         #ifdef DISSOLVE
             vec3 wave = abs(fract(grain.xyz * 0.21 + grain.yzx * 0.13) - 0.5);
@@ -110,23 +133,31 @@ sealed class WorldShader : IDisposable
 
     readonly Shader shader;
 
+    // Where the uniforms are, found once: asking OpenGL in every frame would wait on it.
+    readonly int toClipAt,
+        lightAt,
+        fogColourAt,
+        fogAt;
+
     public WorldShader(params string[] features)
     {
         var head = "#version 330\n" + string.Concat(features.Select(feature => $"#define {feature}\n"));
         shader = Raylib.LoadShaderFromMemory(head + VertexCode, head + PixelCode);
+        (toClipAt, lightAt, fogColourAt, fogAt) = (At("toClip"), At("light"), At("fogColour"), At("fog"));
+
+        int At(string name) => Raylib.GetShaderLocation(shader, name);
     }
 
     public void Use(Matrix4x4 toClip, Vector4 light, Fog fog)
     {
-        Raylib.SetShaderValueMatrix(shader, Raylib.GetShaderLocation(shader, "toClip"), Matrix4x4.Transpose(toClip));
-        Set("light", light);
-        Set("fogColour", fog.Colour.Vector);
-        Set("fog", new(fog.Start, fog.End > fog.Start ? 1 / (fog.End - fog.Start) : 0, 0, 0));
+        Raylib.SetShaderValueMatrix(shader, toClipAt, Matrix4x4.Transpose(toClip));
+        Set(lightAt, light);
+        Set(fogColourAt, fog.Colour.Vector);
+        Set(fogAt, new(fog.Start, fog.End > fog.Start ? 1 / (fog.End - fog.Start) : 0, 0, 0));
         Rlgl.EnableShader(shader.Id);
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
-    void Set(string name, Vector4 value) =>
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), value, ShaderUniformDataType.Vec4);
+    void Set(int at, Vector4 value) => Raylib.SetShaderValue(shader, at, value, ShaderUniformDataType.Vec4);
 }
