@@ -128,6 +128,32 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
+    public void The_greeting_needs_no_session_while_the_legacy_registration_and_the_store_receipt_are_not_taken()
+    {
+        var stranger = new Client(bench, "stranger");
+        stranger.Tell(10001);
+        var registration = new
+        {
+            userName = "ada",
+            password = "123456",
+            advId = "",
+            extend = new { },
+        };
+        stranger.IsRefused(Refused.UnknownRequest, 10002, registration);
+        var ada = bench.SignIn();
+        ada.IsRefused(
+            Refused.UnknownRequest,
+            10074,
+            new
+            {
+                purchaseData = "{}",
+                signature = "x",
+                orderId = ada.Order(101),
+            }
+        );
+    }
+
+    [Fact]
     public void The_lists_that_the_game_never_asks_for_tell_what_the_sign_in_tells()
     {
         var ada = bench.SignIn(account => account.ReachStage(3));

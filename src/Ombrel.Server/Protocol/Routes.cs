@@ -10,6 +10,9 @@ static class Routes
     public const int SignIn = 10068;
     public const int ConfirmPayment = 10028;
 
+    /// <summary>Comes without a session, and there is nothing to set up before a sign-in, so it only answers.</summary>
+    public const int Init = 10001;
+
     const int TestCommand = 10500;
 
     static readonly Dictionary<int, Handler> Handlers = new()
