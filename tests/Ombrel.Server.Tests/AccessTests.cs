@@ -187,6 +187,37 @@ public sealed class AccessTests : IDisposable
     }
 
     [Fact]
+    public void The_socket_reads_frames_however_they_are_cut_and_hangs_up_on_a_spoilt_one()
+    {
+        var ada = bench.SignIn();
+        var signIn = PushLine.Frame(PushFrame.SignIn, ada.Session);
+        using (PushLine line = new(bench))
+        {
+            Assert.Equal(PushFrame.SignIn, line.Say(signIn, piece: 1));
+            var both = PushLine.Frame(PushFrame.Heartbeat, ada.Session).Concat(signIn).ToArray();
+            Assert.Equal((PushFrame.Heartbeat, PushFrame.SignIn), (line.Say(both), line.Next()));
+        }
+
+        string Sealed(string text) => Bench.Cipher.Encrypt(text);
+        byte[][] spoilt =
+        [
+            [0, 2, 0, 0],
+            new PushFrame(PushFrame.SignIn, "not base64").ToBytes(),
+            new PushFrame(PushFrame.SignIn, $$"""{"session":"{{ada.Session}}","opCode":12001}""").ToBytes(),
+            new PushFrame(PushFrame.SignIn, Sealed("[]")).ToBytes(),
+            new PushFrame(PushFrame.SignIn, Sealed("""{"session":5}""")).ToBytes(),
+            new PushFrame(PushFrame.PayDelivery, Sealed($$"""{"session":"{{ada.Session}}"}""")).ToBytes(),
+        ];
+        foreach (var frame in spoilt)
+        {
+            using PushLine line = new(bench);
+            Assert.Null(line.Say(frame));
+        }
+        using PushLine after = new(bench);
+        Assert.Equal(PushFrame.SignIn, after.Say(signIn));
+    }
+
+    [Fact]
     public void Presses_that_arrive_together_pay_once()
     {
         var ada = bench.SignIn();

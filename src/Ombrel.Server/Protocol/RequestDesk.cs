@@ -48,6 +48,8 @@ sealed class RequestDesk(Accounts accounts, PayloadCipher cipher, GameServer ser
     {
         if (opCode == Routes.SignIn)
             return SignIn(body);
+        if (opCode == Routes.Init)
+            return null;
 
         if (opCode == Routes.ConfirmPayment)
         {

@@ -10,12 +10,16 @@ static class Routes
     public const int SignIn = 10068;
     public const int ConfirmPayment = 10028;
 
+    /// <summary>Comes without a session, and there is nothing to set up before a sign-in, so it only answers.</summary>
+    public const int Init = 10001;
+
     const int TestCommand = 10500;
 
     static readonly Dictionary<int, Handler> Handlers = new()
     {
         // Profile
         [10000] = (_, _) => null,
+        [10004] = Profile.Balances,
         [10008] = (visit, _) => Profile.LevelUp(visit),
         [10039] = Stamina.TopUp,
         [10040] = RedPoints.Check,
@@ -35,9 +39,11 @@ static class Routes
         [10077] = TimeBoxes.Operate,
         [10078] = (visit, _) => BoxStages.ShowStars(visit),
         [10079] = BoxStages.ClaimStar,
+        [10080] = (visit, _) => new { boxStage = TimeBoxes.Describe(visit) },
         [10081] = (visit, _) => BoxStages.Show(visit),
 
         // Progression
+        [10005] = (visit, _) => new { talent = visit.Account.Talents },
         [10006] = Profile.UnlockTalent,
         [10012] = (visit, _) => new { equipmentList = Armoury.Describe(visit.Account.Equipment) },
         [10013] = Armoury.Work,
@@ -49,6 +55,7 @@ static class Routes
         [10063] = Heroes.Dress,
         [10064] = Heroes.RaiseGrade,
         [10065] = Heroes.RaiseLevel,
+        [10070] = (visit, _) => new { tujian = SkillCollection.Describe(visit) },
         [10071] = SkillCollection.Claim,
         [10200] = (visit, _) => Pets.Show(visit),
         [10201] = Pets.Decompose,
@@ -106,6 +113,7 @@ static class Routes
         [10011] = OfflineEarnings.ClaimQuick,
         [10022] = Post.Show,
         [10023] = Post.Claim,
+        [10043] = (visit, _) => SignInLadder.Show(visit),
         [10044] = (visit, _) => SignInLadder.Claim(visit),
         [10047] = (visit, _) => Achievements.Show(visit),
         [10048] = Achievements.Claim,

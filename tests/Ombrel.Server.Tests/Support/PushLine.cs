@@ -16,13 +16,23 @@ public sealed class PushLine : IDisposable
         socket.Send(Encoding.ASCII.GetBytes(preamble));
     }
 
+    public static byte[] Frame(int opCode, string session) =>
+        new PushFrame(opCode, Bench.Cipher.Encrypt($$"""{"session":"{{session}}","opCode":{{opCode}}}""")).ToBytes();
+
     /// <summary>Sends a frame and gives the opcode of its answer, or null when the server hangs up.</summary>
-    public int? Say(int opCode, string session)
+    public int? Say(int opCode, string session) => Say(Frame(opCode, session));
+
+    /// <summary>Sends bytes in pieces of this size, and gives the opcode of the answer, or null on a hang-up.</summary>
+    public int? Say(byte[] bytes, int piece = int.MaxValue)
     {
-        var text = Bench.Cipher.Encrypt($$"""{"session":"{{session}}","opCode":{{opCode}}}""");
         try
         {
-            socket.Send(new PushFrame(opCode, text).ToBytes());
+            foreach (var chunk in bytes.Chunk(piece))
+            {
+                socket.Send(chunk);
+                if (piece < bytes.Length)
+                    Thread.Sleep(1);
+            }
             return Hear()?.Int("opCode");
         }
         catch (SocketException error) when (error.SocketErrorCode != SocketError.TimedOut)
@@ -30,6 +40,9 @@ public sealed class PushLine : IDisposable
             return null;
         }
     }
+
+    /// <summary>The opcode of the next answer to arrive.</summary>
+    public int? Next() => Hear()?.Int("opCode");
 
     public JsonNode Delivery()
     {

@@ -10,6 +10,10 @@ static class SignInLadder
             visit.Account.SignInDay = visit.Account.SignInDay % visit.Tables._signInConfig.Count + 1;
     }
 
+    /// <summary>The day of the ladder, and whether today's reward is taken, as the sign-in tells them.</summary>
+    public static object Show(Visit visit) =>
+        new { dayNum = visit.Account.SignInDay, state = visit.Today.SignedIn ? 1 : 0 };
+
     public static object Claim(Visit visit)
     {
         Refusal.Unless(!visit.Today.SignedIn, Refused.AlreadyDone);

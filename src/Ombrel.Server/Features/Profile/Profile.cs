@@ -21,6 +21,19 @@ static class Profile
         return new { addLv = rises ? 1 : 0, rewards = rewards.ConvertAll(lot => new { f_itemid = lot.Id, lot.Num }) };
     }
 
+    /// <summary>The balances that the client counts by itself, for it to compare with the ones it sends.</summary>
+    public static object Balances(Visit visit, Body body)
+    {
+        _ = (body.Int("gold"), body.Int("diamonds"), body.Int("expr"), body.Int("strength"));
+        return new
+        {
+            gold = visit.Amount(ItemId.Gold),
+            diamonds = visit.Amount(ItemId.Diamond),
+            expr = visit.Amount(ItemId.RoleExp),
+            strength = visit.Amount(ItemId.Stamina),
+        };
+    }
+
     public static object UnlockTalent(Visit visit, Body body)
     {
         var account = visit.Account;
