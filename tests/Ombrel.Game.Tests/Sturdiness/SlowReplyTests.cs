@@ -22,6 +22,36 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void What_a_fast_compose_made_can_be_put_away_over_the_fight_that_was_paused_before_it_came()
+    {
+        const int WhitePistol = 1010101;
+        using var game = Pilot.AtHome(
+            stage: 3,
+            account =>
+            {
+                account.Account.StoryId = int.MaxValue;
+                account.Give(WhitePistol, 3);
+            }
+        );
+        game.OpenEquipment();
+        game.Tap("Btn_OnComposeClick");
+        game.WaitFor(UIDlgId.Compose);
+        game.Network.Requests.Latency = Latency;
+
+        game.Tap("Btn_OnFastComposeClick");
+        game.StartFight(1);
+        game.Tap("Btn_OnPauseDlgClick");
+        game.WaitFor(UITipId.ComposeOver);
+        game.Pass(1.2f);
+        game.Tap("ComposeOverTip/Close");
+        game.Pass(0.3f);
+
+        Assert.Equal(["Pause"], Pilot.AllShown<Panel>().Select(panel => $"{panel.Id}"));
+        game.Tap("Btn_OnContinueClick");
+        Assert.Equal((true, 1), (GameManager.IsPlaying, Clock.Scale));
+    }
+
+    [Fact]
     public void A_piece_put_on_while_the_bag_is_on_its_way_stays_on()
     {
         var id = 0;

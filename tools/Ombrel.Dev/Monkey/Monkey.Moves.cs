@@ -12,12 +12,17 @@ partial class Monkey
     /// <summary>For a while it stays on its tab and out of fights, which takes it deeper into the dialogs there.</summary>
     bool isLingering;
 
-    static bool IsInFight => UIMgr.Current is { } ui && ui.GetNewUIWindow(UIWindowID.Playing)!.Object.Active;
+    internal static bool IsInFight => UIMgr.Current is { } ui && ui.GetNewUIWindow(UIWindowID.Playing)!.Object.Active;
 
     static bool IsFightRunning => IsInFight && GameManager.IsPlaying && Clock.Scale > 0;
 
     void Move()
     {
+        if (IsFightRunning && weather.AnswersFromHomeDueIn > 0 && OneIn(4) && game.CanTap("Btn_OnPauseDlgClick"))
+        {
+            PauseForAnswers();
+            return;
+        }
         if (IsFightRunning && !OneIn(6))
         {
             Fight();
@@ -114,11 +119,20 @@ partial class Monkey
         }
     }
 
+    /// <summary>Lets what was asked at home be answered over the paused fight, where its panels must work as well.</summary>
+    void PauseForAnswers()
+    {
+        Note("a pause until the answers from home have come");
+        game.Tap("Btn_OnPauseDlgClick");
+        game.Pass(weather.AnswersFromHomeDueIn + 0.1f);
+    }
+
     /// <summary>Presses a button that can be reached, sometimes twice.</summary>
     void PressSomething()
     {
         isLingering ^= OneIn(isLingering ? 150 : 100);
-        if (Choose(Reluctance) is not { } spot)
+        bool isHurrying = !IsInFight && weather.AnswersFromHomeDueIn > 0 && OneIn(2);
+        if (Choose(isHurrying ? Haste : Reluctance) is not { } spot)
             return;
         game.TapAt(spot);
         if (!OneIn(6))
@@ -132,6 +146,10 @@ partial class Monkey
         isLingering && Departure().IsMatch(control.Object.Name)
             ? double.MaxValue
             : (presses.GetValueOrDefault($"{control.Object}") * luck.NextDouble()) + (2 * luck.NextDouble());
+
+    /// <summary>Out of the dialogs and into a fight, as a player who does not wait for the answer.</summary>
+    double Haste(Control control) =>
+        (WayOut().IsMatch(control.Object.Name) || Departure().IsMatch(control.Object.Name) ? 0 : 1) + luck.NextDouble();
 
     /// <summary>Where to press the reachable button of the lowest rank.</summary>
     Vector2? Choose(Func<Control, double> rank)

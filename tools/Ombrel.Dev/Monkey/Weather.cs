@@ -9,6 +9,16 @@ public sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
     /// <summary>Seconds; longer than the waiting tip holds the player back.</summary>
     const float LongestDelay = 7;
 
+    /// <summary>
+    /// One reply in so many on a broken network straggles in long after the waiting tip has let the player go, when the
+    /// screen that asked may have given way to a fight.
+    /// </summary>
+    const int RequestsPerStraggler = 16;
+
+    /// <summary>Seconds beyond the usual delay.</summary>
+    const float ShortestStraggle = 5,
+        LongestStraggle = 20;
+
     /// <summary>Signing in, and what rightly pays each time: ads and allowances, which the server counts down.</summary>
     static readonly int[] Repeatable = [10068, 10011, 10027, 10029, 10039];
 
@@ -24,6 +34,9 @@ public sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
     /// <summary>When the last reply will have come, in seconds of real time.</summary>
     float? settlesAt;
 
+    /// <summary>The same for the requests made away from a fight.</summary>
+    float homeSettlesAt;
+
     public enum Kind
     {
         Sound,
@@ -37,13 +50,20 @@ public sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
 
     public HashSet<int> OpCodes { get; } = [];
 
+    /// <summary>Seconds of real time until every reply to a request made away from a fight has come.</summary>
+    public float AnswersFromHomeDueIn => homeSettlesAt - Clock.RealTime;
+
     FaultyTransport Requests => game.Network.Requests;
 
     /// <summary>Begins, or goes on after a restart or a clear spell.</summary>
     public void SetIn()
     {
-        (isClear, settlesAt) = (false, Requests.Mishap is null ? null : settlesAt);
+        bool isAfresh = Requests.Mishap is null;
+        (isClear, settlesAt) = (false, isAfresh ? null : settlesAt);
+        if (isAfresh)
+            homeSettlesAt = 0;
         Requests.Mishap = Befall;
+        Requests.HoldUp = Straggle;
         Requests.OnUnheard = unheard.Add;
     }
 
@@ -128,8 +148,21 @@ public sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
     {
         if (request.Body is not null)
             OpCodes.Add(OpCodeOf(request));
-        settlesAt = MathF.Max(settlesAt ?? 0, Clock.RealTime + Requests.Latency + 0.1f);
         return kind == Kind.Broken && !isClear && luck.Next(RequestsPerMishap) == 0 ? (Fault)luck.Next(4) : null;
+    }
+
+    /// <summary>Also notes when its reply will have come, and whether it was asked for away from a fight.</summary>
+    float Straggle(TransferRequest request)
+    {
+        float holdUp =
+            kind != Kind.Broken || isClear || luck.Next(RequestsPerStraggler) != 0
+                ? 0
+                : ShortestStraggle + luck.NextSingle() * (LongestStraggle - ShortestStraggle);
+        float comesAt = Clock.RealTime + Requests.Latency + holdUp + 0.1f;
+        settlesAt = MathF.Max(settlesAt ?? 0, comesAt);
+        if (!Monkey.IsInFight)
+            homeSettlesAt = MathF.Max(homeSettlesAt, comesAt);
+        return holdUp;
     }
 
     static int OpCodeOf(TransferRequest request) => int.Parse(request.Url.Split('/')[^1]);

@@ -35,6 +35,9 @@ public sealed class FaultyTransport(ITransport real) : ITransport
     /// <summary>Is asked about every request that has no plan of its own: how to spoil it, if at all.</summary>
     public Func<TransferRequest, Fault?>? Mishap { get; set; }
 
+    /// <summary>Is asked about every request after <see cref="Mishap"/>: how many seconds its reply comes later still.</summary>
+    public Func<TransferRequest, float>? HoldUp { get; set; }
+
     /// <summary>Is told of each request that the server has served although the game will never know.</summary>
     public Action<TransferRequest>? OnUnheard { get; set; }
 
@@ -71,11 +74,12 @@ public sealed class FaultyTransport(ITransport real) : ITransport
     public void AnswerNext(int opCode, string reply) =>
         Plan(opCode, _ => Task.FromResult(new TransferReply(Encoding.UTF8.GetBytes(reply))));
 
-    public async Task<TransferReply> Send(TransferRequest request) =>
-        await Route(request)(request).ConfigureAwait(false) with
-        {
-            Latency = Latency,
-        };
+    public async Task<TransferReply> Send(TransferRequest request)
+    {
+        var send = Route(request);
+        float holdUp = HoldUp?.Invoke(request) ?? 0;
+        return await send(request).ConfigureAwait(false) with { Latency = Latency + holdUp };
+    }
 
     Func<TransferRequest, Task<TransferReply>> Route(TransferRequest request)
     {

@@ -3,7 +3,8 @@ namespace Ombrel.Game;
 /// <summary>Presents everything that a fast compose has made.</summary>
 public sealed class ComposeOverTip() : Tip(UITipId.ComposeOver)
 {
-    const float CloseLock = 1; // seconds
+    /// <summary>Seconds of real time: a late reply may open the tip over a paused fight, whose clock stands still.</summary>
+    const float CloseLock = 1;
     const int Columns = 4;
     const float CellSize = 132,
         CellGap = 20;
@@ -39,7 +40,7 @@ public sealed class ComposeOverTip() : Tip(UITipId.ComposeOver)
     protected override void OnEnable()
     {
         isWaiting = true;
-        Delay.DelayInvoke(this, () => isWaiting = false, CloseLock, timeScale: true);
+        Delay.DelayInvoke(this, () => isWaiting = false, CloseLock, timeScale: false);
         SoundSys.Instance.PlayerSoundEffect(m_ComposeOverClip);
     }
 
