@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Ombrel.Dev;
@@ -97,13 +98,36 @@ public static partial class ScreenAudit
     {
         var block = label.Block;
         var ink = new Rect(label.TextOrigin - new Vector2(0, block.Size.Y), block.Size).Around(item.Matrix);
-        var scrollsSideways = label.Object.FindAbove<ScrollView>() is { Horizontal: true };
+        var scroll = label.Object.FindAbove<ScrollView>();
+        // A list that scrolls down may be held still, as the guide does, and still hides what is scrolled away.
+        var (scrollsSideways, scrollsDown) = (scroll is { Horizontal: true }, scroll is { Horizontal: false });
         return block.Overflows ? "does not fit its box"
             : block.FontSize < Theme.LeastTextSize ? $"is only {block.FontSize:0} units high"
             : ShrinksForAWord(label, block)
                 ? $"shrinks to {block.FontSize:0} of {label.FontSize:0} units for a word too long for its line"
             : !scrollsSideways && (ink.Min.X < item.Clip.Min.X - 1 || ink.Max.X > item.Clip.Max.X + 1) ? "is cut off"
+            : !scrollsDown && IsCut(ink.Min.Y, ink.Max.Y, item.Clip.Min.Y, item.Clip.Max.Y)
+                ? "is cut off at its top or bottom"
+            : Undrawable(block) is { } character ? $"has {character}, which no font draws"
             : null;
+    }
+
+    /// <summary>Partly shown: a text that has slid wholly away, as the fight's bar does at its end, is not cut.</summary>
+    static bool IsCut(float low, float high, float shownLow, float shownHigh) =>
+        high > shownLow && low < shownHigh && (low < shownLow - 1 || high > shownHigh + 1);
+
+    /// <summary>The first character that would come out as a box: a text table's stray or a face that lacks it.</summary>
+    static string? Undrawable(TextBlock block)
+    {
+        var type = Typesetter.Instance;
+        foreach (var glyph in block.Glyphs)
+            if (
+                !Rune.IsWhiteSpace(glyph.Character)
+                && !Rune.IsControl(glyph.Character)
+                && !type.Metrics.Draws(glyph.Character, type.Font)
+            )
+                return $"U+{glyph.Character.Value:X4}";
+        return null;
     }
 
     /// <summary>
