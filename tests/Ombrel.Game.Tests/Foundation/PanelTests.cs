@@ -157,7 +157,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void The_audit_reports_a_text_half_over_the_screen_edge_and_a_character_drawn_as_a_box()
+    public void The_audit_reports_a_text_half_over_the_screen_edge_a_character_drawn_as_a_box_and_texts_over_each_other()
     {
         Typesetter.Instance.Metrics = new NoStars();
         Kit.Canvas(
@@ -167,7 +167,12 @@ public sealed class PanelTests : IDisposable
                     Kit.Text("slid away").Top(-300),
                     Kit.Text("under the bottom").Bottom(-20),
                     Kit.Text("a ★ lantern"),
-                    Kit.Scroll(Kit.Text("scrolled away").Top(-20)).Height(300)
+                    Kit.Scroll(Kit.Text("scrolled away").Top(-20)).Height(300),
+                    Kit.Text("one lamp").At(0, 300),
+                    Kit.Text("two lamps").At(10, 300),
+                    Kit.Text("beneath").At(0, -300),
+                    Kit.Box(400, 100).On(Theme.DarkWell).At(0, -300),
+                    Kit.Text("on a sheet").At(0, -300)
                 )
             )
             .SetParent(null);
@@ -175,6 +180,7 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(
             [
                 "\"a ★ lantern\" has U+2605, which no font draws",
+                "\"one lamp\" and \"two lamps\" lie over each other",
                 "\"over the top\" is cut off at its top or bottom",
                 "\"under the bottom\" is cut off at its top or bottom",
             ],

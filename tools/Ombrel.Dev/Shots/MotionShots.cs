@@ -24,12 +24,13 @@ public sealed class MotionShots : IShots
     static void TakeLongNames(Album album)
     {
         int[] pieces = [1030213, 1040113, 1040313, 1060413, 1020213];
+        const int HighestLevel = 72; // of the thirteenth grade
         using var game = Pilot.AtHome(
             stage: 5,
             account =>
             {
                 foreach (var id in pieces)
-                    account.GiveEquipment(id, level: 80);
+                    account.GiveEquipment(id, level: HighestLevel);
                 account[ItemId.Gold] = 9_876_543;
             }
         );
