@@ -24,7 +24,7 @@ public static class ContactSheet
             var corner = pitch * new Vector2(index % columns, index / columns) + new Vector2(Gap);
             var cell = SKRect.Create(corner.X, corner.Y, CellWidth, cellHeight);
             using var shot = SKImage.FromEncodedData(file);
-            surface.Canvas.DrawImage(shot, Fit(shot, cell), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            surface.Canvas.DrawImage(shot, Canvas(shot), cell, new SKSamplingOptions(SKCubicResampler.Mitchell));
             string name = Path.GetFileNameWithoutExtension(file);
             surface.Canvas.DrawText(name, cell.MidX, cell.Bottom + 19, SKTextAlign.Center, font, ink);
         }
@@ -34,11 +34,10 @@ public static class ContactSheet
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    /// <summary>The largest part of the cell, centred, that has the shot's shape: a wide window is not squeezed.</summary>
-    static SKRect Fit(SKImage shot, SKRect cell)
+    /// <summary>The part of a shot that the game is drawn in, without the bars of a window of another shape.</summary>
+    static SKRect Canvas(SKImage shot)
     {
-        var scale = MathF.Min(cell.Width / shot.Width, cell.Height / shot.Height);
-        var (width, height) = (shot.Width * scale, shot.Height * scale);
-        return SKRect.Create(cell.MidX - width / 2, cell.MidY - height / 2, width, height);
+        var drawn = Viewport.Letterbox(shot.Width, shot.Height);
+        return SKRect.Create(drawn.X, drawn.Y, drawn.Width, drawn.Height);
     }
 }
