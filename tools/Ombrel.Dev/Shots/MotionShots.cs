@@ -18,8 +18,8 @@ public sealed class MotionShots : IShots
     }
 
     /// <summary>
-    /// The pieces whose names are longest in one language or another, at the highest grade, in each place that
-    /// shows a piece's name.
+    /// The pieces whose names are longest in one language or another, at the highest grade and level, in the bag and
+    /// each in its own dialog.
     /// </summary>
     static void TakeLongNames(Album album)
     {
