@@ -73,7 +73,7 @@ public sealed class MotionShots : IShots
         album.Add("screen-pets-rich");
     }
 
-    /// <summary>A crowd all struck at once for the largest numbers, some of them critical.</summary>
+    /// <summary>A crowd all struck at once for the largest numbers, some of them critical, under the longest counts.</summary>
     static void TakeHeavyHits(Album album)
     {
         using var game = Pilot.OnEmptyField(3);
@@ -83,6 +83,11 @@ public sealed class MotionShots : IShots
         var effects = UIDynamicEffectMgr.Instance;
         foreach (var (i, enemy) in EnemySpawnerMgr.Instance.m_enemyList.Index())
             effects.CreateEnemyHpGo(123_456_789 / (i + 1), enemy.Transform, isCritical: i % 3 == 0, 2);
+        // The longest counts that the bar's pills show: 999999 reads 1,000.0k.
+        var fight = GameInsideData.Instance;
+        fight.AddGameGold(999_999 - fight.gameGold);
+        fight.killEnemyNumber = 999_998;
+        fight.AddKillEnemyNumber();
         game.Pass(0.3f);
         album.Add("screen-hits-heavy");
     }
