@@ -24,7 +24,7 @@ public static class ContactSheet
             var corner = pitch * new Vector2(index % columns, index / columns) + new Vector2(Gap);
             var cell = SKRect.Create(corner.X, corner.Y, CellWidth, cellHeight);
             using var shot = SKImage.FromEncodedData(file);
-            surface.Canvas.DrawImage(shot, cell, new SKSamplingOptions(SKCubicResampler.Mitchell));
+            surface.Canvas.DrawImage(shot, Canvas(shot), cell, new SKSamplingOptions(SKCubicResampler.Mitchell));
             string name = Path.GetFileNameWithoutExtension(file);
             surface.Canvas.DrawText(name, cell.MidX, cell.Bottom + 19, SKTextAlign.Center, font, ink);
         }
@@ -32,5 +32,12 @@ public static class ContactSheet
         using var sheet = surface.Snapshot();
         using var png = sheet.Encode();
         File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>The part of a shot that the game is drawn in, without the bars of a window of another shape.</summary>
+    static SKRect Canvas(SKImage shot)
+    {
+        var drawn = Viewport.Letterbox(shot.Width, shot.Height);
+        return SKRect.Create(drawn.X, drawn.Y, drawn.Width, drawn.Height);
     }
 }

@@ -33,13 +33,14 @@ public sealed partial class GameWindow : IDisposable
 
     /// <summary>Opens the window, or gives none when there is no display with OpenGL.</summary>
     /// <param name="width">In pixels; without it the window is fitted to the monitor.</param>
-    public static GameWindow? Open(int? width = null)
+    /// <param name="height">In pixels; without it the window has the canvas's shape.</param>
+    public static GameWindow? Open(int? width = null, int? height = null)
     {
         if (!Display.IsAvailable())
             return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width ?? 540, HeightFor(width ?? 540), Title);
+        Raylib.InitWindow(width ?? 540, height ?? HeightFor(width ?? 540), Title);
         if (!Raylib.IsWindowReady())
             return null;
         Raylib.SetExitKey(KeyboardKey.Null);

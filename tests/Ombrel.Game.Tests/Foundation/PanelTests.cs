@@ -157,6 +157,45 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void The_audit_reports_a_text_half_over_the_screen_edge_a_character_drawn_as_a_box_and_texts_over_each_other()
+    {
+        Typesetter.Instance.Metrics = new NoStars();
+        Kit.Canvas(
+                1,
+                Kit.Layer(
+                    Kit.Text("over the top").Top(-20),
+                    Kit.Text("slid away").Top(-300),
+                    Kit.Text("under the bottom").Bottom(-20),
+                    Kit.Text("a ★ lantern"),
+                    Kit.Scroll(Kit.Text("scrolled away").Top(-20)).Height(300),
+                    Kit.Text("one lamp").At(0, 300),
+                    Kit.Text("two lamps").At(10, 300),
+                    Kit.Text("beneath").At(0, -300),
+                    Kit.Box(400, 100).On(Theme.DarkWell).At(0, -300),
+                    Kit.Text("on a sheet").At(0, -300)
+                )
+            )
+            .SetParent(null);
+
+        Assert.Equal(
+            [
+                "\"a ★ lantern\" has U+2605, which no font draws",
+                "\"one lamp\" and \"two lamps\" lie over each other",
+                "\"over the top\" is cut off at its top or bottom",
+                "\"under the bottom\" is cut off at its top or bottom",
+            ],
+            ScreenAudit.Faults().Select(fault => fault[..fault.IndexOf(" (")]).Order()
+        );
+    }
+
+    sealed class NoStars : IGlyphMetrics
+    {
+        public float Advance(System.Text.Rune character, string font) => 0.5f;
+
+        public bool Draws(System.Text.Rune character, string font) => character.Value != '★';
+    }
+
+    [Fact]
     public void Of_a_tip_over_its_dialog_only_the_tip_shows_a_title_and_a_close_button()
     {
         Open(1);

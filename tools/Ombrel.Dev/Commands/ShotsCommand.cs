@@ -7,6 +7,9 @@ public sealed class ShotsCommand : IDevCommand
 {
     const int ShotWidth = 540; // pixels
 
+    /// <summary>The window keeps at least this much room on either side.</summary>
+    const int MinimumSide = 225; // pixels
+
     /// <summary>Shots on one contact sheet, in two rows; more would be too small to judge.</summary>
     const int ShotsPerSheet = 10;
 
@@ -22,16 +25,52 @@ public sealed class ShotsCommand : IDevCommand
             Description = "Beginnings of the names of the tours to take, such as Shop for ShopShots.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("shots", "Plays to every screen and takes its picture.") { folder, language, only };
+        var size = new Option<string?>("--size")
+        {
+            Description =
+                $"The window's width and height in pixels, such as 1280x720; {ShotWidth} wide in the canvas's shape without it.",
+        };
+        var command = new Command("shots", "Plays to every screen and takes its picture.")
+        {
+            folder,
+            language,
+            only,
+            size,
+        };
         command.SetAction(given =>
-            Run(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only) ?? [])
-        );
+        {
+            if (!TryReadSize(given.GetValue(size), out var window))
+            {
+                Console.Error.WriteLine("A size is a width and a height in pixels, such as 1280x720.");
+                return 2;
+            }
+            return Run(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only) ?? [], window);
+        });
         return command;
     }
 
-    static int Run(DirectoryInfo folder, Enums.LanguageType language, string[] only)
+    /// <summary>Reads "1280x720"; nothing given is the default window.</summary>
+    static bool TryReadSize(string? text, out (int Width, int Height)? size)
     {
-        using var window = GameWindow.Open(ShotWidth);
+        size = null;
+        if (text is null)
+            return true;
+        var parts = text.Split('x', 'X');
+        if (
+            parts is not [var width, var height]
+            || !int.TryParse(width, out var w)
+            || !int.TryParse(height, out var h)
+            || w < MinimumSide
+            || h < MinimumSide
+        )
+            return false;
+        size = (w, h);
+        return true;
+    }
+
+    static int Run(DirectoryInfo folder, Enums.LanguageType language, string[] only, (int Width, int Height)? size)
+    {
+        using var window = GameWindow.Open(size?.Width ?? ShotWidth, size?.Height);
         if (window is null)
         {
             Console.Error.WriteLine("There is no display to draw on.");

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Ombrel.Dev;
@@ -5,6 +6,9 @@ namespace Ombrel.Dev;
 /// <summary>Finds what is easy to miss in a screenshot. Lend the window's fonts first, or widths are estimates.</summary>
 public static partial class ScreenAudit
 {
+    /// <summary>Of the smaller text's letters, that another's may cover before neither reads well.</summary>
+    const float OverlapShare = 0.25f;
+
     /// <summary>One line for each fault of the UI that is shown now.</summary>
     public static List<string> Faults() => Find(Inspect);
 
@@ -25,6 +29,7 @@ public static partial class ScreenAudit
                 .Select(found => $"{found.Fault} ({found.Object})")
                 .Concat(blanks.Select(text => $"text {text.textId} is blank ({text.Object})"))
                 .Concat(Doubled(items))
+                .Concat(inspect == Inspect ? Overlapping(items) : [])
                 .Concat(inspect == Inspect ? FightFaults() : [])
                 .Distinct(),
         ];
@@ -51,6 +56,44 @@ public static partial class ScreenAudit
                 && SceneMapControl.Covers(prop, hero.Position)
             )
                 yield return $"the hero is hidden by {prop.Object.Name}";
+    }
+
+    /// <summary>Two texts drawn over each other with nothing between them, so that neither can be read.</summary>
+    static IEnumerable<string> Overlapping(DrawItem[] items)
+    {
+        var inks = items
+            .Index()
+            .Where(found => found.Item is { Graphic: Label { Text: not "" }, Alpha: > 0.5f })
+            .Where(found => found.Item.Graphic.Object.FindAbove<ShowWave>() is null)
+            .Select(found =>
+                (
+                    found.Index,
+                    Label: (Label)found.Item.Graphic,
+                    Ink: Ink((Label)found.Item.Graphic, found.Item).Intersect(found.Item.Clip)
+                )
+            )
+            .Where(found => !found.Ink.IsEmpty)
+            .ToList();
+        for (var i = 0; i < inks.Count; i++)
+        for (var j = i + 1; j < inks.Count; j++)
+        {
+            var (below, above) = (inks[i], inks[j]);
+            var shared = below.Ink.Intersect(above.Ink);
+            if (shared.IsEmpty || Area(shared) <= OverlapShare * MathF.Min(Area(below.Ink), Area(above.Ink)))
+                continue;
+            var isCovered = items[(below.Index + 1)..above.Index]
+                .Any(item => item is { Graphic: not Label, Alpha: > 0.5f } && Holds(item.Area, shared));
+            if (!isCovered)
+                yield return $"\"{below.Label.Text}\" and \"{above.Label.Text}\" lie over each other ({below.Label.Object}, {above.Label.Object})";
+        }
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
+
+        static bool Holds(Rect outer, Rect inner) =>
+            outer.Min.X <= inner.Min.X
+            && outer.Min.Y <= inner.Min.Y
+            && outer.Max.X >= inner.Max.X
+            && outer.Max.Y >= inner.Max.Y;
     }
 
     /// <summary>Two headers on one screen: a sheet over another lets the title or close button below peek out.</summary>
@@ -96,14 +139,41 @@ public static partial class ScreenAudit
     static string? Inspect(Label label, DrawItem item)
     {
         var block = label.Block;
-        var ink = new Rect(label.TextOrigin - new Vector2(0, block.Size.Y), block.Size).Around(item.Matrix);
-        var scrollsSideways = label.Object.FindAbove<ScrollView>() is { Horizontal: true };
+        var ink = Ink(label, item);
+        var scroll = label.Object.FindAbove<ScrollView>();
+        // A list that scrolls down may be held still, as the guide does, and still hides what is scrolled away.
+        var (scrollsSideways, scrollsDown) = (scroll is { Horizontal: true }, scroll is { Horizontal: false });
         return block.Overflows ? "does not fit its box"
             : block.FontSize < Theme.LeastTextSize ? $"is only {block.FontSize:0} units high"
             : ShrinksForAWord(label, block)
                 ? $"shrinks to {block.FontSize:0} of {label.FontSize:0} units for a word too long for its line"
             : !scrollsSideways && (ink.Min.X < item.Clip.Min.X - 1 || ink.Max.X > item.Clip.Max.X + 1) ? "is cut off"
+            : !scrollsDown && IsCut(ink.Min.Y, ink.Max.Y, item.Clip.Min.Y, item.Clip.Max.Y)
+                ? "is cut off at its top or bottom"
+            : Undrawable(block) is { } character ? $"has {character}, which no font draws"
             : null;
+    }
+
+    /// <summary>Where the letters are, on the canvas.</summary>
+    static Rect Ink(Label label, DrawItem item) =>
+        new Rect(label.TextOrigin - new Vector2(0, label.Block.Size.Y), label.Block.Size).Around(item.Matrix);
+
+    /// <summary>Partly shown: a text that has slid wholly away, as the fight's bar does at its end, is not cut.</summary>
+    static bool IsCut(float low, float high, float shownLow, float shownHigh) =>
+        high > shownLow && low < shownHigh && (low < shownLow - 1 || high > shownHigh + 1);
+
+    /// <summary>The first character that would come out as a box: a text table's stray or a face that lacks it.</summary>
+    static string? Undrawable(TextBlock block)
+    {
+        var type = Typesetter.Instance;
+        foreach (var glyph in block.Glyphs)
+            if (
+                !Rune.IsWhiteSpace(glyph.Character)
+                && !Rune.IsControl(glyph.Character)
+                && !type.Metrics.Draws(glyph.Character, type.Font)
+            )
+                return $"U+{glyph.Character.Value:X4}";
+        return null;
     }
 
     /// <summary>
