@@ -49,6 +49,22 @@ public class BoxStageTests : AccountTest
         Assert.Equal((1, 100, 2), (clear.value, kills.value, Ladder.GetStarNum(1)));
     }
 
+    [Theory]
+    [InlineData(false, 0, true, 1)] // the stage reached opens the next
+    [InlineData(false, 0, false, 0)]
+    [InlineData(false, 1, true, 0)] // an earlier stage opens nothing
+    [InlineData(true, 0, true, 0)] // the last stage stays the last
+    public void Only_a_win_at_the_stage_reached_opens_the_next(bool atLast, int behind, bool isPass, int opened)
+    {
+        Fill(Tables._boxStageConfig, [.. Enumerable.Range(1, 3).Select(id => new StageInfo { stageId = id })]);
+        int reached = atLast ? 3 : 2;
+        Ladder.curStageId = reached;
+
+        Ladder.BoxStageResult(reached - behind, 5, 60, killNum: 0, isPass);
+
+        Assert.Equal(reached + opened, Ladder.GetCurStageId);
+    }
+
     [Fact]
     public void Slots_close_up_and_a_full_row_takes_no_box()
     {

@@ -102,6 +102,22 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void Wearing_nothing_has_no_lock_and_is_put_on_like_a_dress()
+    {
+        using var game = Pilot.AtHome(3, account => account.Give(WickHat));
+        game.OpenHeroes();
+        game.Tap("Page1");
+        game.Tap($"Dress{WickHat}");
+        game.TapAndWait("Btn_OnChangeDressClick");
+
+        game.Tap("Dress0");
+        Assert.False(Pilot.AllShown<UIHeroDressItem>().Single(cell => cell.Object.Name == "Dress0").IsLocked);
+        game.TapAndWait("Dress0/Btn_OnChangeDressClick");
+        Assert.Equal((0, 0), (game.Shown<HeroSkinMode>().dress_01, Profile.GetHeroData(1).dress_01));
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
     public void Dragging_turns_the_hero_until_the_screen_is_opened_again()
     {
         using var game = Pilot.AtHome(3);

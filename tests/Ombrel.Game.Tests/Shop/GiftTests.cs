@@ -136,6 +136,31 @@ public class GiftTests : ShopStory
         Assert.Empty(Pilot.AllShown<UITimeGiftBtn>());
     }
 
+    [Fact]
+    public void A_timed_gift_delivered_without_goods_ends_and_lets_the_next_pop_up_come()
+    {
+        using var game = AtHome(stage: 3);
+        game.DismissPopups();
+        Shop.OpenTimeGift_LevelUp(ShopDataMgr.LevelUpGift, 8);
+        game.Tap("UITimeGiftBtn");
+        game.WaitFor(UIDlgId.TimeGift);
+        var piece = Tables._equipmentConfig.Rows.First(piece =>
+            piece is { type: (Enums.EquipmentType)101, qualityIndex: 4 }
+        );
+        WindowNodeControl.Instance.OnGetNewEquipment(piece.equipmentId);
+
+        game.Tap(game.Shown<TimeGiftDlg>().Object, "Btn_OnBuyClick");
+        game.CancelPayment();
+        var delivery = $$"""{"opCode":10028,"body":"{{AES_Crypt.AesEncrypt("""{"items":[]}""")}}"}""";
+        game.Network.Socket.Feed(new PushFrame(PushFrame.PayDelivery, delivery).ToBytes());
+        game.Pass(0.5f);
+
+        Assert.False(game.IsShown(UITipId.Award));
+        Assert.Equal(0, Shop.GetTimeGiftRecord(ShopDataMgr.LevelUpGift).curGiftId);
+        Assert.True(game.IsShown(UIDlgId.TimeGift)); // now with the gift for the new piece
+        Assert.True(game.Sees(Tables._timeGiftConfig.GetInfoList(ShopDataMgr.EquipmentGift)[0].languageId, 101));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -109,6 +109,14 @@ public sealed class ProgressionTableRules : IContentRules
     {
         var pieces = tables._equipmentConfig;
         int[] starters = [4, 9, 12, 13, 14, 15];
+
+        // The reveal, the quality of a shown reward and the analytics know equipment by these ids alone.
+        check.Each(
+            pieces,
+            "equipmentId",
+            piece => piece.equipmentId is >= 1010101 and <= 1069999,
+            "must lie from 1010101 to 1069999"
+        );
         check.HasRows(
             tables._equipmentGradeConfig,
             "index",
@@ -134,6 +142,7 @@ public sealed class ProgressionTableRules : IContentRules
     {
         var levels = tables._petLevelConfig;
         var common = tables.GetCommonParam();
+        check.Each(tables._petConfig, "petId", pet => ItemId.IsPet(pet.petId), "must lie from 20000 to 29999");
         check.Require(
             levels,
             "limitPackageCellNum",

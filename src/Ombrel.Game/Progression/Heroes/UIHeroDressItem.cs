@@ -10,7 +10,8 @@ public sealed class UIHeroDressItem(UIHeroPanel m_Panel) : WardrobeCard
 
     public HeroDressType m_Type { get; private set; }
 
-    bool isUnLocked => m_DressId == 0 || PlayerDataMgr.Instance.GetHeroData(m_HeroSkinId).dressList.Contains(m_DressId);
+    /// <summary>Owned. Wearing nothing is owned when the hero's list holds 0, as the server's lists do.</summary>
+    bool isUnLocked => PlayerDataMgr.Instance.GetHeroData(m_HeroSkinId).dressList.Contains(m_DressId);
 
     bool isWearUp => WornBy(m_HeroSkinId, m_Type) == m_DressId;
 
@@ -33,7 +34,8 @@ public sealed class UIHeroDressItem(UIHeroPanel m_Panel) : WardrobeCard
     }
 
     /// <param name="id">The dress being tried on in this slot.</param>
-    public void Select(int id) => ShowState(id == m_DressId, isUnLocked, isWearUp);
+    public void Select(int id) =>
+        ShowState(id == m_DressId, isUnLocked, isWearUp, isLocked: m_DressId != 0 && !isUnLocked);
 
     public override void Btn_OnSelectClick() => m_Panel.SelectHeroDress(m_Type, m_DressId);
 

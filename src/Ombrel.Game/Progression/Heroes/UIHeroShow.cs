@@ -73,11 +73,8 @@ public sealed partial class UIHeroShow(UIHeroPanel m_Panel) : View
         if (hero.CanLevelUp(Profile.curHeroCoin))
             ServerSystem.Instance.HeroSkinLevelUp_Small(Home, CallBack_LevelUp, hero.id, hero.level + 1);
 
-        void CallBack_LevelUp(string body)
-        {
-            Profile.HeroSkinLevelUp_Normal(hero.id, JsonTree.Parse(body)["lv"].Int);
-            Settle(body);
-        }
+        void CallBack_LevelUp(string body) =>
+            Settle(body, () => Profile.HeroSkinLevelUp_Normal(hero.id, JsonTree.Parse(body)["lv"].Int));
     }
 
     void RaiseGrade(PlayerDataMgr.HeroData hero)
@@ -88,14 +85,15 @@ public sealed partial class UIHeroShow(UIHeroPanel m_Panel) : View
         void CallBack_GradeUp(string body)
         {
             Debugger.Log(body);
-            Profile.HeroSkinLevelUpGrade(hero.id, JsonTree.Parse(body)["grade"].Int);
-            Settle(body);
+            Settle(body, () => Profile.HeroSkinLevelUpGrade(hero.id, JsonTree.Parse(body)["grade"].Int));
         }
     }
 
-    void Settle(string body)
+    /// <summary>Takes what the step cost, then takes the step.</summary>
+    void Settle(string body, Action raise)
     {
         Rewards.Deduct(body, Source, "consume");
+        raise();
         m_Panel.ChangeHeroSkin();
         changeEffect.Play(EffectTime);
         SoundSys.Instance.PlayerSoundEffect("upgrade");

@@ -13,6 +13,8 @@ public abstract class WardrobeCard : View
         useBtnGo = null!,
         useHintGo = null!;
 
+    public bool IsLocked => lockedGo.Active;
+
     public abstract void Btn_OnSelectClick();
 
     /// <param name="itemId">0 for wearing nothing.</param>
@@ -23,10 +25,11 @@ public abstract class WardrobeCard : View
         nameText.Text = itemId == 0 ? LanguageMgr.Text(Texts.Progression.NoDress) : ItemName(itemId);
     }
 
-    protected void ShowState(bool isViewed, bool isOwned, bool isInUse)
+    /// <param name="isLocked">Whether the lock shows; when not owned, unless told otherwise.</param>
+    protected void ShowState(bool isViewed, bool isOwned, bool isInUse, bool? isLocked = null)
     {
         selectGo.Active = isViewed;
-        lockedGo.Active = !isOwned;
+        lockedGo.Active = isLocked ?? !isOwned;
         useBtnGo.Active = isViewed && isOwned && !isInUse;
         useHintGo.Active = isInUse;
     }

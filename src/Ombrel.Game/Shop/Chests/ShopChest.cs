@@ -96,12 +96,13 @@ public static class ShopChest
             _ => 0,
         };
 
+    /// <summary>The equipment that came out, and the pets from the pet chest, for the analytics.</summary>
     static IEnumerable<(string Quality, string Id)> Gains(ShopDataMgr.OpenChestInfo result)
     {
         foreach (int id in result.propList.Select(item => item.itemId))
             if (Tables._equipmentConfig.GetInfo(id) is { } piece)
                 yield return ($"{piece.quality}", $"{id}");
-            else if (ItemId.IsPet(id) && Tables._petConfig.GetInfo(id) is { } pet)
+            else if (result.boxId == Pet && ItemId.IsPet(id) && Tables._petConfig.GetInfo(id) is { } pet)
                 yield return ($"{pet.quality}", $"{id}");
     }
 }

@@ -48,10 +48,13 @@ public sealed class TimeGiftDlg() : Dialog(UIDlgId.TimeGift)
             body =>
             {
                 // Closing the award tip moves the popup chain on; doing so here as well would stack two pop-ups.
+                bool isTipShown = Rewards.ReadAll(body).Count > 0;
                 Deliver(body, "TimeGift");
                 if (IsRunning)
                     Close();
                 ShopData.FinishTimeGiftRecord(type);
+                if (!isTipShown)
+                    Home.OnDequeueActionInvoke();
             }
         );
     }
