@@ -20,6 +20,7 @@ public class ContentCheckTests
     [InlineData("StageConfig", 0, "endWaveId", "105")]
     [InlineData("TalentConfig", 0, "spriteName", "no-such-picture")]
     [InlineData("StageConfig", 0, "endWaveId", "99999")]
+    [InlineData("StageConfig", 0, "newSkillList", "6,3,5,7,102")]
     [InlineData("ItemConfig", 0, "useType", "1")]
     [InlineData("BoxConfig", 0, "showProbabilyList", "50/10")]
     [InlineData("BoxConfig", 1, "showProbabilyList", "50/50/0/0/0")]
