@@ -19,6 +19,8 @@ public class ContentCheckTests
     [InlineData("WaveEnemyConfig", 0, "ListEnemyId", "301")]
     [InlineData("StageConfig", 0, "endWaveId", "105")]
     [InlineData("TalentConfig", 0, "spriteName", "no-such-picture")]
+    [InlineData("TalentConfig", 0, "attributeType", "7")]
+    [InlineData("TalentConfig", 0, "itemId", "3")]
     [InlineData("StageConfig", 0, "endWaveId", "99999")]
     [InlineData("StageConfig", 0, "newSkillList", "6,3,5,7,102")]
     [InlineData("ItemConfig", 0, "useType", "1")]
