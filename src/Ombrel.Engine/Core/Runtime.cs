@@ -30,6 +30,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
 
+    /// <summary>An engine runs on this thread, so <see cref="Current"/> can be had.</summary>
+    public static bool IsRunning => current is not null;
+
     public Platform Platform { get; }
 
     /// <summary>Where the window, or a pilot, feeds pointer and keys.</summary>

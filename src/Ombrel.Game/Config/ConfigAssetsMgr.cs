@@ -36,9 +36,20 @@ public sealed partial class ConfigAssetsMgr : ConfigTables
 
     ConfigAssetsMgr() => LoadBuiltIn();
 
-    /// <summary>The tables tell the game's log of what they lack, whichever run reads them.</summary>
+    /// <summary>
+    /// The tables tell the game's log of what they lack, whichever run reads them. Tables read by a tool outside any
+    /// run have no log to tell.
+    /// </summary>
     [System.Runtime.CompilerServices.ModuleInitializer]
-    internal static void LogTables() => TurntableConfig.Log = Debugger.Log;
+    internal static void LogTables()
+    {
+        TurntableConfig.Log = Debugger.Log;
+        StageConfig.LogError = line =>
+        {
+            if (Runtime.IsRunning)
+                Debugger.LogError(line);
+        };
+    }
 
     public static ConfigAssetsMgr Instance => Registry.Get(static () => new ConfigAssetsMgr());
 

@@ -254,6 +254,78 @@ public class ProfileTests : AccountTest
         Assert.False(Profile.IsCheckSkillCollectRedPoint());
     }
 
+    [Fact]
+    public void Roster_changes_reach_only_heroes_of_the_roster()
+    {
+        static object Hero(int id, int grade, string isUnlock, int pieces = 0) =>
+            new
+            {
+                id,
+                grade,
+                lv = 1,
+                dress1 = 0,
+                dress2 = 0,
+                dress3 = 0,
+                isUnlock,
+                heroPart = pieces,
+                dressList = Array.Empty<int>(),
+            };
+        object[] heroes = [Hero(1, 0, "false"), Hero(1, 5, "true"), Hero(5, 2, "false"), Hero(20, 1, "True", 4)];
+        Profile.LoadingHeroData(
+            System.Text.Json.JsonSerializer.Serialize(
+                new
+                {
+                    heroes,
+                    useHero = 20,
+                    heroCoin = 30,
+                }
+            )
+        );
+
+        foreach (var dress in (int[])[401101, 420400, 409001])
+            Profile.AddHeroDress(dress);
+        Profile.AddHeroPiece(305, 3);
+        Profile.AddHeroPiece(320, -9); // pieces are not clamped
+        Profile.HeroSkinLevelUpGrade(1, 1);
+        Profile.HeroSkinLevelUpGrade(5, 3);
+        Profile.ChangeHeroDress(20, 420399, HeroDressType.Head);
+        Profile.ChangeHeroDress(20, 420400, HeroDressType.Back);
+        Profile.AddHeroCoin(-50);
+
+        var (first, fifth, last) = (Profile.heroDic[1], Profile.heroDic[5], Profile.heroDic[20]);
+        Assert.Equal([1, 5, 20], Profile.heroDic.Keys);
+        Assert.Equal([401101], first.dressList);
+        Assert.Equal((true, 1), (first.isUnlocked, first.gradeLevel));
+        Assert.Equal((3, false, 3), (fifth.pieceNum, fifth.isUnlocked, fifth.gradeLevel));
+        Assert.Equal([420400], last.dressList);
+        Assert.Equal((-5, 0, 420400), (last.pieceNum, last.dress_01, last.dress_03));
+        Assert.Equal(0, Profile.GetCurHeroCoin);
+        Assert.False(Profile.heroDic.ContainsKey(9));
+    }
+
+    [Fact]
+    public void A_story_seen_again_unlocks_its_skill_without_announcing_it_twice()
+    {
+        Fill(
+            Tables._skillCollectConfig,
+            new SkillCollectInfo
+            {
+                index = 1,
+                skillId = 7,
+                lockStoryId = 5,
+            }
+        );
+        Profile.LoadingStoryData(5);
+
+        Profile.AddStoryId(3);
+        Assert.Empty(Profile.GetAllNewSkillList());
+        Profile.AddStoryId(5);
+        Profile.AddStoryId(5);
+
+        Assert.Equal([(7, 1)], Profile.GetAllNewSkillList().Select(skill => (skill.id, skill.level)));
+        Assert.Equal((5, true, false), (Profile.maxStoryId, Profile.CheckStoryId(5), Profile.CheckStoryId(6)));
+    }
+
     [Theory]
     [InlineData(0, 1, 10, 0, true)] // unlock
     [InlineData(0, 1, 9, 99, false)]

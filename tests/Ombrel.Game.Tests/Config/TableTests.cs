@@ -142,6 +142,35 @@ public class TableTests
             Assert.Single(game.LogLines, line => line.EndsWith("空...", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("100,80/30,120/150,200", "100:80 30:120 150:200", 0)]
+    [InlineData("100,80/5/150,200", "100:80 150:200", 1)]
+    [InlineData("", "", 0)]
+    public void A_challenge_entry_without_its_second_number_is_left_out_with_an_error_line(
+        string cell,
+        string pairs,
+        int errorLines
+    )
+    {
+        using var game = Pilot.Start(new() { Settings = build => build.IsOpenDebug = true });
+        lock (game.LogLines)
+            game.LogLines.Clear();
+
+        var stage = Import<StageConfig>(
+            "stageId,desId,startWaveId,endWaveId,hpGrowp,powerGrowp,passAward,iconName,prefabName,bounds_x,bounds_z,"
+                + "challengeInfoList,difficulityAward_1,difficulityAward_2,difficulityAward_3,challengeIconName,"
+                + "fogColor,boxProbabilityId,newSkillList,isHaveChallenge,chapterId,unitId",
+            $"1,0,1,1,100,100,,,,0,0,\"{cell}\",,,,,#000000,0,0,0,1,1"
+        )[1];
+
+        Assert.Equal(pairs, string.Join(' ', stage.challengeInfoList.Select(rule => $"{rule.param_x}:{rule.param_y}")));
+        lock (game.LogLines)
+            Assert.Equal(
+                errorLines,
+                game.LogLines.Count(line => line.EndsWith("数据错误！！！", StringComparison.Ordinal))
+            );
+    }
+
     static T Import<T>(params string[] lines)
         where T : AbstractConfig, new()
     {

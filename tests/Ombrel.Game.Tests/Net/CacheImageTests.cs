@@ -24,6 +24,24 @@ public class CacheImageTests
         Assert.Equal(Enumerable.Repeat("http://host/my%20icon.png", fetches), site.Asked);
     }
 
+    [Theory]
+    [InlineData("http://host/my icon.png", 1)]
+    [InlineData("icons/mine.png", 1)]
+    [InlineData("", 0)]
+    public void A_stored_picture_is_shown_without_a_fetch_whatever_its_address(string url, int pictures)
+    {
+        var site = new Site([]);
+        using var runtime = new Runtime(new Platform { Transport = site });
+        App.DataFolder.Write("42.png", Convert.FromBase64String(OnePixelPng));
+        var shown = new List<Sprite>();
+
+        CacheImage.Cache(shown.Add).DownLoad(url, "42");
+        runtime.Step();
+
+        Assert.Equal(pictures, shown.Count);
+        Assert.Empty(site.Asked);
+    }
+
     sealed class Site(byte[] file) : ITransport
     {
         public readonly List<string> Asked = [];

@@ -54,6 +54,16 @@ public sealed class FightTableRules : IContentRules
         var forcedOffers = stages.Rows.SelectMany(row =>
             OmbrelOptionsMgr.ForcedKindsOf(row.stageId).Select(weapon => ((int)weapon, row.stageId))
         );
+        check.Each(
+            stages,
+            "newSkillList",
+            row =>
+                row.newSkillList.All(kind =>
+                    kind == 0
+                    || (Enum.IsDefined((Enums.OmbrelOptionsType)kind) && ((Enums.OmbrelOptionsType)kind).IsWeapon)
+                ),
+            "names an option that is not a weapon"
+        );
         foreach (var (weapon, stage) in forcedOffers.Concat(FreeWeapons.Select(weapon => (weapon, stages.Count))))
             check.Require(
                 stages,

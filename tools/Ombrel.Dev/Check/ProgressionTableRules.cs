@@ -69,6 +69,24 @@ public sealed class ProgressionTableRules : IContentRules
         );
         check.Each(
             talents,
+            "talentType",
+            talent => talent.talentType == (talent.index < 2001 ? 1 : 2),
+            "1 for the talents from 1001, 2 for the main talents from 2001"
+        );
+        check.Each(
+            talents,
+            "attributeType",
+            talent => talent.talentType != 1 || Enum.IsDefined((Enums.PlayerAttributeType)talent.attributeType),
+            "a normal talent raises attack (1), hit points (2), resistance (3) or healing (4)"
+        );
+        check.Each(
+            talents,
+            "itemId",
+            talent => ItemId.CurrencyOf(talent.itemId) is Enums.CurrencyType.Talent or Enums.CurrencyType.Gold,
+            "a talent is paid in talent points or gold"
+        );
+        check.Each(
+            talents,
             "beforeId",
             talent => talent.beforeId == 0 || talents.GetInfo(talent.beforeId) != null,
             "there is no such talent"

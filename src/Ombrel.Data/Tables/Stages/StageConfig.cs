@@ -5,6 +5,9 @@ public sealed class StageConfig() : KeyedConfig<StageInfo>(row => new(row), info
 {
     Dictionary<int, List<StageInfo>> _Chapterdic = [];
 
+    /// <summary>Told of every challenge entry that is left out.</summary>
+    public static Action<string> LogError { get; set; } = _ => { };
+
     public override StageInfo? GetInfo(int sId) => base.GetInfo(Clamp(sId, Count));
 
     public StageInfo? GetInfo(int chapterId, int unitId) =>
@@ -75,8 +78,15 @@ public sealed class StageInfo(SheetRow row = default)
     public int boxStageDropId = row.OptionalId(RefersTo.DropTable);
 
     /// <summary>Entries of the challenge list that lack their second number; they are left out.</summary>
-    public int skippedChallenges = row.Records(ToChallenge, nameof(challengeInfoList)).Count(pair => pair == null);
+    public int skippedChallenges = row.Records(IsShort, nameof(challengeInfoList)).Count(isShort => isShort);
 
-    static ChallengeParam? ToChallenge(List<string> fields) =>
-        fields.Count < 2 ? null : new(fields.Int(0), fields.Int(1));
+    static bool IsShort(List<string> fields) => fields.Count < 2;
+
+    static ChallengeParam? ToChallenge(List<string> fields)
+    {
+        if (!IsShort(fields))
+            return new(fields.Int(0), fields.Int(1));
+        StageConfig.LogError("数据错误！！！");
+        return null;
+    }
 }

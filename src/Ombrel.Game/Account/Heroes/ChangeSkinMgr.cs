@@ -12,7 +12,7 @@ public sealed class ChangeSkinMgr : AccountModel
     public void ChangeSkinId(int id)
     {
         Saved.skinId = id;
-        Saved.SaveData();
         OnChangeSkinClick.Raise(id);
+        Saved.SaveData();
     }
 }

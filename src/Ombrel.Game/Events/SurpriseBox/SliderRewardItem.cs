@@ -13,7 +13,7 @@ public sealed class SliderRewardItem : View
     public void Init(int stepIndex, CollectionData data, SurpriseBoxDlg owner)
     {
         (index, step, dlg) = (stepIndex, data, owner);
-        bool isClaimed = step.state == ClaimState.Claimed;
+        bool isClaimed = step.IsClaimed;
         award.ResultInitData(
             new(step.id, step.num),
             isClaimed,

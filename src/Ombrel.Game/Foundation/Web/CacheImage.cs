@@ -16,13 +16,17 @@ public sealed class CacheImage
     /// <param name="identifyId">Names the cache file; a picture with a new address needs a new id.</param>
     public void DownLoad(string url, string identifyId)
     {
-        var name = $"{identifyId}.png";
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
+        if (string.IsNullOrEmpty(url))
             return;
+        var name = $"{identifyId}.png";
         if (App.DataFolder.Read(name) is { } stored && BitmapSprite.Decode(name, stored) is { } picture)
+        {
             cacheEvent?.Invoke(picture);
-        else
-            Http.Get(address.AbsoluteUri, response => Keep(name, response));
+            return;
+        }
+        // A file that no longer reads as a picture is fetched again and replaced.
+        var address = Uri.TryCreate(url, UriKind.Absolute, out var absolute) ? absolute.AbsoluteUri : url;
+        Http.Get(address, response => Keep(name, response));
     }
 
     void Keep(string name, Transfer? response)

@@ -21,7 +21,8 @@ public sealed class Screenshot : Component
     {
         var png = Imaging.Capture(camera, rect);
         App.DataFolder.Write(CameraFile, png);
-        Debugger.Log($"截屏了一张照片: {CameraFile}");
+        var path = App.DataFolder is FolderStore folder ? Path.Combine(folder.Folder, CameraFile) : CameraFile;
+        Debugger.Log($"截屏了一张照片: {path}");
         return BitmapSprite.Decode($"screenshot-{Clock.Frame}", png);
     }
 }
