@@ -171,6 +171,55 @@ public class TableTests
             );
     }
 
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.59f, 0)]
+    [InlineData(0.6f, 1)]
+    [InlineData(0.899f, 1)]
+    [InlineData(0.9f, 2)]
+    [InlineData(0.999f, 2)]
+    public void Special_attribute_counts_follow_their_percent_chances(float roll, int count)
+    {
+        var table = Import<PetLevelConfig>(
+            "type,normalAttNum,pieceNum,decomposePiece,decomposeGold,psionic,bornSkillNum,extendSkillNum,sAttNumList,levelLimit,posionicAddUnit,skillLockList",
+            "1,2,10,5,100,7,1,0,60/30/10,10,0.5,1"
+        );
+
+        Assert.Equal(count, table.GetPetSpecialAttNum(PetQuality.White, new FixedRoll(roll)));
+        Assert.Equal((0, 0), (table[PetQuality.White].psionic_min, table[PetQuality.White].psionic_max));
+    }
+
+    [Fact]
+    public void Pet_draws_reach_both_ends_and_stop_at_the_rows_there_are()
+    {
+        var attributes = Import<PetNormalAttConfig>(
+            "index,type,whiteClampList,greenClampList,blueClampList,purpleClampList,orangeClampList,redClampList",
+            "1,101,1/2,0/0,0/0,0/0,0/0,0/0",
+            "2,102,3/4,0/0,0/0,0/0,0/0,0/0",
+            "3,103,5/6,0/0,0/0,0/0,0/0,0/0"
+        );
+        var boxes = new PetBoxConfig();
+
+        Assert.Equal([(101, 2f), (102, 4f), (103, 6f)], attributes.RandomAttribute(5, PetQuality.White, new TopRoll()));
+        Assert.Equal((0, 1000000), (boxes.GetMaxBoxId(), boxes.GetMinBoxId()));
+    }
+
+    [Fact]
+    public void Timed_gifts_of_a_type_are_the_table_own_list()
+    {
+        var table = Import<TimeGiftConfig>(
+            "id,giftType,languageId,conditionList,duration,awardList",
+            "2102,1,0,3,60,0",
+            "2301,3,0,5,60,0",
+            "2101,1,0,2,60,0"
+        );
+
+        Assert.Equal([2102, 2101], table.GetInfoList(1).Select(gift => gift.id));
+        Assert.Same(table.GetInfoList(1), table.GetInfoList(1));
+        Assert.Empty(table.GetInfoList(4));
+        Assert.NotSame(table.GetInfoList(4), table.GetInfoList(4));
+    }
+
     static T Import<T>(params string[] lines)
         where T : AbstractConfig, new()
     {
@@ -182,5 +231,10 @@ public class TableTests
     sealed class FixedRoll(float roll) : Random
     {
         public override float NextSingle() => roll;
+    }
+
+    sealed class TopRoll : Random
+    {
+        public override int Next(int maxValue) => maxValue - 1;
     }
 }

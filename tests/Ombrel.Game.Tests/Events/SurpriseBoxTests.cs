@@ -119,4 +119,23 @@ public class SurpriseBoxTests
         Assert.Equal(3, game.SentCount(10082));
         Assert.Empty(game.Drift());
     }
+
+    [Theory]
+    [InlineData(709, 712, true)]
+    [InlineData(708, 713, true)]
+    [InlineData(708, 712, false)]
+    public void Either_free_box_of_the_last_stage_marks_both_as_done(int firstFree, int secondFree, bool isLast)
+    {
+        PreviewBoxData Box(int id, int type) =>
+            new()
+            {
+                boxId = id,
+                boxType = type,
+                pickupState = 2,
+            };
+
+        var offer = new SurpriseOffer([Box(705, 2), Box(firstFree, 3), Box(secondFree, 4)]);
+
+        Assert.Equal(isLast, offer.IsLastStage);
+    }
 }

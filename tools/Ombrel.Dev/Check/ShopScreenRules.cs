@@ -88,6 +88,19 @@ public sealed class ShopScreenRules : IContentRules
                 ),
             "each page needs a first pack that costs no money: it drives the red point"
         );
+        var packs = tables._giftConfig;
+        check.Each(
+            packs,
+            "pageId",
+            pack => pack.pageId is >= 1 and <= UINormalGiftPanel.Pages,
+            $"the panel has pages 1 to {UINormalGiftPanel.Pages}"
+        );
+        check.Each(
+            packs,
+            "positionId",
+            pack => packs.GetInfo(pack.giftType, pack.pageId, pack.positionId) == pack,
+            "another pack of the page already stands in this place"
+        );
         check.Require(
             tables._timeGiftConfig,
             "giftType",

@@ -3,7 +3,16 @@ namespace Ombrel.Data;
 /// <summary>Offers that open for a while after something happens.</summary>
 public sealed class TimeGiftConfig() : KeyedConfig<TimeGiftInfo>(row => new(row), info => info.id)
 {
-    public List<TimeGiftInfo> GetInfoList(int giftType) => lists.FindAll(info => info.giftType == giftType);
+    Dictionary<int, List<TimeGiftInfo>> _dicL = [];
+
+    /// <summary>The rows of one type in sheet order; the table's own list, so treat it as read-only.</summary>
+    public List<TimeGiftInfo> GetInfoList(int giftType) => _dicL.TryGetValue(giftType, out var rows) ? rows : [];
+
+    public override void initDict()
+    {
+        base.initDict();
+        _dicL = lists.GroupBy(info => info.giftType).ToDictionary(rows => rows.Key, rows => rows.ToList());
+    }
 }
 
 public sealed class TimeGiftInfo(SheetRow row = default)

@@ -3,12 +3,15 @@ namespace Ombrel.Data;
 /// <summary>The ranges of a pet's normal attributes.</summary>
 public sealed class PetNormalAttConfig() : KeyedConfig<PetNormalAttInfo>(row => new(row), info => info.index)
 {
+    const int Steps = 1 << 24;
+
     public PetNormalAttInfo? GetInfoByQua(int typeId) => Rows.FirstOrDefault(info => info.type == typeId);
 
     /// <summary>Draws a value for each of the first <paramref name="num"/> attributes.</summary>
     public List<(int type, float value)> RandomAttribute(int num, Enums.PetQuality qua, Random random)
     {
-        float Draw(List<float> range) => float.Lerp(range[0], range[1], random.NextSingle());
+        // Both ends of the range can come up.
+        float Draw(List<float> range) => float.Lerp(range[0], range[1], random.Next(Steps + 1) / (float)Steps);
         return [.. lists.Take(num).Select(info => (info.type, Draw(info.Range(qua))))];
     }
 }

@@ -133,7 +133,11 @@ public sealed partial class PlayWindow : View
     {
         if (shownSeconds != (int)realTimeF)
             m_TimerText.Text = ToTimeFormat(shownSeconds = (int)realTimeF);
-        var progress = Math.Min(MostProgress, Maths.Round(realTimeF / totalTargetTime * 1000));
+        // Halves round up, as a number written with one decimal does.
+        var progress = Math.Min(
+            MostProgress,
+            (int)MathF.Round(realTimeF / totalTargetTime * 1000, MidpointRounding.AwayFromZero)
+        );
         if (shownProgress != progress)
             percentText.SetText(Texts.Fight.Progress, $"{(shownProgress = progress) / 10}.{progress % 10}");
     }

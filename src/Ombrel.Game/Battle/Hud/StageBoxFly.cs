@@ -30,9 +30,11 @@ public sealed class StageBoxFly : Component
         if (!isMove)
             return;
         var targetPos = Camera.Main.GroundAt(target.CanvasPosition / Screen.Size).WithY(Height);
-        Transform.Position = Maths.Approach(Transform.Position, targetPos, moveSpeed * Clock.Delta);
         if (Vector3.Distance(Transform.Position, targetPos) > ArrivalRadius)
+        {
+            Transform.Position = Maths.Approach(Transform.Position, targetPos, moveSpeed * Clock.Delta);
             return;
+        }
         isMove = false;
         PlayWindow.Instance.AddBossBox();
         PoolManager.Instance.RecycleObject(Object);

@@ -22,7 +22,7 @@ partial class SurpriseBoxDlg
         ShowFreeBox(offer.SecondFree, surpriseItemBtn1, surpriseItemText1);
     }
 
-    static void ShowFreeBox(PreviewBoxData box, Picture button, Label text)
+    void ShowFreeBox(PreviewBoxData box, Picture button, Label text)
     {
         button.SetTone(box.pickupState == ClaimState.Claimable ? Tone.Green : Tone.Grey);
         text.SetText(
@@ -30,7 +30,7 @@ partial class SurpriseBoxDlg
             {
                 ClaimState.Pending => Texts.General.Locked,
                 ClaimState.Claimable => Texts.SurpriseBox.Open,
-                _ => SurpriseOffer.IsLastFree(box) ? Texts.SurpriseBox.Done : Texts.General.Claimed,
+                _ => offer.IsLastStage ? Texts.SurpriseBox.Done : Texts.General.Claimed,
             }
         );
     }

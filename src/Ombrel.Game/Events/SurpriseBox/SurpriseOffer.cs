@@ -31,7 +31,8 @@ public sealed class SurpriseOffer
     public bool IsSoldOut { get; }
     public bool IsOnSale => Paid.pickupState == ClaimState.Claimable;
 
-    public static bool IsLastFree(PreviewBoxData box) => box.boxId is LastFirstFree or LastSecondFree;
+    /// <summary>The free boxes are those of the last stage: once claimed, there is nothing more to come.</summary>
+    public bool IsLastStage => FirstFree.boxId == LastFirstFree || SecondFree.boxId == LastSecondFree;
 
     PreviewBoxData Locked(int boxId) =>
         Paid.boxId != 0 && ConfigAssetsMgr.Instance._surprisedBoxConfig.GetInfo(boxId) is { } row
@@ -39,6 +40,7 @@ public sealed class SurpriseOffer
             {
                 boxId = row.f_box_id,
                 boxType = row.f_type,
+                itemsReward = "0",
                 itemsProbability = row.surprisedBoxHaveToList,
                 itemsRewardList = row.surprisedBoxRandomList,
             }

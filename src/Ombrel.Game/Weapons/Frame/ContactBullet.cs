@@ -7,6 +7,9 @@ public abstract class ContactBullet : AbstractBullet
 
     protected virtual void Hit(Enemy enemy) => Strike(enemy, m_Info.attactPower);
 
+    /// <summary>Runs after a counted hit on an enemy or a crate, before its sound.</summary>
+    protected virtual void AfterStrike() { }
+
     /// <param name="enemy">None when a crate was hit.</param>
     protected virtual void AfterHit(Enemy? enemy) { }
 
@@ -20,6 +23,7 @@ public abstract class ContactBullet : AbstractBullet
         var enemy = EnemyOrBreak(target);
         if (enemy is not null)
             Hit(enemy);
+        AfterStrike();
         PlayClip();
         AfterHit(enemy);
     }

@@ -40,11 +40,7 @@ public sealed class Bullet : PiercingBullet
         Strike(enemy, bulletPower);
     }
 
-    protected override void AfterHit(Enemy? enemy)
-    {
-        Explsion();
-        base.AfterHit(enemy);
-    }
+    protected override void AfterStrike() => Explsion();
 
     void TakeBonuses(int factor) =>
         (bulletPower, boomPercent) = (PowerRaisedBy(Bonuses.gunDamageUp) * factor, Bonuses.gunBoom);
