@@ -117,6 +117,22 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void Goods_asked_for_before_midnight_are_not_sold_at_their_price_after_it()
+    {
+        using var game = Pilot.AtHome(stage: 4, account => account[ItemId.Gold] = account[ItemId.Diamond] = 100_000);
+        game.Network.Requests.Latency = Latency;
+
+        game.OpenShop();
+        game.PassDays(1); // while the shelf's reply is on its way
+        game.Pass(2 * Latency);
+        game.Tap(Pilot.AllShown<UIShopDailyItem>()[1].Object, "Btn_OnBuyClick");
+        game.Pass(2 * Latency);
+
+        Assert.Empty(game.Network.Requests.Sent(10027));
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
     public void Diamonds_that_a_chest_on_its_way_has_cost_buy_no_stamina()
     {
         using var game = Pilot.AtHome(

@@ -10,6 +10,9 @@ partial class ShopDataMgr
 
     DateTimeOffset restocksAt;
 
+    /// <summary>When the request whose reply is read next left; the seconds in the reply count from a later moment.</summary>
+    public DateTimeOffset? dailyAskedAt;
+
     /// <summary>Midnight has passed since the goods were fetched, so their prices no longer hold.</summary>
     public bool AreGoodsStale => Clock.UtcNow >= restocksAt;
 
@@ -17,7 +20,8 @@ partial class ShopDataMgr
     {
         var reply = JsonTree.Parse(bodyStr);
         refreshSeconds = reply["refreshSeconds"].Int;
-        restocksAt = Clock.UtcNow.AddSeconds(refreshSeconds);
+        restocksAt = (dailyAskedAt ?? Clock.UtcNow).AddSeconds(refreshSeconds);
+        dailyAskedAt = null;
         dailyDic = [];
         foreach (var goods in reply["dailyShopList"].Map(GoodsItemData.Read))
             if (Tables._shopDailyConfig.GetInfo(goods.index) is { } row)

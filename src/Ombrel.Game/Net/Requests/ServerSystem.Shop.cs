@@ -19,7 +19,26 @@ partial class ServerSystem
             cb
         );
 
-    public void ShopDailyInfoList(Component owner, Action<string>? cb) => Send(owner, 10026, NoBody, cb);
+    /// <summary>
+    /// The reply counts its seconds to the restock from when the server wrote it, and it may come after midnight, so
+    /// the goods are dated from when the request left.
+    /// </summary>
+    public void ShopDailyInfoList(Component owner, Action<string>? cb)
+    {
+        var askedAt = Clock.UtcNow;
+        Send(
+            owner,
+            10026,
+            NoBody,
+            cb is null
+                ? null
+                : body =>
+                {
+                    ShopDataMgr.Instance.dailyAskedAt = askedAt;
+                    cb(body);
+                }
+        );
+    }
 
     public void BuyDailyGoods(Component owner, Action<string>? cb, int index) =>
         Send(owner, 10027, new { index }, cb, log: RequestLog.Body);
