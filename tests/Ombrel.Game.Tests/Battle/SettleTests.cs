@@ -203,6 +203,59 @@ public sealed class SettleTests
         );
     }
 
+    [Fact]
+    public void A_result_left_while_its_start_was_unanswered_does_not_settle_the_next_fight()
+    {
+        using var game = Pilot.AtHome(3, account => account.Account.StoryId = int.MaxValue);
+        var reports = 0;
+        game.Network.Requests.HoldUp = request =>
+            request.Url.EndsWith("/10017", StringComparison.Ordinal) && ++reports <= 2 ? 30 : 0;
+        game.Tap("Btn_OnStartGameClick"); // the start, whose answer takes long
+        game.Until(() => GameManager.IsPlaying);
+        game.Fight(1);
+        game.WinFight(); // the start again before the result, just as slow
+        var first = game.Shown<ResultDlg>().Report;
+        while (game.SeesResult)
+        {
+            game.LeaveResult();
+            game.Pass(0.5f);
+        }
+        Assert.Equal(FightReport.State.Pending, first.resultState);
+
+        game.Tap("Btn_OnStartGameClick");
+        game.Until(() => GameManager.IsPlaying);
+        game.Fight(1);
+        game.Pass(30); // the answers to the first fight's starts come
+        game.WinFight();
+        var second = game.Shown<ResultDlg>().Report;
+        game.Until(() => second.resultState != FightReport.State.Pending);
+
+        Assert.Equal(FightReport.State.Accepted, second.resultState);
+        Assert.Equal(1, game.ReadAccount(account => account.Account.Deeds.GetValueOrDefault(Ombrel.Server.Deed.Wins)));
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
+    public void A_box_stage_whose_start_is_answered_after_another_fight_began_does_not_replace_that_fight()
+    {
+        using var game = Pilot.AtHome(4, account => account.Account.StoryId = int.MaxValue);
+        game.Network.Requests.HoldUp = request => request.Url.EndsWith("/10075", StringComparison.Ordinal) ? 30 : 0;
+        game.Tap("Btn_OnBoxPageClick");
+        game.Tap("Btn_OnStartBoxStageClick");
+        UIMgr.Instance.HideTip(UITipId.Waiting); // tapped away
+        game.Tap("Btn_OnChapterPageClick");
+        game.Tap("Btn_OnStartGameClick");
+        game.Until(() => GameManager.IsPlaying);
+        game.Fight(1);
+        game.Pass(30); // the box stage's answer comes
+
+        Assert.Equal(Enums.StageType.Normal, GameInsideData.Instance.curStageType);
+        game.WinFight();
+        var report = game.Shown<ResultDlg>().Report;
+        game.Until(() => report.resultState != FightReport.State.Pending);
+        Assert.Equal(FightReport.State.Accepted, report.resultState);
+    }
+
     /// <summary>Begins a fight from its page, with the start's answer spoiled, and wins it.</summary>
     static (int Wins, int Stamina, int Gold) BooksAfterAStart(Fault? fault, out int reports)
     {

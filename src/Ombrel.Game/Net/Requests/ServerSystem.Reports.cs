@@ -103,15 +103,21 @@ partial class ServerSystem
     /// Sends a result from <see cref="KeepResult"/>, after the fight's start if that is still unanswered; the first
     /// answer that comes lets the result go. A start that still is not accepted, whether it cannot be delivered or is
     /// refused, holds the result back, kept, and its failure is the result's, so that Return sends both again: a
-    /// result must not reach a server that has not opened its fight.
+    /// result must not reach a server that has not opened its fight. Nor may it come after the start of a later
+    /// fight, which it would settle in its place: one whose start is answered only once the player has left it and
+    /// begun another is given up, as a result left unanswered is, and its callback is never called.
     /// </summary>
     public void SendResult(Component owner, string request, Action<string, int> resultCb)
     {
         var start = AppData.Instance.unansweredStart;
+        var fight = fightsBegun;
         AfterStart(
             owner,
             undelivered: resultCb,
             then: () =>
+            {
+                if (fightsBegun != fight)
+                    return;
                 PostReport(
                     owner,
                     request,
@@ -123,9 +129,13 @@ partial class ServerSystem
                             ForgetStart(start); // a credited result proves that its start came
                         resultCb(text, code);
                     }
-                )
+                );
+            }
         );
     }
+
+    /// <summary>How many fights have begun in this run: a result that waits for its start must know its own.</summary>
+    int fightsBegun;
 
     /// <summary>
     /// An ended session or a full disk refuses a report without looking at it: the result stays kept, for Return and
@@ -197,8 +207,17 @@ partial class ServerSystem
         SendStart(owner, request, () => { });
     }
 
-    /// <summary>A new fight begins: the start of an earlier one must not go before its result.</summary>
-    public static void ForgetStart() => ForgetStart(AppData.Instance.unansweredStart);
+    /// <summary>
+    /// A new fight begins: the start of an earlier one must not go before its result, nor the result of an earlier
+    /// one that still waits for its start after it.
+    /// </summary>
+    public static void ForgetStart()
+    {
+        Instance.FightBegins();
+        ForgetStart(AppData.Instance.unansweredStart);
+    }
+
+    int FightBegins() => ++fightsBegun;
 
     static void ForgetStart(string request)
     {

@@ -16,12 +16,27 @@ partial class ServerSystem
     public void GetDailyChallengeAward(Component owner, Action<string>? cb, int id) =>
         Send(owner, 10067, new { id }, cb);
 
+    /// <summary>
+    /// The server opens the fight as it answers, before the game begins it. An answer that comes after another fight
+    /// has begun, or another start has been asked for, begins nothing: the server holds that other fight open now.
+    /// </summary>
     public void StartBoxStageFight(
         Component owner,
         Action<string>? cb,
         int stageId,
         Action<string, int>? resultCb = null
-    ) => Send(owner, 10075, new { stageId }, cb, resultCb);
+    )
+    {
+        var fight = FightBegins();
+        Action<string>? begin = cb is null
+            ? null
+            : body =>
+            {
+                if (fightsBegun == fight)
+                    cb(body);
+            };
+        Send(owner, 10075, new { stageId }, begin, resultCb);
+    }
 
     public void ResultBoxStageFight(
         Component owner,
