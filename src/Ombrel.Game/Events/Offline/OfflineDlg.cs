@@ -139,9 +139,10 @@ public sealed partial class OfflineDlg() : Dialog(UIDlgId.Offline)
 
     void CallBack_Claim(string body)
     {
-        Rewards.ClaimAlways(body, "OffLine_Normal");
+        var items = Rewards.Grant(body, "OffLine_Normal");
         Offline.GetFreeEarning();
         TAStatisticsControl.Instance.DoStatistics_OffLine("1", (int)seconds);
+        Rewards.ShowAlways(items);
         WindowNodeControl.Instance.RefreshState([RedPointModule.Offline]);
         CloseAtOnce();
     }
