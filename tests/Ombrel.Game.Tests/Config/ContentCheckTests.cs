@@ -27,6 +27,8 @@ public class ContentCheckTests
     [InlineData("BoxConfig", 0, "showProbabilyList", "50/10")]
     [InlineData("BoxConfig", 1, "showProbabilyList", "50/50/0/0/0")]
     [InlineData("DailyTaskConfig", 0, "taskType", "99")]
+    [InlineData("PetLevelConfig", 1, "pieceNum", "0")]
+    [InlineData("OfflineConfig", 2, "maxTime", "599")]
     [InlineData("LanguageConfig", 0, "ko", " ")]
     [InlineData("LanguageConfig", 0, "vi", "Xin {7}")]
     public void A_fault_is_named_by_file_row_and_column(string asset, int row, string column, string value)

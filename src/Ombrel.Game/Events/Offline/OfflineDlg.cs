@@ -5,7 +5,7 @@ namespace Ombrel.Game;
 /// <summary>What the account has earned while the player was away.</summary>
 public sealed partial class OfflineDlg() : Dialog(UIDlgId.Offline)
 {
-    const float ShortestClaim = 600; // seconds away
+    public const float ShortestClaim = 600; // seconds away
     const int LastStageWithoutQuickEarning = 3;
     const int MonthCardBonus = 1,
         VipGoldBonus = 1,
