@@ -29,6 +29,8 @@ public class ContentCheckTests
     [InlineData("DailyTaskConfig", 0, "taskType", "99")]
     [InlineData("GiftConfig", 1, "positionId", "1")]
     [InlineData("GiftConfig", 0, "pageId", "4")]
+    [InlineData("PetLevelConfig", 1, "pieceNum", "0")]
+    [InlineData("OfflineConfig", 2, "maxTime", "599")]
     [InlineData("LanguageConfig", 0, "ko", " ")]
     [InlineData("LanguageConfig", 0, "vi", "Xin {7}")]
     public void A_fault_is_named_by_file_row_and_column(string asset, int row, string column, string value)

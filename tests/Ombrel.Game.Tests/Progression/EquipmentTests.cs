@@ -251,6 +251,20 @@ public class EquipmentTests
         Assert.True(guide.IsFullGuideStep(GuideStepEnum.Compose_BtnClick));
     }
 
+    [Fact]
+    public void A_quality_title_names_its_sub_grade_only_above_0()
+    {
+        using var game = Pilot.AtHome();
+        Assert.Equal(
+            ["Common", "Rare +2", "Mythic +4"],
+            [
+                Bag.GetEquipmentTitleName(EquipmentQuality.White, 0),
+                Bag.GetEquipmentTitleName(EquipmentQuality.Blue, 2),
+                Bag.GetEquipmentTitleName(EquipmentQuality.Red, 4),
+            ]
+        );
+    }
+
     static void OpenCompose(Pilot game)
     {
         game.OpenEquipment();

@@ -39,6 +39,12 @@ public sealed class EventRules : IContentRules
             tables._stageConfig.Keys.All(stage => tables._offlineConfig.Rows.Any(row => row.level == stage)),
             "every stage needs a row, or it earns at the highest rates"
         );
+        check.Each(
+            tables._offlineConfig,
+            "maxTime",
+            row => row.maxTime >= OfflineDlg.ShortestClaim,
+            $"earnings are claimed from {OfflineDlg.ShortestClaim} s away"
+        );
     }
 
     static void CheckTurntable(ContentCheck check, TurntableConfig wheel)

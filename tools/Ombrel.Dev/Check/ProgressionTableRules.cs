@@ -183,6 +183,8 @@ public sealed class ProgressionTableRules : IContentRules
             level => level.posionicAddUnit == PsionicPerLevel,
             $"the pet bag counts {PsionicPerLevel} per level"
         );
+        check.Each(levels, "pieceNum", level => level.pieceNum > 0, "feeding divides the coins by it: must be above 0");
+        check.Each(levels, "levelLimit", level => level.levelLimit > 0, "must be above 0");
         check.Each(
             levels,
             "decomposePiece",

@@ -60,5 +60,8 @@ public static class Rewards
             ClaimAlways(body, source);
     }
 
+    /// <summary>Opens the award tip with the entries, even when there are none.</summary>
+    public static void ShowAlways(List<PropItem> items) => OpenTip(items);
+
     static void OpenTip(List<PropItem> items) => UIMgr.Current?.ShowTip(UITipId.Award, Params.Factory.Create(items));
 }

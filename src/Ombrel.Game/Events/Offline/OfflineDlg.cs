@@ -5,7 +5,7 @@ namespace Ombrel.Game;
 /// <summary>What the account has earned while the player was away.</summary>
 public sealed partial class OfflineDlg() : Dialog(UIDlgId.Offline)
 {
-    const float ShortestClaim = 600; // seconds away
+    public const float ShortestClaim = 600; // seconds away
     const int LastStageWithoutQuickEarning = 3;
     const int MonthCardBonus = 1,
         VipGoldBonus = 1,
@@ -139,9 +139,10 @@ public sealed partial class OfflineDlg() : Dialog(UIDlgId.Offline)
 
     void CallBack_Claim(string body)
     {
-        Rewards.ClaimAlways(body, "OffLine_Normal");
+        var items = Rewards.Grant(body, "OffLine_Normal");
         Offline.GetFreeEarning();
         TAStatisticsControl.Instance.DoStatistics_OffLine("1", (int)seconds);
+        Rewards.ShowAlways(items);
         WindowNodeControl.Instance.RefreshState([RedPointModule.Offline]);
         CloseAtOnce();
     }

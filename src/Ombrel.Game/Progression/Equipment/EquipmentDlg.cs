@@ -56,7 +56,7 @@ public sealed partial class EquipmentDlg() : Dialog(UIDlgId.Equipment)
 
         void CallBack_Decompose(string body)
         {
-            Rewards.Claim(body, "DeCompose");
+            Rewards.ClaimAlways(body, "DeCompose");
             Bag.Decompose(id);
             ChangeRefresh();
             if (id == m_OnlyId)
@@ -69,15 +69,19 @@ public sealed partial class EquipmentDlg() : Dialog(UIDlgId.Equipment)
     public void Btn_OnWearUpClick()
     {
         Bag.OnWearUp(m_OnlyId);
-        FinishDressing();
+        SendWorn();
+        Close();
         NoviceGuideDataMgr.Instance.ChangeGuide(GuideStepEnum.Equipment_WearUp, ForceGuideTip.HandOver);
+        SoundSys.Instance.PlayerSoundEffect(WearUpClip);
         Bag.OnWearUpEffectAtion.Raise(m_OnlyId);
     }
 
     public void Btn_OnWearDownClick()
     {
         Bag.OnWearDown(m_OnlyId);
-        FinishDressing();
+        SendWorn();
+        SoundSys.Instance.PlayerSoundEffect(WearUpClip);
+        Close();
     }
 
     public void Btn_OnCloseClick()
@@ -88,13 +92,12 @@ public sealed partial class EquipmentDlg() : Dialog(UIDlgId.Equipment)
 
     static void ChangeRefresh() => Bag.OnRefreshEquipmentAction.Raise();
 
-    void FinishDressing()
+    /// <summary>Tells the tab and the server what is worn now.</summary>
+    void SendWorn()
     {
         ChangeRefresh();
         ServerSystem.Instance.Equipment_Wear(Home, null, Bag.GetOnWearIdList());
         PlayerDataMgr.Instance.PowerAndHpTAStatistics();
-        SoundSys.Instance.PlayerSoundEffect(WearUpClip);
-        Close();
     }
 
     void LevelUp(int kind)

@@ -30,8 +30,8 @@ public sealed class UITalentPage : View
             {
                 Refresh();
                 ShowEffect(talentPos);
-                Btn_OnCloseTalentTipsClick();
-            }
+            },
+            Btn_OnCloseTalentTipsClick
         );
     }
 

@@ -14,16 +14,18 @@ public sealed class UITalentShow : View
     Picture priceIconImage = null!;
     SceneObject btnGo = null!;
     TalentInfo talent = null!;
-    Action callBack = null!;
+    Action callBack = null!,
+        close = null!;
 
     /// <summary>None for a price in anything but talent points or gold, which is neither checked nor taken.</summary>
     public static CurrencyType? CurrencyOf(TalentInfo talent) =>
         talent.itemId is ItemId.TalentPoint or ItemId.Gold ? ItemId.CurrencyOf(talent.itemId) : null;
 
     /// <param name="cb">Runs once the talent is owned.</param>
-    public void Show(int talentId, Action cb)
+    /// <param name="hide">Closes the bubble when the purchase is over.</param>
+    public void Show(int talentId, Action cb, Action hide)
     {
-        (talent, callBack) = (Tables._talentConfig[talentId], cb);
+        (talent, callBack, close) = (Tables._talentConfig[talentId], cb, hide);
         nameText.SetText(talent.nameLanguageId);
         desText.SetText(talent.desLanguageId, talent.addValue);
         priceText.Text = "  x" + Common.ConvertIntToString(talent.price);
@@ -33,7 +35,7 @@ public sealed class UITalentShow : View
 
     public void Btn_OnLockedClick()
     {
-        var (profile, wanted, cb) = (PlayerDataMgr.Instance, talent, callBack);
+        var (profile, wanted, cb, hide) = (PlayerDataMgr.Instance, talent, callBack, close);
         if (profile.IsLockTalent(wanted.index))
             Debugger.LogError("已解锁");
         else if (CurrencyOf(wanted) is { } currency && !CanPay(currency, wanted.price))
@@ -45,7 +47,7 @@ public sealed class UITalentShow : View
         else
         {
             SoundSys.Instance.PlayerSoundEffect(levelUpClip);
-            ServerSystem.Instance.UnlockedRoleTalent(Home, _ => CallBack_OpenTalent(wanted, cb), wanted.index);
+            ServerSystem.Instance.UnlockedRoleTalent(Home, _ => CallBack_OpenTalent(wanted, cb, hide), wanted.index);
         }
     }
 
@@ -72,15 +74,16 @@ public sealed class UITalentShow : View
         return bubble;
     }
 
-    static void CallBack_OpenTalent(TalentInfo talent, Action cb)
+    static void CallBack_OpenTalent(TalentInfo talent, Action cb, Action hide)
     {
         if (CurrencyOf(talent) is { } currency)
             CurrencyMgr.Instance.SpendCurrency(currency, talent.price, "UnlockedTalentPay");
         PlayerDataMgr.Instance.AddTalent(talent.index);
+        cb();
         ShopDataMgr.Instance.OnRefreshRedPointAction.Raise();
         TAStatisticsControl.Instance.DoStatistics_TalentLevelUp($"{talent.index}");
         ContinueGuide();
-        cb();
+        hide();
     }
 
     static void ContinueGuide()

@@ -31,7 +31,7 @@ public sealed class UIFoundationBuyItem(int foundationId, int roundId, int payId
     void CallBack_Buy(string body)
     {
         Rewards.Grant(body, "FoundationBuy");
-        foundationPanel.FoundationStatue(Till.Instance, roundId);
+        foundationPanel.FoundationStatue(Till.Instance);
         Analytics.DoStatistics_FoundationActive($"{foundationId}");
     }
 }

@@ -19,7 +19,10 @@ public sealed partial class UIFoundationPanel() : OfferPanel(RedPointModule.Foun
         FoundationStatue(this, roundId);
     }
 
-    public void FoundationStatue(Component owner, int roundId) =>
+    /// <summary>Asks for the state of the round on show.</summary>
+    public void FoundationStatue(Component owner) => FoundationStatue(owner, curRoundId);
+
+    void FoundationStatue(Component owner, int roundId) =>
         Requests.GrowthFundStatue(
             owner,
             body =>

@@ -43,7 +43,9 @@ public sealed class PiggBankSlider : View
     IEnumerator<Wait> Pour(Action cb)
     {
         yield return Wait.RealSeconds(clips.LengthOf(Entrance));
-        if (bar.HasPending)
+        if (!bar.HasPending)
+            cb();
+        else
         {
             var pulse = Tween
                 .Sequence(goldBatTrans.Object)
@@ -54,9 +56,9 @@ public sealed class PiggBankSlider : View
                 .Looped();
             yield return Wait.For(bar.Fill());
             ShopData.AddPiggBank();
+            cb();
             pulse.Kill();
             goldBatTrans.SetScale(1);
         }
-        cb();
     }
 }
