@@ -19,7 +19,7 @@ partial class EnemyDropSpawner
     const int FoldWindow = 1000;
 
     // The least and the greatest distance from the hero.
-    static readonly Vector2 expDistanceVec2_Start = new(25, 30);
+    static readonly Vector2 expDistanceVec2_Start = new(17, 22);
     static readonly Vector2 expDistanceVec2_Keep = new(50, 75);
 
     /// <summary>How many of each kind make one large gem.</summary>
