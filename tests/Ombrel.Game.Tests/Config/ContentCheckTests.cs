@@ -14,6 +14,7 @@ public class ContentCheckTests
     [InlineData("CommonConfig", 2, "value", "soon")]
     [InlineData("CommonConfig", 22, "value", "99999,1")]
     [InlineData("EnemyConfig", 0, "dropList", "301/99999")]
+    [InlineData("ProbabilityConfig", 10, "content", "204,15,1/2,5,1")] // the supply box's row gives gold, which lies nowhere
     [InlineData("EnemyConfig", 0, "type", "101")]
     [InlineData("WaveEnemyConfig", 0, "warningId", "2")]
     [InlineData("WaveEnemyConfig", 0, "ListEnemyId", "301")]

@@ -216,4 +216,24 @@ public class DropTests
         Assert.All(Drops.ExpList, gem => Inside(gem.Transform.Position, 0));
         Assert.Equal(80, Drops.ExpList.Count);
     }
+
+    [Theory]
+    [InlineData(56, 5, true)] // a wave's start: beyond both sides less the margin
+    [InlineData(56, 0, false)] // a gem scatter's start: only beyond both sides
+    [InlineData(61, 0, true)]
+    public void A_start_too_far_for_a_closed_map_is_logged_and_still_gives_a_point(
+        float least,
+        float slack,
+        bool logged
+    )
+    {
+        List<string> lines = [];
+        using var engine = new Runtime(new Platform { Log = (_, line) => lines.Add(line) });
+        var field = new FightField(60, 40);
+
+        var point = field.PointAround(Vector3.Zero, new(least, least + 10), 1, slack);
+
+        Assert.Equal(logged, lines.Any(line => line.Contains("内环比封闭地图大")));
+        Assert.True(field.Contains((int)point.X, (int)point.Z), $"{point}");
+    }
 }

@@ -89,6 +89,7 @@ public class EnemyStatusTests
     public void Slows_multiply_and_wear_off_but_not_in_a_pause()
     {
         using var game = Pilot.OnEmptyField();
+        Debugger.isDebug = true;
         var enemy = game.Attacker(new(70, 0, 0));
         enemy.SetSlownDownSpeedF_Bow(0.5f, 1);
         enemy.StartDizzy(0.5f, 2, 3);
@@ -102,6 +103,8 @@ public class EnemyStatusTests
         Assert.Equal(0.5f, enemy.GetRunSpeed() / enemy.m_runSpeed);
         game.Pass(1);
         Assert.Equal((enemy.m_runSpeed, false), (enemy.GetRunSpeed(), enemy.dizzyGo!.Active));
+        lock (game.LogLines)
+            Assert.Single(game.LogLines, line => line.EndsWith("isDizzy", StringComparison.Ordinal));
     }
 
     [Fact]

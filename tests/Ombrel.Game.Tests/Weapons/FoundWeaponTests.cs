@@ -72,16 +72,19 @@ public sealed class FoundWeaponTests : RangeTest
     }
 
     [Fact]
-    public void A_boomerang_hits_on_its_way_out_and_again_on_its_way_back_past_the_hero()
+    public void A_boomerang_hits_on_its_way_out_and_back_past_the_hero_and_is_gone_after_2_2_seconds()
     {
         using var game = Pilot.OnRange();
-        var (ahead, behind) = (game.Dummy(8, 0), game.Dummy(-9, 0));
+        var (ahead, behind) = (game.Dummy(6, 0), game.Dummy(-40, 0));
         var row = game.Arm(WeaponType.Boomerang);
         AwaitOnlyShot<BoomerangBullet>(game);
 
-        game.Until(() => Lost(behind) > 0);
-
-        Assert.Equal(2 * row.attactPower, Lost(ahead));
+        // Out 5 units in 0.2 s, and back past the hero 50 units the other way in 2 s, whatever the row says.
+        game.Pass(2.1f);
+        Assert.Equal((row.attactPower, row.attactPower), (Lost(ahead), Lost(behind)));
+        Assert.Single(game.InPlay<BoomerangBullet>());
+        game.Pass(0.15f);
+        Assert.Empty(game.InPlay<BoomerangBullet>());
     }
 
     [Fact]

@@ -118,7 +118,30 @@ public sealed class EnemyRules : IContentRules
             "must give treasure boxes"
         );
         check.Each(tables._itemConfig, "prefabName", CanBeDropped, "its template is not that of such a drop");
+
+        // Anything else drawn from a row that drops on the ground would quietly make nothing.
+        HashSet<int> ground =
+        [
+            DropRows.StartGems,
+            DropRows.ScatteredGems,
+            DropRows.FirstStageTreasure,
+            DropRows.Treasure,
+            DropRows.SupplyBox,
+            .. tables._enemyConfig.Rows.SelectMany(enemy => enemy.dropList),
+            .. ((StageConfig[])[tables._stageConfig, tables._dailyStageConfig, tables._boxStageConfig]).SelectMany(
+                stages => stages.Rows.Select(stage => stage.boxProbabilityId)
+            ),
+        ];
+        check.Each(
+            rows,
+            "content",
+            row => !ground.Contains(row.index) || row.content.itemList.All(item => LiesOnTheGround(item.itemId)),
+            "a row that drops in a fight gives only gems, pickups, loot bags or nothing (0)"
+        );
     }
+
+    static bool LiesOnTheGround(int itemId) =>
+        itemId == 0 || DropItems.IsGem(itemId) || DropItems.IsPickup(itemId) || DropItems.IsBag(itemId);
 
     static bool CanBeDropped(ItemInfo item)
     {

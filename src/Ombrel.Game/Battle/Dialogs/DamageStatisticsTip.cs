@@ -19,8 +19,9 @@ public sealed class DamageStatisticsTip() : Tip(UITipId.DamageStatistics)
             Kit.ScrollList(itemList, Texts.Kit.NothingHere).FitHeight(700, 160)
         );
 
+    /// <summary>None for the damage booked under no weapon, as that of burns and flames is.</summary>
     static WeaponSkillInfo? WeaponOf(int weaponId) =>
-        ConfigAssetsMgr.Instance._weaponSkillConfig.GetInfo((Enums.WeaponType)weaponId, 1);
+        weaponId > 0 ? ConfigAssetsMgr.Instance._weaponSkillConfig.GetInfo((Enums.WeaponType)weaponId, 1) : null;
 
     sealed class UIDamageItem : View
     {
@@ -33,7 +34,7 @@ public sealed class DamageStatisticsTip() : Tip(UITipId.DamageStatistics)
         /// <param name="most">The most that any one weapon dealt, which fills the bar.</param>
         public void InitData(WeaponSkillInfo? weapon, int num, int most)
         {
-            iconImage.Sprite = weapon?.spriteName ?? "icon-sword";
+            iconImage.Sprite = weapon?.spriteName;
             nameText.SetText(weapon?.nameId ?? Texts.Battle.DamageOther);
             numberText.SetCount(num);
             fillImage.Fill = most > 0 ? Math.Clamp((float)num / most, 0, 1) : 0;

@@ -98,7 +98,7 @@ partial class Player
             MathF.Max(0, 1 - m_Struct.GetReductionFloat()) * Math.Max(0, cutNum - m_Struct.reductionNum)
         );
         if (isFar)
-            damage -= Maths.Round(farDamageDownPercent * damage);
+            damage -= Math.Abs(Maths.Round(farDamageDownPercent * damage));
         return Math.Max(1, damage);
     }
 

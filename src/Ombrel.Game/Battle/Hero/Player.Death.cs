@@ -29,10 +29,16 @@ partial class Player
 
     void TakeFatalHurt()
     {
-        if (Entry_ImmuneJudgement() || UseUnyielding())
+        if (Entry_ImmuneJudgement())
         {
             m_Struct.curHp = 1;
             StartInvincible(GraceTime);
+            return;
+        }
+        if (isOpenUnyielding)
+        {
+            m_Struct.curHp = 1;
+            OnUnyieldingClick();
             return;
         }
         SetDead(true);

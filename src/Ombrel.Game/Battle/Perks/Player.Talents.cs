@@ -58,11 +58,10 @@ partial class Player
     void LevelUpWeapon(Enums.WeaponType type) =>
         m_Struct.powerUp_AddWeapon = With(Perk.Arsenal, BonusPerOption) * Options.GetOmbrelOptionStrList_Weapon().Count;
 
-    /// <summary>Whether the talent turns this fatal hurt aside, which it does once in a fight.</summary>
-    bool UseUnyielding()
+    /// <summary>Spends the talent, which turns one fatal hurt of a fight aside, and shields the hero for a while.</summary>
+    public void OnUnyieldingClick()
     {
-        var isReady = isOpenUnyielding;
         isOpenUnyielding = false;
-        return isReady;
+        StartInvincible(GraceTime);
     }
 }

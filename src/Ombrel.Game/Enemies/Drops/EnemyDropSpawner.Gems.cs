@@ -80,7 +80,7 @@ partial class EnemyDropSpawner
         for (var i = 0; i < expNum; i++)
             SpawnerDrop(
                 DropRows.ScatteredGems,
-                field.PointAround(hero, expDistanceVec2_Keep, ScatterMargin).WithY(ScatterHeight)
+                field.PointAround(hero, expDistanceVec2_Keep, ScatterMargin, ringSlack: 0).WithY(ScatterHeight)
             );
     }
 

@@ -40,6 +40,7 @@ partial class Enemy
     /// <param name="dizzyDamageMul">Factor on all damage that it takes meanwhile.</param>
     public void StartDizzy(float percent, float times, float dizzyDamageMul)
     {
+        Debugger.LogError("isDizzy");
         (stun, m_DizzyDamageMul) = (new(percent, times), dizzyDamageMul);
         dizzyGo?.Active = true;
         dizzyGo?.Get<Model>().Age = 0;

@@ -56,23 +56,24 @@ public sealed class FightField(int bounds_x, int bounds_z)
 
     /// <summary>A random point whose distance from the hero is in the range; on a closed map, any beyond its start.</summary>
     /// <param name="margin">Kept from a corridor's walls.</param>
-    public Vector3 PointAround(Vector3 hero, Vector2 range, float margin)
+    /// <param name="ringSlack">On a closed map, a start farther than its longer side less this is logged as a fault.</param>
+    public Vector3 PointAround(Vector3 hero, Vector2 range, float margin, float ringSlack = indent)
     {
         if (IsClosed)
-            return GridPointBeyond(hero, range.X);
+            return GridPointBeyond(hero, range.X, ringSlack);
         if (!IsCorridor)
             return hero + Scatter(range);
         var reach = Width / 2f - margin;
         return InCorridor(hero, Dice.Range(range.X, range.Y) * (Dice.Percent(50) ? 1 : -1), Dice.Range(-reach, reach));
     }
 
-    Vector3 GridPointBeyond(Vector3 hero, float radius)
+    Vector3 GridPointBeyond(Vector3 hero, float radius, float ringSlack)
     {
         // A whole group asks about the same ring.
         if (innerRing != (hero, radius))
         {
             innerRing = (hero, radius);
-            if (radius > Width - indent)
+            if (radius > Width - ringSlack)
                 Debugger.LogError("内环比封闭地图大");
             boundsSpawnPosList.Clear();
             foreach (var point in allCreatePosList)

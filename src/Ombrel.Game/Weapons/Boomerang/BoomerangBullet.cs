@@ -12,10 +12,7 @@ public sealed class BoomerangBullet : ContactBullet
     public int attackQueueId = Armoury.AimingQueue;
 
     public static SceneObject Build(string model) =>
-        Model
-            .Create(model)
-            .Reaching(2.4f)
-            .Armed(new BoomerangBullet { distance = 17, time = 0.32f }, model, "hit-wood");
+        Model.Create(model).Reaching(2.4f).Armed(new BoomerangBullet(), model, "hit-wood");
 
     public void InitData(WeaponSkillInfo info, SoundClip? clip)
     {

@@ -15,7 +15,7 @@ public sealed class BoomerangBullet_Red : ContactBullet
     float keepTime;
 
     public static SceneObject Build(string model) =>
-        Model.Create(model).Reaching(2.4f).Armed(new BoomerangBullet_Red { angleSpeed = 170 }, model, "hit-blade");
+        Model.Create(model).Reaching(2.4f).Armed(new BoomerangBullet_Red(), model, "hit-blade");
 
     public void InitData(WeaponSkillInfo info, SoundClip? clip)
     {
