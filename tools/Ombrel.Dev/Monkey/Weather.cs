@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Ombrel.Server;
+
 namespace Ombrel.Dev;
 
 /// <summary>What the network does to a monkey's game.</summary>
@@ -131,15 +134,64 @@ public sealed class Weather(Weather.Kind kind, Random luck, Pilot game)
             if (Repeatable.Contains(opCode))
                 continue;
             var before = Holdings();
-            HttpTransport.Shared.Send(request).Wait();
+            var reply = HttpTransport.Shared.Send(request).Result;
+            if (IsRefused(reply, Refused.CannotAfford))
+                ForgetRefusal(opCode, Refused.CannotAfford);
             var after = Holdings();
             var changes = before
                 .Keys.Union(after.Keys)
                 .ToDictionary(what => what, what => after.GetValueOrDefault(what) - before.GetValueOrDefault(what));
             if (changes.Values.All(change => change >= 0) && changes.Values.Any(change => change > 0))
                 return $"Request {opCode} paid again: {string.Join(", ", changes.Where(change => change.Value > 0))}.";
+            GiveBack(changes);
         }
         return null;
+    }
+
+    /// <summary>
+    /// A repeat that spends again, as a revive for diamonds does, takes what the game does not know to be gone, and
+    /// its next purchase of the same would be refused: the account gets it back.
+    /// </summary>
+    void GiveBack(Dictionary<string, int> changes)
+    {
+        var spent = changes.Where(change => change.Value < 0 && change.Key != MakeUpChances).ToList();
+        if (spent.Count > 0)
+            game.EditAccount(account =>
+            {
+                foreach (var (item, change) in spent)
+                    account[int.Parse(item)] -= change;
+            });
+    }
+
+    /// <summary>
+    /// A repeat that spends again, as a revive for diamonds does, may find that the first copy has spent what the
+    /// account held. Its refusal is the monkey's, not one of the game's, and must not be taken for a fault.
+    /// </summary>
+    void ForgetRefusal(int opCode, Refused code)
+    {
+        lock (game.LogLines)
+        {
+            int index = game.LogLines.FindLastIndex(line => line.EndsWith($"Request {opCode} refused: {code}"));
+            if (index >= 0)
+                game.LogLines.RemoveAt(index);
+        }
+    }
+
+    static bool IsRefused(TransferReply reply, Refused code)
+    {
+        if (reply.Error is not null || reply.Bytes.Length == 0)
+            return false;
+        try
+        {
+            using var document = JsonDocument.Parse(reply.Bytes);
+            return document.RootElement.TryGetProperty("opCode", out var opCode)
+                && opCode.TryGetInt32(out int value)
+                && value == (int)code;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     public override string ToString() => $"{kind}".ToLowerInvariant();
