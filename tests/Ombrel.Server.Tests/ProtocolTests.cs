@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Ombrel.Server.Tests;
 
@@ -164,16 +165,7 @@ public sealed class ProtocolTests : IDisposable
         Assert.Equal(entrance["tujian"]!.ToJsonString(), ada.Ask(10070)["tujian"]!.ToJsonString());
         Assert.Equal(entrance["boxStage"]!.ToJsonString(), ada.Ask(10080)["boxStage"]!.ToJsonString());
         Assert.Equal((entrance.Int("dayNum"), 1), (ada.Ask(10043).Int("dayNum"), ada.Ask(10043).Int("state")));
-        var balances = ada.Ask(
-            10004,
-            new
-            {
-                gold = 0,
-                diamonds = 0,
-                expr = 0,
-                strength = 0,
-            }
-        );
+        var balances = ada.Ask(10004, JsonNode.Parse(Catalogue.Single(entry => entry.OpCode == 10004).Body!));
         Assert.Equal(entrance.Int("gold"), balances.Int("gold"));
         Assert.Equal(entrance.Int("strength"), balances.Int("strength"));
     }

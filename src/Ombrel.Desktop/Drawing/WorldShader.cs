@@ -41,7 +41,8 @@ sealed class WorldShader : IDisposable
         {
             vec4 point = vec4(position, 1.0);
             vec4 world = vec4(dot(placeX, point), dot(placeY, point), dot(placeZ, point), 1.0);
-            float distance = dot(vec4(toClip[0].w, toClip[1].w, toClip[2].w, toClip[3].w), world);
+            vec4 ahead = vec4(toClip[0].w, toClip[1].w, toClip[2].w, toClip[3].w); // a point's distance in front
+            float distance = dot(ahead, world);
             float haze = clamp((distance - fog.x) * fog.y, 0.0, 1.0);
             vec3 own = colour.rgb * tint.rgb;
         #ifdef LIT
@@ -64,7 +65,7 @@ sealed class WorldShader : IDisposable
             // the alpha: how much light the surface takes, in whole fours for each Steps-th, and how far it faces the
             // light, in what is left. The first must be the same at the three corners of a triangle for the second to
             // spread as it would alone, so it takes the haze where the copy stands rather than at each corner.
-            float standing = dot(vec4(toClip[0].w, toClip[1].w, toClip[2].w, toClip[3].w), vec4(placeX.w, placeY.w, placeZ.w, 1.0));
+            float standing = dot(ahead, vec4(placeX.w, placeY.w, placeZ.w, 1.0));
             float taken = style.x * (1.0 - clamp((standing - fog.x) * fog.y, 0.0, 1.0)) * (1.0 - 0.7 * flashed);
             paint.a = 4.0 * floor(taken * Steps + 0.5) + clamp(dot(facing, light.xyz), -1.0, 1.0) + 2.0;
         #else
