@@ -151,6 +151,28 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void A_stamina_top_up_that_the_server_refuses_is_taken_back()
+    {
+        using var game = Pilot.AtHome(stage: 4);
+        var (stamina, diamonds) = (
+            PowMgr.Instance.GetNowPow(),
+            CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Diamond)
+        );
+        game.EditAccount(account => account.Account.Today.StaminaByDiamonds.Used = int.MaxValue);
+
+        game.Tap("UIPowerShow");
+        game.Tap("Btn_OnDiamondClick");
+        game.Pass(1);
+
+        Assert.Single(game.Network.Requests.Sent(10039));
+        Assert.Equal(
+            (stamina, diamonds),
+            (PowMgr.Instance.GetNowPow(), CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Diamond))
+        );
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
     public void Of_two_orders_on_their_way_only_the_later_is_paid()
     {
         using var game = Pilot.AtHome(stage: 4);

@@ -93,6 +93,17 @@ public sealed class PowMgr : AccountModel, IUpdate
 
     public void Buy(int num, Action<bool> cb, string scene_id) => cb(expendPow(num, scene_id));
 
+    /// <summary>Takes back stamina that was given too soon, as far as it is still held.</summary>
+    public void TakeBack(int pow, string scene_id)
+    {
+        var taken = Math.Min(pow, _curPow);
+        if (taken <= 0)
+            return;
+        curPow -= taken;
+        Analytics.DoStatistics_PowChange(taken, _curPow, scene_id);
+        refreshEvent.Raise();
+    }
+
     void IUpdate.Update()
     {
         if (!IsCountDown)

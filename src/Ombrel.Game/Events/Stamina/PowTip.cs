@@ -44,10 +44,25 @@ public sealed partial class PowTip() : Tip(UITipId.Pow)
 
     void TopUp(int type, int stamina, string source)
     {
+        var before = Pow.GetNowPow();
         Pow.AddPow(stamina, isProp: type == ByDiamonds, source);
+        var given = Pow.GetNowPow() - before;
         CloseAtOnce();
         UIDynamicEffectMgr.Instance.CreateCurrencyEffect(ItemId.Stamina, Transform);
-        WindowNodeControl.Instance.PowExChange(type, CallBack_TopUp);
+        WindowNodeControl.Instance.PowExChange(
+            type,
+            CallBack_TopUp,
+            (text, code) =>
+            {
+                // The stamina and its price were counted before the answer; a refusal gives neither. An answer that
+                // never came may have been served all the same, and waits for the next sign-in to be told.
+                if (code != ReplyCode.NoBody || ReplyCode.IsAccepted(text, code))
+                    return;
+                Pow.TakeBack(given, source);
+                if (type == ByDiamonds)
+                    CurrencyMgr.Instance.AddCurrency(Enums.CurrencyType.Diamond, priceNum, source);
+            }
+        );
     }
 
     void CallBack_TopUp(string body)

@@ -44,7 +44,8 @@ partial class WindowNodeControl
     }
 
     /// <param name="type">1 after a rewarded ad, 2 for diamonds.</param>
-    public void PowExChange(int type, Action<string>? cb) => Server.PowerExchange(Till.Instance, cb, type);
+    public void PowExChange(int type, Action<string>? cb, Action<string, int>? resultCb = null) =>
+        Server.PowerExchange(Till.Instance, cb, type, resultCb);
 
     /// <summary>Reports a revive: 1 after a rewarded ad, 2 for diamonds.</summary>
     public void ServerType(int type) => Server.Revive(this, null, type);

@@ -21,7 +21,8 @@ partial class ServerSystem
         Send(owner, 10008, NoBody, cb, resultCb);
 
     /// <summary>Buys stamina: type 1 after a rewarded ad, 2 for diamonds.</summary>
-    public void PowerExchange(Component owner, Action<string>? cb, int type) => Send(owner, 10039, new { type }, cb);
+    public void PowerExchange(Component owner, Action<string>? cb, int type, Action<string, int>? resultCb = null) =>
+        Send(owner, 10039, new { type }, cb, resultCb);
 
     public void RedPointCheck(Component owner, Action<string>? cb, List<int> modeList) =>
         Send(owner, 10040, new { modules = modeList }, cb);
