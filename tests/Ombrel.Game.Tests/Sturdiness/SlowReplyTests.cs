@@ -151,6 +151,32 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void A_fight_paid_with_stamina_still_on_its_way_starts_once_the_stamina_has_come()
+    {
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account =>
+            {
+                account[ItemId.Stamina] = 0;
+                account[ItemId.Diamond] = 500;
+            }
+        );
+        game.Network.Requests.Latency = 3;
+
+        game.Tap("UIPowerShow");
+        game.Tap("Btn_OnDiamondClick");
+        game.Tap("Btn_OnStartGameClick");
+        game.Pass(2);
+        Assert.Empty(game.Network.Requests.Sent(10017));
+
+        game.Pass(6);
+        Assert.Single(game.Network.Requests.Sent(10017));
+        Assert.True(game.IsFightShown);
+        lock (game.LogLines)
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("refused", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_stamina_top_up_that_the_server_refuses_is_taken_back()
     {
         using var game = Pilot.AtHome(stage: 4);

@@ -26,7 +26,7 @@ static class StagePage
         if (isPaid)
         {
             UIMgr.Instance.ShowTip(UITipId.Mask); // or an ad, a purchase or a second fight could begin meanwhile
-            UIDynamicEffectMgr.Instance.CreatePowerEffect(start, price);
+            UIDynamicEffectMgr.Instance.CreatePowerEffect(() => Till.AfterAnswers(start), price);
         }
         else
             UIMgr.Instance.ShowTip(UITipId.Pow);

@@ -19,4 +19,22 @@ sealed class Till : Component
 
     public static void AskAfterAd(AdLocation place, Action<Component> send) =>
         Ask(till => Home.ShowAd(place, () => send(till)));
+
+    /// <summary>
+    /// Does it once what is on its way has been answered: stamina topped up a moment before a fight must reach the
+    /// server before the fight's start overtakes it and is refused for want of it.
+    /// </summary>
+    public static void AfterAnswers(Action then)
+    {
+        if (Instance.HasRoutines)
+            Home.Run(WhenAnswered(then));
+        else
+            then();
+    }
+
+    static IEnumerator<Wait> WhenAnswered(Action then)
+    {
+        yield return Wait.Until(() => !Instance.HasRoutines);
+        then();
+    }
 }
