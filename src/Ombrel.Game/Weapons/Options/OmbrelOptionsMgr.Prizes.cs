@@ -61,9 +61,11 @@ partial class OmbrelOptionsMgr
     {
         var own = StartingWeapon;
         var candidates = Enum.GetValues<OmbrelOptionsType>()
-            .Where(kind => kind.IsStartingWeapon ? kind == own : IsUnLockedSkill(kind))
+            .Where(kind => kind.IsWeapon && (kind.IsStartingWeapon ? kind == own : IsUnLockedSkill(kind)))
             .ToArray();
-        Dice.Source.Shuffle(candidates);
+        // With no more than asked for, each is taken in its turn, and the shelf shows them in that order.
+        if (candidates.Length > num)
+            Dice.Source.Shuffle(candidates);
         foreach (var kind in candidates.Take(num))
             for (var level = 0; level < OptionKinds.EvolvedLevel; level++)
                 ChooseOmbrelOption(kind);
