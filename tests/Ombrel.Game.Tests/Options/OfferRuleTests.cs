@@ -94,6 +94,30 @@ public sealed class OfferRuleTests
     }
 
     [Theory]
+    [InlineData(new[] { 6, 3, 5, 7 }, 5, new[] { 3, 5, 6, 7, 18 })]
+    [InlineData(new[] { 6 }, 2, new[] { 6, 18 })]
+    [InlineData(new int[0], 2, new[] { 18 })]
+    public void The_evolving_buff_takes_every_weapon_in_turn_when_there_are_no_more_than_it_gives(
+        int[] unlocked,
+        int num,
+        int[] evolved
+    )
+    {
+        using var game = Pilot.InFight(stage: 1);
+        ConfigAssetsMgr.Instance._stageConfig[1].newSkillList = [.. unlocked];
+        WeaponSkillManager.Instance.Loading();
+        AttributeSkillMgr.Instance.LoadingData();
+        Options.LoadingData();
+
+        Options.RandomSomeRedSkill(num);
+
+        Assert.Equal(
+            evolved.Select(kind => ((Option)kind, OptionKinds.EvolvedLevel)),
+            Options.GetOmbrelOptionStrList_Weapon().Select(weapon => (weapon.type, weapon.level))
+        );
+    }
+
+    [Theory]
     [InlineData(0, 3)] // the gun has four levels to go
     [InlineData(2, 1)]
     public void The_wheel_gives_fewer_wins_when_fewer_levels_are_left(int gunLevels, int won)

@@ -70,10 +70,13 @@ partial class OmbrelOptionsMgr
         var offer = new List<OmbrelOptionsType>();
         while (offer.Count < itemNum)
         {
+            // Any card of the pool, unless the roll asks for a weapon or an attribute and one is left.
+            var candidate = Dice.Pick(pool);
             var wantsWeapon = Dice.Percent(weaponChance);
-            var wanted = pool.FindAll(kind => kind.IsWeapon == wantsWeapon);
-            offer.Add(Dice.Pick(wanted.Count > 0 ? wanted : pool));
-            pool.Remove(offer[^1]);
+            if (pool.FindAll(kind => kind.IsWeapon == wantsWeapon) is { Count: > 0 } wanted)
+                candidate = Dice.Pick(wanted);
+            offer.Add(candidate);
+            pool.Remove(candidate);
         }
         return offer;
     }

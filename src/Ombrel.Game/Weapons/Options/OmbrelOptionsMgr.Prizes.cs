@@ -30,7 +30,11 @@ partial class OmbrelOptionsMgr
     {
         var counts = GetAllOmbrelOptionsDic();
         if (counts.Count == 0)
-            counts[OmbrelOptionsType.RecoveryHp] = 1;
+        {
+            // Nothing is left to win but a meal.
+            idList = [Dice.Range(0, WheelCells)];
+            return [.. Enumerable.Repeat(OmbrelOptionsType.RecoveryHp, WheelCells)];
+        }
         if (counts.Values.Sum() is var sum && sum < number)
             number = sum > 2 ? 3 : 1;
 
@@ -38,9 +42,10 @@ partial class OmbrelOptionsMgr
         List<OmbrelOptionsType> wins = [];
         while (wins.Count < number)
         {
-            var open = counts.Keys.Where(kind => counts[kind] > 0).ToList();
-            var evolving = open.FindAll(kind => kind.IsWeapon && LevelsLeft(kind) == 1);
-            var win = Dice.Pick(evolving.Count > 0 ? evolving : open);
+            var evolving = counts.Keys.Where(kind => counts[kind] > 0 && kind.IsWeapon && LevelsLeft(kind) == 1);
+            var win = evolving.ToList() is { Count: > 0 } next ? Dice.Pick(next) : Dice.Pick(counts.Keys);
+            if (counts[win] == 0)
+                continue; // drawn again
             counts[win]--;
             wins.Add(win);
         }
@@ -61,9 +66,11 @@ partial class OmbrelOptionsMgr
     {
         var own = StartingWeapon;
         var candidates = Enum.GetValues<OmbrelOptionsType>()
-            .Where(kind => kind.IsStartingWeapon ? kind == own : IsUnLockedSkill(kind))
+            .Where(kind => kind.IsWeapon && (kind.IsStartingWeapon ? kind == own : IsUnLockedSkill(kind)))
             .ToArray();
-        Dice.Source.Shuffle(candidates);
+        // With no more than asked for, each is taken in its turn, and the shelf shows them in that order.
+        if (candidates.Length > num)
+            Dice.Source.Shuffle(candidates);
         foreach (var kind in candidates.Take(num))
             for (var level = 0; level < OptionKinds.EvolvedLevel; level++)
                 ChooseOmbrelOption(kind);
