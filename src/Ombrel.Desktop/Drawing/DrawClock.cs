@@ -10,6 +10,7 @@ enum DrawPart
     Shadows,
     Decals,
     Solids,
+    Orbs,
     Dissolving,
     Translucent,
     Ribbons,

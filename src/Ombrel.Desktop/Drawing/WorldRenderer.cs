@@ -23,6 +23,8 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     readonly Dictionary<Mesh, MeshBuffers> meshes = [];
     readonly MeshBuffers ground = new([], []);
     readonly MeshBuffers ribbons = new([], []);
+    readonly OrbBuffers orbPatches = new();
+    readonly WorldShader orbs = WorldShader.Orbs();
     readonly WorldShader plain = new();
     readonly WorldShader blots = new("BLOT");
     readonly WorldShader lit = new("LIT");
@@ -75,7 +77,8 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     public void Dispose()
     {
         foreach (
-            var owned in (IDisposable[])[.. meshes.Values, ground, ribbons, plain, blots, lit, opaque, dissolving, fine]
+            var owned in (IDisposable[])
+                [.. meshes.Values, ground, ribbons, orbPatches, plain, blots, lit, opaque, orbs, dissolving, fine]
         )
             owned.Dispose();
     }
@@ -106,6 +109,8 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         opaque.Use(toClip, light, fog);
         Draw(DrawPass.Solid);
         DrawClock.Mark(DrawPart.Solids);
+        DrawOrbs(toClip, light, fog);
+        DrawClock.Mark(DrawPart.Orbs);
         dissolving.Use(toClip, light, fog);
         Draw(DrawPass.Dissolving);
         DrawClock.Mark(DrawPart.Dissolving);
@@ -148,6 +153,17 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         }
         if (showsBlots)
             plain.Use(toClip, light, fog);
+    }
+
+    void DrawOrbs(Matrix4x4 toClip, Vector4 light, Fog fog)
+    {
+        if (list.Orbs.Count == 0)
+            return;
+        orbs.Use(toClip, light, fog, list.Viewpoint.Position);
+        Rlgl.DisableBackfaceCulling();
+        orbPatches.Draw(CollectionsMarshal.AsSpan(list.Orbs));
+        Rlgl.EnableBackfaceCulling();
+        card.Note(list.Orbs.Count * 2);
     }
 
     void Draw(DrawPass pass)

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Ombrel.Desktop;
 
 /// <summary>Two-tone shading, outlines and fog. What can be is worked out per vertex: pixels are dear in software.</summary>
-sealed class WorldShader : IDisposable
+sealed partial class WorldShader : IDisposable
 {
     const string VertexCode = """
         layout(location = 0) in vec3 position;
@@ -90,47 +90,61 @@ sealed class WorldShader : IDisposable
         }
         """;
 
-    const string PixelCode = """
-        in vec4 paint;
-        #if defined(LIT) && !defined(OPAQUE)
-        in vec2 shading;
-        #endif
-        #ifdef DISSOLVE
-        in vec4 grain;
-        #endif
-        #ifdef BLOT
-        in vec3 spot;
-        #endif
-        out vec4 pixel;
-
-        const float Steps = 31.0;
-
-        void main()
+    /// <summary>The two tones: a shade where a surface turns from the light, and a gleam where it faces it.</summary>
+    const string Shading = """
+        // A premultiplied colour, how far its surface faces the light, and how much light it takes.
+        vec3 Shaded(vec3 paint, float alpha, float facing, float taken)
         {
-            pixel = paint;
-        #ifdef BLOT
-            pixel *= clamp((1.0 - length(spot.xz)) / max(1.0 - spot.y, 1e-3), 0.0, 1.0);
-        #endif
-        #ifdef OPAQUE
-            float taken = floor(paint.a * 0.25);
-            vec2 shading = vec2(clamp(paint.a - 4.0 * taken - 2.0, -1.0, 1.0), taken / Steps);
-            pixel.a = 1.0;
-        #endif
-        #ifdef LIT
-            float shade = clamp(0.5 - (shading.x - 0.3) * 14.0, 0.0, 1.0);
-            float gleam = max(shading.x - 0.55, 0.0) * 0.3;
-            pixel.rgb += shading.y * (gleam * (pixel.a - paint.rgb) - shade * paint.rgb * vec3(0.24, 0.27, 0.13));
-        #endif
-        #ifdef DISSOLVE
-            vec3 wave = abs(fract(grain.xyz * 0.21 + grain.yzx * 0.13) - 0.5);
-            float left = (wave.x + wave.y + wave.z) * 0.8 - 0.1 - grain.w;
-            if (left < 0.0 || grain.w > 0.99)
-                discard;
-            if (left < 0.06)
-                pixel.rgb = vec3(1.0, 0.95, 0.8);
-        #endif
+            float shade = clamp(0.5 - (facing - 0.3) * 14.0, 0.0, 1.0);
+            float gleam = max(facing - 0.55, 0.0) * 0.3;
+            return paint + taken * (gleam * (alpha - paint) - shade * paint * vec3(0.24, 0.27, 0.13));
         }
         """;
+
+    const string PixelCode =
+        """
+            in vec4 paint;
+            #if defined(LIT) && !defined(OPAQUE)
+            in vec2 shading;
+            #endif
+            #ifdef DISSOLVE
+            in vec4 grain;
+            #endif
+            #ifdef BLOT
+            in vec3 spot;
+            #endif
+            out vec4 pixel;
+
+            const float Steps = 31.0;
+
+            """
+        + Shading
+        + """
+
+            void main()
+            {
+                pixel = paint;
+            #ifdef BLOT
+                pixel *= clamp((1.0 - length(spot.xz)) / max(1.0 - spot.y, 1e-3), 0.0, 1.0);
+            #endif
+            #ifdef OPAQUE
+                float taken = floor(paint.a * 0.25);
+                vec2 shading = vec2(clamp(paint.a - 4.0 * taken - 2.0, -1.0, 1.0), taken / Steps);
+                pixel.a = 1.0;
+            #endif
+            #ifdef LIT
+                pixel.rgb = Shaded(paint.rgb, pixel.a, shading.x, shading.y);
+            #endif
+            #ifdef DISSOLVE
+                vec3 wave = abs(fract(grain.xyz * 0.21 + grain.yzx * 0.13) - 0.5);
+                float left = (wave.x + wave.y + wave.z) * 0.8 - 0.1 - grain.w;
+                if (left < 0.0 || grain.w > 0.99)
+                    discard;
+                if (left < 0.06)
+                    pixel.rgb = vec3(1.0, 0.95, 0.8);
+            #endif
+            }
+            """;
 
     readonly Shader shader;
 
@@ -138,23 +152,31 @@ sealed class WorldShader : IDisposable
     readonly int toClipAt,
         lightAt,
         fogColourAt,
-        fogAt;
+        fogAt,
+        eyeAt;
 
     public WorldShader(params string[] features)
+        : this(VertexCode, PixelCode, features) { }
+
+    WorldShader(string vertexCode, string pixelCode, IEnumerable<string> features)
     {
         var head = "#version 330\n" + string.Concat(features.Select(feature => $"#define {feature}\n"));
-        shader = Raylib.LoadShaderFromMemory(head + VertexCode, head + PixelCode);
+        shader = Raylib.LoadShaderFromMemory(head + vertexCode, head + pixelCode);
         (toClipAt, lightAt, fogColourAt, fogAt) = (At("toClip"), At("light"), At("fogColour"), At("fog"));
+        eyeAt = At("eye");
 
         int At(string name) => Raylib.GetShaderLocation(shader, name);
     }
 
-    public void Use(Matrix4x4 toClip, Vector4 light, Fog fog)
+    /// <param name="eye">Where the viewer stands, for the shaders that ask.</param>
+    public void Use(Matrix4x4 toClip, Vector4 light, Fog fog, Vector3 eye = default)
     {
         Raylib.SetShaderValueMatrix(shader, toClipAt, Matrix4x4.Transpose(toClip));
         Set(lightAt, light);
         Set(fogColourAt, fog.Colour.Vector);
         Set(fogAt, new(fog.Start, fog.End > fog.Start ? 1 / (fog.End - fog.Start) : 0, 0, 0));
+        if (eyeAt >= 0)
+            Set(eyeAt, new(eye, 1));
         Rlgl.EnableShader(shader.Id);
     }
 

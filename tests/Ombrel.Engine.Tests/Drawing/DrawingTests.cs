@@ -95,15 +95,51 @@ public sealed class DrawingTests : EngineTest
         var puff = Place(Model.Create("puff", out var model));
         Clock.Scale = 0;
         Pass(1);
-        Assert.NotEmpty(Drawn(DrawPass.Solid));
+        Assert.NotEqual(0, SolidsDrawn());
 
         model.InRealTime = true;
         Pass(model.Asset.Seconds);
-        Assert.Empty(Drawn(DrawPass.Solid));
+        Assert.Equal(0, SolidsDrawn());
 
         puff.Active = false;
         puff.Active = true;
-        Assert.NotEmpty(Drawn(DrawPass.Solid));
+        Assert.NotEqual(0, SolidsDrawn());
+
+        int SolidsDrawn() => Drawn(DrawPass.Solid).Count + list.Orbs.Count;
+    }
+
+    [Fact]
+    public void An_orb_is_drawn_as_an_orb_only_where_it_stands_solid_and_whole()
+    {
+        var ball = ModelLibrary
+            .Packaged.Get("puff")
+            .Groups.SelectMany(g => g.MeshesFor(0))
+            .First(m => m.Orb is not null);
+        var place = Matrix4x4.CreateTranslation(5, 0, 2);
+        var (white, flash) = (Vector4.One, new Vector4(1, 0, 0, 0.5f));
+        list.Collect(camera.Viewpoint, 960);
+        list.Add(ball, place, white, flash, new(0, 1));
+        var orb = Assert.Single(list.Orbs);
+        var columns = Matrix4x4.Transpose(ball.Orb!.Place * place);
+        Assert.Equal((columns.X, columns.Y, columns.Z, white, flash), (orb.X, orb.Y, orb.Z, orb.Tint, orb.Flash));
+        Assert.Empty(list.Batches(DrawPass.Solid));
+
+        // Dissolving, see-through or only a rim, it takes its triangles; squashed flat, it is not drawn at all.
+        list.Add(ball, place, white, flash, new(0.5f, 1));
+        list.Add(ball, place, white with { W = 0.5f }, flash, new(0, 1));
+        list.Add(ball, place, white, flash, new(0, -2.4f));
+        list.Add(ball, Matrix4x4.CreateScale(1, 0, 1), white, flash, new(0, 1));
+        Assert.Single(list.Orbs);
+        foreach (var pass in (DrawPass[])[DrawPass.Dissolving, DrawPass.Translucent, DrawPass.Solid])
+            Assert.Same(ball, Assert.Single(list.Batches(pass)).Mesh);
+        Assert.Equal(
+            2,
+            list.Triangles
+                - list.Batches(DrawPass.Solid)
+                    .Concat(list.Batches(DrawPass.Dissolving))
+                    .Concat(list.Batches(DrawPass.Translucent))
+                    .Sum(b => b.Copies.Count * b.Indices / 3)
+        );
     }
 
     [Fact]

@@ -71,6 +71,33 @@ public sealed class ModelFormatTests
         Assert.False(Assert.Single(meshes, mesh => !mesh.Blots).Blots);
     }
 
+    [Fact]
+    public void A_crowd_draws_its_smooth_solid_balls_as_orbs_and_keeps_their_triangles_for_what_an_orb_cannot_show()
+    {
+        var parts =
+            "'ball 2,3,1 red>ff00ff at 1,2,3', 'ball 1 red bare unlit', 'ball 1 red facet', 'ball 1 red sides 6',"
+            + " 'ball 1 red add', 'box 1 red', 'ball .01 red'";
+        var asset = Compile($"{{ parts: [{parts}] }}");
+        var crowd = asset.Groups[0].MeshesFor(0);
+        var orbs = crowd.Where(mesh => mesh.Orb is not null).ToList();
+        Assert.Equal(3, orbs.Count);
+        var (shaded, plain) = (orbs[0].Orb!, orbs[1].Orb!);
+        Assert.Equal(Matrix4x4.CreateScale(2, 3, 1) * Matrix4x4.CreateTranslation(1, 2, 3), shaded.Place);
+        Assert.Equal(
+            (new Vector4(1, 0, 0, 1), new Vector4(1, 0, 1, 1), 1f, true),
+            (shaded.From, shaded.To, shaded.Lit, shaded.Outlined)
+        );
+        Assert.Equal((0f, false), (plain.Lit, plain.Outlined));
+        // Its triangles, outline and all, are there for a dissolve; a speck has none and so no orb is drawn.
+        Assert.True(orbs[0].BodyIndices > 20 && orbs[0].Indices.Length > orbs[0].BodyIndices);
+        Assert.Equal(0, orbs[2].BodyIndices);
+        Assert.Equal(
+            2 * 3,
+            asset.Triangles - crowd.Where(mesh => mesh.Orb is null).Sum(mesh => mesh.Indices.Length / 3)
+        );
+        Assert.All(asset.Groups[0].MeshesFor(100), mesh => Assert.Null(mesh.Orb));
+    }
+
     [Theory]
     [InlineData("{ parts: [blob 1 red] }", "'blob' is no shape")]
     [InlineData("{ parts: [ball 1 mauve] }", "'mauve' is no colour")]

@@ -56,7 +56,8 @@ public sealed class ModelAsset
     public float Seconds { get; }
 
     /// <summary>Triangles of one copy in a crowd, with its outline.</summary>
-    public int Triangles => Groups.SelectMany(group => group.MeshesFor(0)).Sum(mesh => mesh.Indices.Length / 3);
+    public int Triangles =>
+        Groups.SelectMany(group => group.MeshesFor(0)).Sum(mesh => mesh.Orb is null ? mesh.Indices.Length / 3 : 2);
 
     /// <summary>It leaves a trail or loose particles behind as it travels.</summary>
     public bool HasTrail => Memory > 0;

@@ -42,7 +42,7 @@ sealed class ModelGroup(Part part, int parent, Matrix4x4 rest, bool mirrored, fl
         var level = 0;
         while (level < Details.Length - 1 && pixelsPerUnit > Details[level] * Overreach)
             level++;
-        return meshes[level] ??= MeshBuilder.Build(Pieces, Details[level]);
+        return meshes[level] ??= MeshBuilder.Build(Pieces, Details[level], orbs: level == 0);
     }
 }
 

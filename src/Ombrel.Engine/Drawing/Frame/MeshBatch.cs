@@ -5,6 +5,21 @@ namespace Ombrel.Engine;
 /// <param name="Finish">Dissolve from 0 to 1, then the factor on the outline's width.</param>
 public readonly record struct MeshCopy(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Tint, Vector4 Flash, Vector2 Finish);
 
+/// <summary>
+/// One copy of an <see cref="Orb"/>: the ball's place in the world, its colours (lit in w of the first, outlined in w
+/// of the second), and the copy's own tint, flash and finish.
+/// </summary>
+public readonly record struct OrbCopy(
+    Vector4 X,
+    Vector4 Y,
+    Vector4 Z,
+    Vector4 From,
+    Vector4 To,
+    Vector4 Tint,
+    Vector4 Flash,
+    Vector2 Finish
+);
+
 /// <summary>All copies of one mesh that a picture shows in one pass.</summary>
 /// <param name="bare">Drawn without the outline, which is in the indices after the body's.</param>
 public sealed class MeshBatch(Mesh mesh, DrawPass pass, bool bare = false)

@@ -17,11 +17,15 @@ public sealed class WorldDrawList
     /// <summary>The part of the ground that is in the picture, as loose triangles in world space, drawn first.</summary>
     public List<MeshVertex> Ground { get; } = [];
 
+    /// <summary>The balls of the solid pass that are drawn as orbs, each as two triangles, after the other solids.</summary>
+    public List<OrbCopy> Orbs { get; } = [];
+
     /// <summary>Trails and lines as loose triangles in world space, drawn last.</summary>
     public List<MeshVertex> Ribbons { get; } = [];
 
     public int Triangles =>
         (Ground.Count + Ribbons.Count) / 3
+        + Orbs.Count * 2
         + passes.Sum(pass => pass.Sum(batch => batch.Copies.Count * batch.Indices / 3));
 
     public List<MeshBatch> Batches(DrawPass pass) => passes[(int)pass];
@@ -44,6 +48,7 @@ public sealed class WorldDrawList
             pass.Clear();
         }
         Ground.Clear();
+        Orbs.Clear();
         Ribbons.Clear();
         (Viewpoint, pixelHeight) = (viewpoint, heightInPixels);
         Painter.Begin(inPanel);
@@ -68,6 +73,12 @@ public sealed class WorldDrawList
             cropper.Crop(mesh, place, tint, Viewpoint, Ground);
             return;
         }
+        // A rim draws the shell alone, which only the triangles can.
+        if (pass == DrawPass.Solid && finish.Y >= 0 && mesh.Orb is { } orb)
+        {
+            AddOrb(orb, place, tint, flash, finish);
+            return;
+        }
         var bare = pass == DrawPass.Dissolving && finish.X > MeshBatch.OutlineDissolved;
         if (!known.TryGetValue((mesh, pass, bare), out var batch))
             known[(mesh, pass, bare)] = batch = new(mesh, pass, bare);
@@ -75,6 +86,17 @@ public sealed class WorldDrawList
             passes[(int)pass].Add(batch);
         var columns = Matrix4x4.Transpose(place);
         batch.Copies.Add(new(columns.X, columns.Y, columns.Z, tint, flash, finish));
+    }
+
+    void AddOrb(Orb orb, in Matrix4x4 place, Vector4 tint, Vector4 flash, Vector2 finish)
+    {
+        var at = orb.Place * place;
+        // Squashed flat, it shows nothing, and its shading could not be worked out.
+        if (MathF.Abs(at.GetDeterminant()) < 1e-9f)
+            return;
+        var columns = Matrix4x4.Transpose(at);
+        var (from, to) = (orb.From with { W = orb.Lit }, orb.To with { W = orb.Outlined ? 1 : 0 });
+        Orbs.Add(new(columns.X, columns.Y, columns.Z, from, to, tint, flash, finish));
     }
 
     /// <summary>Lays a strip through the points that faces the viewer, blending width and colour along it.</summary>

@@ -28,7 +28,14 @@ public readonly record struct MeshVertex(
 );
 
 /// <summary>Triangles drawn together. The indices after <see cref="BodyIndices"/> are the outline.</summary>
-public sealed class Mesh(DrawPass pass, MeshVertex[] vertices, ushort[] indices, int bodyIndices, bool blots = false)
+public sealed class Mesh(
+    DrawPass pass,
+    MeshVertex[] vertices,
+    ushort[] indices,
+    int bodyIndices,
+    bool blots = false,
+    Orb? orb = null
+)
 {
     public DrawPass Pass => pass;
 
@@ -37,7 +44,18 @@ public sealed class Mesh(DrawPass pass, MeshVertex[] vertices, ushort[] indices,
     /// the renderer rounds and fades pixel by pixel.
     /// </summary>
     public bool Blots => blots;
+
+    /// <summary>
+    /// A ball that the renderer may draw as one patch, which it rounds, shades and outlines pixel by pixel, in place of
+    /// these triangles. They remain for what the patch cannot show: a dissolve, a see-through tint or a rim.
+    /// </summary>
+    public Orb? Orb => orb;
     public MeshVertex[] Vertices => vertices;
     public ushort[] Indices => indices;
     public int BodyIndices => bodyIndices;
 }
+
+/// <summary>A ball of diameter 1 about the origin, placed in its group's space, with its colours from bottom to top.</summary>
+/// <param name="Lit">1 takes the two-tone shading, 0 keeps the plain colour.</param>
+/// <param name="Outlined">It has the dark line around it.</param>
+public sealed record Orb(Matrix4x4 Place, Vector4 From, Vector4 To, float Lit, bool Outlined);

@@ -26,22 +26,47 @@ sealed class MeshBuilder
     readonly List<int> body = [];
     readonly List<int> outline = [];
 
-    /// <summary>Blots take a shader of their own, and so a mesh of their own.</summary>
-    public static Mesh[] Build(IEnumerable<Piece> pieces, float pixelsPerUnit) =>
+    /// <summary>
+    /// Blots take a shader of their own, and so a mesh of their own. With <paramref name="orbs"/>, each smooth solid
+    /// ball has a mesh of its own too, which the renderer may draw as an <see cref="Orb"/>: where a figure is small,
+    /// its balls are most of its triangles.
+    /// </summary>
+    public static Mesh[] Build(IEnumerable<Piece> pieces, float pixelsPerUnit, bool orbs = false)
+    {
+        bool Round(Piece piece) => orbs && IsOrb(piece);
+        return
         [
             .. pieces
+                .Where(piece => !Round(piece))
                 .GroupBy(piece => (piece.Pass, Blots: piece.Shape.Kind == PrimitiveKind.Blot))
                 .Select(kind => new MeshBuilder().Join(kind, kind.Key.Pass, kind.Key.Blots, pixelsPerUnit)),
+            .. pieces
+                .Where(Round)
+                .Select(piece => new MeshBuilder().Join([piece], DrawPass.Solid, false, pixelsPerUnit, OrbOf(piece))),
         ];
+    }
 
-    Mesh Join(IEnumerable<Piece> pieces, DrawPass pass, bool blots, float pixelsPerUnit)
+    static bool IsOrb(Piece piece) =>
+        piece is { Shape: { Kind: PrimitiveKind.Ball, Sides: 0 }, Pass: DrawPass.Solid }
+        && !piece.Style.HasFlag(PartStyle.Facet);
+
+    static Orb OrbOf(Piece piece) =>
+        new(
+            Matrix4x4.CreateScale(piece.Shape.Extent) * piece.Place,
+            piece.From,
+            piece.To,
+            piece.Style.HasFlag(PartStyle.Unlit) ? 0 : 1,
+            !piece.Style.HasFlag(PartStyle.Bare)
+        );
+
+    Mesh Join(IEnumerable<Piece> pieces, DrawPass pass, bool blots, float pixelsPerUnit, Orb? orb = null)
     {
         foreach (var piece in pieces)
             Add(piece, pixelsPerUnit);
         if (vertices.Count > ushort.MaxValue)
             throw new FormatException("A group has too many parts for one mesh.");
         ushort[] indices = [.. body.Concat(outline).Select(index => (ushort)index)];
-        return new(pass, [.. vertices], indices, body.Count, blots);
+        return new(pass, [.. vertices], indices, body.Count, blots, orb);
     }
 
     void Add(Piece piece, float pixelsPerUnit)

@@ -1,0 +1,143 @@
+namespace Ombrel.Desktop;
+
+/// <summary>
+/// Balls as one patch each, facing the viewer, on which every pixel finds the ball along its own line of sight: its
+/// colour from bottom to top, its shading, its depth, and outside it the outline, as far out as an outline's shell.
+/// Software OpenGL pays for every triangle it sets up on one thread, and spreads the pixels over all of them.
+/// </summary>
+sealed partial class WorldShader
+{
+    const string OrbVertexCode = """
+        layout(location = 0) in vec2 corner; // of the patch, at -1 or 1 across and up
+        layout(location = 4) in vec4 placeX;
+        layout(location = 5) in vec4 placeY;
+        layout(location = 6) in vec4 placeZ;
+        layout(location = 7) in vec4 low; // the colour at the bottom; lit in w
+        layout(location = 8) in vec4 high; // the colour at the top; outlined in w
+        layout(location = 9) in vec4 tint;
+        layout(location = 10) in vec4 flash;
+        layout(location = 11) in vec2 finish; // dissolve, outline width
+
+        uniform mat4 toClip;
+        uniform vec4 light; // towards the light; outline width per unit of distance
+        uniform vec4 fog; // start, 1 / length
+        uniform vec4 eye;
+
+        // For each unit of line width, how far the outline stands out: as far as it does around a ball's mesh, whose
+        // shell stands out a little further than its width and whose sides fall a little short of the round.
+        const float Swell = 1.15;
+
+        // Software OpenGL sets up every value that it hands on for each triangle, four at a time, so they go in fours.
+        // The line of sight through this point, in the ball's own space, where it has diameter 1 about the origin:
+        // from the eye at 0 to this point at 1, with this point's depth in w; its clip w goes alone.
+        out vec4 sight;
+        out float clipW;
+        flat out vec4 origin; // the eye in the ball's space; the haze
+        // Shrinks the ball's space so that the outline's shell has diameter 1 in it, 0 without an outline; the light
+        // that the ball takes.
+        flat out vec4 shell;
+        // From the ball's space to the world's for a normal, by columns, and in w the flash's colour and strength.
+        flat out vec4 normalX;
+        flat out vec4 normalY;
+        flat out vec4 normalZ;
+        flat out vec4 bottom; // with the flash's strength
+        flat out vec4 top; // with the eye's depth
+        flat out vec4 tinted; // with the eye's clip w
+
+        void main()
+        {
+            mat3 toWorld = transpose(mat3(placeX.xyz, placeY.xyz, placeZ.xyz));
+            vec3 centre = vec3(placeX.w, placeY.w, placeZ.w);
+            mat3 toOwn = inverse(toWorld);
+            vec4 ahead = vec4(toClip[0].w, toClip[1].w, toClip[2].w, toClip[3].w);
+            float distance = dot(ahead, vec4(centre, 1.0));
+
+            vec3 axes = vec3(length(toWorld[0]), length(toWorld[1]), length(toWorld[2]));
+            float width = high.w * abs(finish.y) * light.w * distance * Swell;
+            float radius = 0.5 * max(axes.x, max(axes.y, axes.z)) + width;
+
+            // Wide enough for the ball as perspective shows it, which reaches a little beyond its radius.
+            vec3 towards = normalize(centre - eye.xyz);
+            vec3 across = cross(towards, vec3(0.0, 1.0, 0.0));
+            across = dot(across, across) > 1e-6 ? normalize(across) : vec3(1.0, 0.0, 0.0);
+            vec3 up = cross(across, towards);
+            vec3 world = centre + (across * corner.x + up * corner.y) * radius * 1.05;
+            gl_Position = toClip * vec4(world, 1.0);
+
+            sight = vec4(toOwn * (world - eye.xyz), gl_Position.z);
+            clipW = gl_Position.w;
+            float haze = clamp((distance - fog.x) * fog.y, 0.0, 1.0);
+            origin = vec4(toOwn * (eye.xyz - centre), haze);
+            shell = vec4(high.w * 0.5 / (0.5 + width / axes), low.w * (1.0 - haze));
+            mat3 toNormal = transpose(toOwn);
+            normalX = vec4(toNormal[0], flash.r);
+            normalY = vec4(toNormal[1], flash.g);
+            normalZ = vec4(toNormal[2], flash.b);
+            vec2 eyeDepth = (toClip * vec4(eye.xyz, 1.0)).zw;
+            bottom = vec4(low.rgb, flash.a);
+            top = vec4(high.rgb, eyeDepth.x);
+            tinted = vec4(tint.rgb, eyeDepth.y);
+        }
+        """;
+
+    const string OrbPixelCode = """
+        in vec4 sight;
+        in float clipW;
+        flat in vec4 origin;
+        flat in vec4 shell;
+        flat in vec4 normalX;
+        flat in vec4 normalY;
+        flat in vec4 normalZ;
+        flat in vec4 bottom;
+        flat in vec4 top;
+        flat in vec4 tinted;
+
+        uniform vec4 light;
+        uniform vec4 fogColour;
+
+        out vec4 pixel;
+
+        const vec3 Ink = vec3(0.106, 0.086, 0.2);
+
+        """ + Shading + """
+
+        // Where the line of sight meets a ball of diameter 1 about the origin, coming in (-1) or going out (1).
+        float Meet(vec3 from, vec3 along, float way)
+        {
+            float a = dot(along, along);
+            float b = dot(from, along);
+            float room = b * b - a * (dot(from, from) - 0.25);
+            return room < 0.0 ? -1.0 : (-b + way * sqrt(room)) / a;
+        }
+
+        void main()
+        {
+            float haze = origin.w;
+            float at = Meet(origin.xyz, sight.xyz, -1.0);
+            if (at > 0.0)
+            {
+                vec3 own = origin.xyz + at * sight.xyz;
+                vec3 colour = mix(bottom.rgb, top.rgb, clamp(own.y + 0.5, 0.0, 1.0));
+                vec4 flash = vec4(normalX.w, normalY.w, normalZ.w, bottom.w);
+                // Pupils and other dark marks stay through a flash, so that a struck face is still a face.
+                float struck = flash.a * step(0.25, max(colour.r, max(colour.g, colour.b)));
+                vec3 paint = mix(mix(colour * tinted.rgb, flash.rgb, struck), fogColour.rgb, haze);
+                vec3 normal = mat3(normalX.xyz, normalY.xyz, normalZ.xyz) * own;
+                float facing = dot(normalize(normal), light.xyz);
+                pixel = vec4(Shaded(paint, 1.0, facing, shell.w * (1.0 - 0.7 * struck)), 1.0);
+            }
+            else
+            {
+                // The far side of the outline's shell, which the ball hides but for a line around it.
+                at = shell.x > 0.0 ? Meet(origin.xyz * shell.xyz, sight.xyz * shell.xyz, 1.0) : -1.0;
+                if (at <= 0.0)
+                    discard;
+                pixel = vec4(mix(Ink, fogColour.rgb, haze), 1.0);
+            }
+            vec2 clip = mix(vec2(top.w, tinted.w), vec2(sight.w, clipW), at);
+            gl_FragDepth = 0.5 * clip.x / clip.y + 0.5;
+        }
+        """;
+
+    public static WorldShader Orbs() => new(OrbVertexCode, OrbPixelCode, []);
+}
