@@ -80,6 +80,24 @@ public class GoodsTests : ShopStory
     }
 
     [Fact]
+    public void The_restock_countdown_starts_at_the_server_s_seconds_and_turns_at_each_half_second()
+    {
+        using var game = AtHome();
+        string word = LanguageMgr.Text(Texts.Shop.RestocksIn);
+        string Shown() => game.Words().Single(words => words.StartsWith(word))[word.Length..];
+
+        game.Tap($"Tab{UIMenuBar.MenuType.Shop}");
+        game.Until(() => Shown() == CountdownText.Hms(Shop.refreshSeconds));
+        int seconds = Shop.refreshSeconds;
+        game.Step(28);
+        Assert.Equal(CountdownText.Hms(seconds), Shown());
+        game.Step(2);
+        Assert.Equal(CountdownText.Hms(seconds - 1), Shown());
+        game.Pass(60);
+        Assert.Equal(CountdownText.Hms(seconds - 61), Shown());
+    }
+
+    [Fact]
     public void Only_the_first_paid_purchase_of_a_diamond_pack_is_doubled()
     {
         using var game = InShop();

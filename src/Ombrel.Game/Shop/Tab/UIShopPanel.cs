@@ -12,6 +12,13 @@ public sealed partial class UIShopPanel : View
     const float GuideScroll = 480;
     const int FirstGuideScrollStage = 2;
 
+    /// <summary>
+    /// Seconds until the daily goods restock, in scaled time; a day until the server has said. A float would lose a
+    /// quarter of each frame's 1/60 s at some 15 hours, and the count would fall behind the clock.
+    /// </summary>
+    double countDownT;
+    string dailyCountDownWord = "";
+
     static int Stage => PlayerDataMgr.Instance.curChapterId;
 
     public void RefreshGoldData(Component owner) => Requests.GoldDataList(owner, CallBack_Gold);
@@ -28,7 +35,7 @@ public sealed partial class UIShopPanel : View
 
     protected override void OnEnable()
     {
-        CountDownToRestock(OneDay);
+        countDownT = OneDay;
         Requests.ChestList(this, CallBack_Chests);
         Requests.ShopDailyInfoList(this, CallBack_Daily);
         Requests.DiamondDataList(this, body => dimaondsList.Refresh(body, isEffect: true, UIShopDiamondItem.InShopTab));
@@ -36,6 +43,7 @@ public sealed partial class UIShopPanel : View
 
         pet_Title.Active = pet_Item.Active = Stage >= FirstPetChestStage;
         scroll.Vertical = true;
+        dailyCountDownWord = LanguageMgr.Text(Texts.Shop.RestocksIn);
         OnCheckChapterGiftClick();
         if (chapterGift_Title.Active)
             chapterGift_Group.CreateItem();
@@ -54,7 +62,7 @@ public sealed partial class UIShopPanel : View
     void CallBack_Daily(string body)
     {
         ShopData.LoadingDailyData(body);
-        CountDownToRestock(ShopData.refreshSeconds);
+        countDownT = ShopData.refreshSeconds;
         foreach (var cell in Object.AllBelow<UIShopDailyItem>())
             cell.Refresh();
     }
@@ -75,9 +83,10 @@ public sealed partial class UIShopPanel : View
                 );
     }
 
-    void CountDownToRestock(int seconds) =>
-        dailyCountDownText.CountDown(
-            seconds,
-            left => LanguageMgr.Text(Texts.Shop.RestocksIn) + CountdownText.Hms(left)
-        );
+    /// <summary>Rounds to the nearest second, so that a count that began at whole seconds turns at each half.</summary>
+    protected override void OnFrame()
+    {
+        countDownT -= Clock.Delta;
+        dailyCountDownText.Text = dailyCountDownWord + CountdownText.Hms((float)Math.Round(countDownT));
+    }
 }

@@ -29,9 +29,21 @@ public sealed class VipItemParent(Cells<VipItem> pages) : View
         set => strip.Content.AnchoredPosition = new(value, 0);
     }
 
-    public void BtnLeft() => TurnBy(-1);
+    public void BtnLeft()
+    {
+        if (currentPage == 0)
+            Debugger.Log("The VIP ladder is already on its first page.");
+        else
+            TurnBy(-1);
+    }
 
-    public void BtnRight() => TurnBy(1);
+    public void BtnRight()
+    {
+        if (currentPage >= pageCount - 1)
+            Debugger.Log("The VIP ladder is already on its last page.");
+        else
+            TurnBy(1);
+    }
 
     protected override void OnEnable()
     {
