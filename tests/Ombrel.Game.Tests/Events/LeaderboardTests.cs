@@ -53,6 +53,19 @@ public class LeaderboardTests
         Assert.Contains(shown, words => words.SequenceEqual(["2", "ID:0", LanguageMgr.Text(Texts.Leaderboard.Vacant)]));
     }
 
+    [Fact]
+    public void The_board_that_a_box_claim_fetches_opens_on_the_ranking()
+    {
+        using var game = Open(UIDlgId.PaidLeaderboardDlg);
+        game.Tap("RewardBtn");
+        Assert.Empty(Pilot.AllShown<RankingItem>().OfType<PodiumItem>());
+
+        game.TapForGoods("BoxIconBtn");
+
+        Assert.Equal(3, Pilot.AllShown<RankingItem>().OfType<PodiumItem>().Count());
+        Assert.Empty(Pilot.AllShown<RewardItem>());
+    }
+
     static List<string> ShownWords(SceneObject within) =>
         [.. within.AllBelow<Label>().Where(label => label.Object.ActiveInScene).Select(label => label.Text)];
 }
