@@ -35,4 +35,37 @@ public class LeaderboardTests
         Assert.Contains(box.AllBelow<Picture>(), picture => picture.Material == PictureMaterial.Grey);
         Assert.Empty(game.Drift());
     }
+
+    [Fact]
+    public void A_place_that_nobody_holds_shows_its_empty_id_and_the_vacant_word()
+    {
+        using var game = Pilot.AtHome(stage: 7);
+        const string board =
+            "{'foundInRanking':false,'pickupStatus':1,'playerRanking':0,'playerScore':0,"
+            + "'start':'0','end':'4102444800000','playersRanking':[{'playerRankings':"
+            + "[{'playerId':4711,'score':'9000','lastUpdate':''}]},{'playerRankings':[]}]}";
+        game.Answer(10090, board); // the button's look
+        game.Answer(10090, board); // the dialog's own
+        game.OpenEvent(UIDlgId.PaidLeaderboardDlg);
+
+        var shown = Pilot.AllShown<RankingItem>().ConvertAll(item => ShownWords(item.Object));
+        Assert.Contains(shown, words => words.SequenceEqual(["1", "ID:4711", "9000"]));
+        Assert.Contains(shown, words => words.SequenceEqual(["2", "ID:0", LanguageMgr.Text(Texts.Leaderboard.Vacant)]));
+    }
+
+    [Fact]
+    public void The_board_that_a_box_claim_fetches_opens_on_the_ranking()
+    {
+        using var game = Open(UIDlgId.PaidLeaderboardDlg);
+        game.Tap("RewardBtn");
+        Assert.Empty(Pilot.AllShown<RankingItem>().OfType<PodiumItem>());
+
+        game.TapForGoods("BoxIconBtn");
+
+        Assert.Equal(3, Pilot.AllShown<RankingItem>().OfType<PodiumItem>().Count());
+        Assert.Empty(Pilot.AllShown<RewardItem>());
+    }
+
+    static List<string> ShownWords(SceneObject within) =>
+        [.. within.AllBelow<Label>().Where(label => label.Object.ActiveInScene).Select(label => label.Text)];
 }

@@ -41,8 +41,6 @@ public sealed partial class PaidLeaderboardDlg() : EventDialog(UIDlgId.PaidLeade
             Texts.Leaderboard.Rule4
         );
         rewardItemItemList.Show(ConfigAssetsMgr.Instance.payRankingConfig.Rows, (cell, tier) => cell.Init(tier));
-        paidLeaderboardTip.Active = false;
-        Select(RankingPage);
         ShowBoard();
         Load();
     }
@@ -69,6 +67,10 @@ public sealed partial class PaidLeaderboardDlg() : EventDialog(UIDlgId.PaidLeade
         string rank =
             pData.playerRanking == 0 ? LanguageMgr.Text(Texts.Leaderboard.Unranked) : $"{pData.playerRanking}";
         myRankingItem.Init(new(rank, PlayerDataMgr.Instance.roleId, $"{pData.playerScore}"));
+
+        // Every fresh board, the one after a box claim too, opens on the ranking with the rules put away.
+        Select(RankingPage);
+        paidLeaderboardTip.Active = false;
     }
 
     void Select(int selectId)

@@ -24,7 +24,7 @@ public class RankingItem : View
         index.Text = row.index;
         id.Text = $"ID:{row.id}";
         score.Text = isVacant ? LanguageMgr.Text(Texts.Leaderboard.Vacant) : row.score;
-        portrait.Active = id.Object.Active = scoreIcon.Active = !isVacant;
+        portrait.Active = scoreIcon.Active = !isVacant;
         no.Active = isVacant;
     }
 
