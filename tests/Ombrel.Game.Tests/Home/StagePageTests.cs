@@ -232,4 +232,48 @@ public sealed class StagePageTests
         game.WaitFor(UITipId.Award);
         Assert.Empty(game.Drift());
     }
+
+    [Theory]
+    [InlineData(StageType.BoxStage, "Btn_OnBoxPageClick Btn_OnBoxStageAwardClick", "StarTask1/Btn_OnGetAwardClick")]
+    [InlineData(StageType.DailyChallenge, "Btn_OnDailyPageClick", "DailyChest2")]
+    public void A_claim_that_lists_only_empty_entries_grants_nothing_but_still_opens_the_award_tip(
+        StageType type,
+        string road,
+        string claim
+    )
+    {
+        using var game = Pilot.AtHome(stage: 10, account => account.Account.StoryId = int.MaxValue);
+        PlayerDataMgr.Instance.CheckDailyBuff();
+        game.StartFight(1, type);
+        if (type == StageType.DailyChallenge)
+            WindowNodeControl.Instance.StartGame(3);
+        game.WinFight();
+        game.LeaveResult();
+        game.RestartAtHome();
+        foreach (var button in road.Split(' '))
+        {
+            game.Tap(button);
+            game.Pass(0.5f);
+        }
+        var profile = PlayerDataMgr.Instance;
+        Func<bool> isClaimed =
+            type == StageType.BoxStage
+                ? () => BoxStageDataMgr.Instance.GetBoxStageStarRecord(1).state == ClaimState.Claimed
+                : () =>
+                    profile.GetDailyChallengeRewardState(
+                        ConfigAssetsMgr.Instance._dailyStageRewardConfig.GetInfoList(profile.m_DailyData.id)[2].indexId
+                    ) == DailyChestState.Claimed;
+        var gold = CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Gold);
+        Assert.False(isClaimed());
+
+        game.Answer(
+            type == StageType.BoxStage ? 10079 : 10067,
+            $"{{'items':[{{'id':0,'num':5}},{{'id':{ItemId.Gold},'num':0}}]}}"
+        );
+        game.Tap(claim);
+        game.WaitFor(UITipId.Award);
+
+        Assert.True(isClaimed());
+        Assert.Equal(gold, CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Gold));
+    }
 }
