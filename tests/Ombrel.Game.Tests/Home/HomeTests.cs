@@ -92,6 +92,21 @@ public sealed class HomeTests
         Assert.True(game.CanTap("Btn_OnBtnVipClick"));
     }
 
+    [Theory]
+    [InlineData(2, 4, false)]
+    [InlineData(3, 5, true)]
+    public void A_side_group_folds_from_five_buttons_on(int stage, int buttons, bool folds)
+    {
+        using var game = Pilot.AtHome(stage);
+        game.Pass(1);
+        var events = Pilot
+            .AllShown<UIButtonStorageGroup>()
+            .Single(group => group.Object.Tree().Any(node => node.Name == "Btn_OnBtnSpendClick"));
+
+        Assert.Equal(buttons, events.Object.AllBelow<UIButtonStorageItem>().Count(item => item.isShowButton));
+        Assert.Equal(folds, events.Object.Tree().Any(node => node is { Name: "Btn_OnTuckClick", ActiveInScene: true }));
+    }
+
     [Fact]
     public void Every_earned_level_is_celebrated_before_any_offer()
     {

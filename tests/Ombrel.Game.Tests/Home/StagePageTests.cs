@@ -232,4 +232,54 @@ public sealed class StagePageTests
         game.WaitFor(UITipId.Award);
         Assert.Empty(game.Drift());
     }
+
+    [Theory]
+    [InlineData(StageType.BoxStage, "Btn_OnBoxPageClick Btn_OnBoxStageAwardClick", "StarTask1/Btn_OnGetAwardClick")]
+    [InlineData(StageType.DailyChallenge, "Btn_OnDailyPageClick", "DailyChest2")]
+    [InlineData(StageType.Challenge_One, "TabChallenge", "Challenge3/TierChest1")]
+    public void A_claim_that_lists_only_empty_entries_grants_nothing_but_still_opens_the_award_tip(
+        StageType type,
+        string road,
+        string claim
+    )
+    {
+        using var game = Pilot.AtHome(stage: 10, account => account.Account.StoryId = int.MaxValue);
+        PlayerDataMgr.Instance.CheckDailyBuff();
+        game.StartFight(type == StageType.Challenge_One ? 3 : 1, type);
+        if (type == StageType.DailyChallenge)
+            WindowNodeControl.Instance.StartGame(3);
+        game.WinFight();
+        game.LeaveResult();
+        game.RestartAtHome();
+        foreach (var button in road.Split(' '))
+        {
+            game.Tap(button);
+            game.Pass(0.5f);
+        }
+        var opCode = type switch
+        {
+            StageType.BoxStage => 10079,
+            StageType.DailyChallenge => 10067,
+            _ => 10051,
+        };
+        var profile = PlayerDataMgr.Instance;
+        bool IsClaimed() =>
+            type switch
+            {
+                StageType.BoxStage => BoxStageDataMgr.Instance.GetBoxStageStarRecord(1).state == ClaimState.Claimed,
+                StageType.DailyChallenge => profile.GetDailyChallengeRewardState(
+                    ConfigAssetsMgr.Instance._dailyStageRewardConfig.GetInfoList(profile.m_DailyData.id)[2].indexId
+                ) == DailyChestState.Claimed,
+                _ => profile.GetChallengRecord(3).rewardList_challenge.Contains(1),
+            };
+        var gold = CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Gold);
+        Assert.False(IsClaimed());
+
+        game.Answer(opCode, $"{{'items':[{{'id':0,'num':5}},{{'id':{ItemId.Gold},'num':0}}]}}");
+        game.Tap(claim);
+        game.WaitFor(UITipId.Award);
+
+        Assert.True(IsClaimed());
+        Assert.Equal(gold, CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Gold));
+    }
 }

@@ -59,7 +59,7 @@ public sealed class UIStageAwardUnit : View
 
     void CallBack_GetAward(string body)
     {
-        Rewards.Claim(body, "BoxStageStar");
+        Rewards.ClaimListed(body, "BoxStageStar");
         BoxStageDataMgr.Instance.SetBoxStageStarRecord(m_Index);
         TAStatisticsControl.Instance.DoStatistics_BoxStageStarReward($"{m_Index}");
         Refresh();

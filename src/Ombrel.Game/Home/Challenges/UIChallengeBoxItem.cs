@@ -71,7 +71,7 @@ public sealed class UIChallengeBoxItem : View
     void CallBack_GetReward(string body)
     {
         PlayerDataMgr.Instance.GetChallengeChapterAward(m_ChapterId, m_DifficulityId);
-        Rewards.Claim(body, "Challenge_BoxAward");
+        Rewards.ClaimAlways(body, "Challenge_BoxAward");
         Refresh();
         TAStatisticsControl.Instance.DoStatistics_GetChallengeAward($"{m_DifficulityId}");
     }

@@ -52,7 +52,7 @@ public sealed class UIDailyChallengeBoxItem : View
         void Claim(string body)
         {
             Profile.GetDailyChallengeReward(row.indexId);
-            Rewards.Claim(body, "DailyChallenge");
+            Rewards.ClaimListed(body, "DailyChallenge");
             Refresh();
         }
     }

@@ -4,7 +4,7 @@ namespace Ombrel.Game;
 /// <param name="inwards">1 when further columns go to the right, -1 when to the left.</param>
 public sealed class UIButtonStorageGroup(int inwards, params UIButtonStorageItem[] storgeList) : View
 {
-    const int maxTuckNum = 6;
+    const int maxTuckNum = 5;
     const float OpenDelay = 0.05f; // seconds of real time
     const float RowPitch = 116,
         ColumnPitch = 116,
