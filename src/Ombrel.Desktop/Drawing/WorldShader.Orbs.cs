@@ -13,7 +13,7 @@ sealed partial class WorldShader
         layout(location = 5) in vec4 placeY;
         layout(location = 6) in vec4 placeZ;
         layout(location = 7) in vec4 low; // the colour at the bottom; lit in w
-        layout(location = 8) in vec4 high; // the colour at the top; outlined in w
+        layout(location = 8) in vec4 high; // the colour at the top; in w 1 if outlined, and 2 more if a dome
         layout(location = 9) in vec4 tint;
         layout(location = 10) in vec4 flash;
         layout(location = 11) in vec2 finish; // dissolve, outline width
@@ -32,7 +32,7 @@ sealed partial class WorldShader
         // from the eye at 0 to this point at 1, with this point's depth in w; its clip w goes alone.
         out vec4 sight;
         out float clipW;
-        flat out vec4 origin; // the eye in the ball's space; the haze
+        flat out vec4 origin; // the eye in the ball's space; the haze, and 2 more for a dome
         // Shrinks the ball's space so that the outline's shell has diameter 1 in it, 0 without an outline; the light
         // that the ball takes.
         flat out vec4 shell;
@@ -53,7 +53,9 @@ sealed partial class WorldShader
             float distance = dot(ahead, vec4(centre, 1.0));
 
             vec3 axes = vec3(length(toWorld[0]), length(toWorld[1]), length(toWorld[2]));
-            float width = high.w * abs(finish.y) * light.w * distance * Swell;
+            float outlined = mod(high.w, 2.0);
+            float dome = step(1.5, high.w);
+            float width = outlined * abs(finish.y) * light.w * distance * Swell;
             float radius = 0.5 * max(axes.x, max(axes.y, axes.z)) + width;
 
             // Wide enough for the ball as perspective shows it, which reaches a little beyond its radius.
@@ -67,8 +69,8 @@ sealed partial class WorldShader
             sight = vec4(toOwn * (world - eye.xyz), gl_Position.z);
             clipW = gl_Position.w;
             float haze = clamp((distance - fog.x) * fog.y, 0.0, 1.0);
-            origin = vec4(toOwn * (eye.xyz - centre), haze);
-            shell = vec4(high.w * 0.5 / (0.5 + width / axes), low.w * (1.0 - haze));
+            origin = vec4(toOwn * (eye.xyz - centre), haze + 2.0 * dome);
+            shell = vec4(outlined * 0.5 / (0.5 + width / axes), low.w * (1.0 - haze));
             mat3 toNormal = transpose(toOwn);
             normalX = vec4(toNormal[0], flash.r);
             normalY = vec4(toNormal[1], flash.g);
@@ -80,64 +82,80 @@ sealed partial class WorldShader
         }
         """;
 
-    const string OrbPixelCode = """
-        in vec4 sight;
-        in float clipW;
-        flat in vec4 origin;
-        flat in vec4 shell;
-        flat in vec4 normalX;
-        flat in vec4 normalY;
-        flat in vec4 normalZ;
-        flat in vec4 bottom;
-        flat in vec4 top;
-        flat in vec4 tinted;
+    const string OrbPixelCode =
+        """
+            in vec4 sight;
+            in float clipW;
+            flat in vec4 origin;
+            flat in vec4 shell;
+            flat in vec4 normalX;
+            flat in vec4 normalY;
+            flat in vec4 normalZ;
+            flat in vec4 bottom;
+            flat in vec4 top;
+            flat in vec4 tinted;
 
-        uniform vec4 light;
-        uniform vec4 fogColour;
+            uniform vec4 light;
+            uniform vec4 fogColour;
 
-        out vec4 pixel;
+            out vec4 pixel;
 
-        const vec3 Ink = vec3(0.106, 0.086, 0.2);
+            const vec3 Ink = vec3(0.106, 0.086, 0.2);
 
-        """ + Shading + """
+            """
+        + Shading
+        + """
 
-        // Where the line of sight meets a ball of diameter 1 about the origin, coming in (-1) or going out (1).
-        float Meet(vec3 from, vec3 along, float way)
-        {
-            float a = dot(along, along);
-            float b = dot(from, along);
-            float room = b * b - a * (dot(from, from) - 0.25);
-            return room < 0.0 ? -1.0 : (-b + way * sqrt(room)) / a;
-        }
-
-        void main()
-        {
-            float haze = origin.w;
-            float at = Meet(origin.xyz, sight.xyz, -1.0);
-            if (at > 0.0)
+            // Where the line of sight meets a ball of diameter 1 about the origin, coming in (-1) or going out (1).
+            float Meet(vec3 from, vec3 along, float way)
             {
+                float a = dot(along, along);
+                float b = dot(from, along);
+                float room = b * b - a * (dot(from, from) - 0.25);
+                return room < 0.0 ? -1.0 : (-b + way * sqrt(room)) / a;
+            }
+
+            void main()
+            {
+                bool dome = origin.w > 1.5;
+                float haze = origin.w - (dome ? 2.0 : 0.0);
+                float at = Meet(origin.xyz, sight.xyz, -1.0);
                 vec3 own = origin.xyz + at * sight.xyz;
-                vec3 colour = mix(bottom.rgb, top.rgb, clamp(own.y + 0.5, 0.0, 1.0));
-                vec4 flash = vec4(normalX.w, normalY.w, normalZ.w, bottom.w);
-                // Pupils and other dark marks stay through a flash, so that a struck face is still a face.
-                float struck = flash.a * step(0.25, max(colour.r, max(colour.g, colour.b)));
-                vec3 paint = mix(mix(colour * tinted.rgb, flash.rgb, struck), fogColour.rgb, haze);
-                vec3 normal = mat3(normalX.xyz, normalY.xyz, normalZ.xyz) * own;
-                float facing = dot(normalize(normal), light.xyz);
-                pixel = vec4(Shaded(paint, 1.0, facing, shell.w * (1.0 - 0.7 * struck)), 1.0);
+                // A dome is only the upper half; the eye is above, so where it meets the lower half first it misses.
+                if (at > 0.0 && (!dome || own.y >= 0.0))
+                {
+                    vec3 colour = mix(bottom.rgb, top.rgb, clamp(dome ? 2.0 * own.y : own.y + 0.5, 0.0, 1.0));
+                    vec4 flash = vec4(normalX.w, normalY.w, normalZ.w, bottom.w);
+                    // Pupils and other dark marks stay through a flash, so that a struck face is still a face.
+                    float struck = flash.a * step(0.25, max(colour.r, max(colour.g, colour.b)));
+                    vec3 paint = mix(mix(colour * tinted.rgb, flash.rgb, struck), fogColour.rgb, haze);
+                    vec3 normal = mat3(normalX.xyz, normalY.xyz, normalZ.xyz) * own;
+                    float facing = dot(normalize(normal), light.xyz);
+                    pixel = vec4(Shaded(paint, 1.0, facing, shell.w * (1.0 - 0.7 * struck)), 1.0);
+                }
+                else
+                {
+                    // The far side of the outline's shell, which the ball hides but for a line around it.
+                    vec3 from = origin.xyz * shell.xyz;
+                    vec3 along = sight.xyz * shell.xyz;
+                    at = shell.x > 0.0 ? Meet(from, along, 1.0) : -1.0;
+                    if (dome && at > 0.0)
+                    {
+                        // The shell of a dome stands as far out beneath its base, which is flat, as around it.
+                        float base = -0.5 * (1.0 - shell.y);
+                        if ((from + Meet(from, along, -1.0) * along).y < base)
+                            discard;
+                        if ((from + at * along).y < base)
+                            at = (base - from.y) / along.y;
+                    }
+                    if (at <= 0.0)
+                        discard;
+                    pixel = vec4(mix(Ink, fogColour.rgb, haze), 1.0);
+                }
+                vec2 clip = mix(vec2(top.w, tinted.w), vec2(sight.w, clipW), at);
+                gl_FragDepth = 0.5 * clip.x / clip.y + 0.5;
             }
-            else
-            {
-                // The far side of the outline's shell, which the ball hides but for a line around it.
-                at = shell.x > 0.0 ? Meet(origin.xyz * shell.xyz, sight.xyz * shell.xyz, 1.0) : -1.0;
-                if (at <= 0.0)
-                    discard;
-                pixel = vec4(mix(Ink, fogColour.rgb, haze), 1.0);
-            }
-            vec2 clip = mix(vec2(top.w, tinted.w), vec2(sight.w, clipW), at);
-            gl_FragDepth = 0.5 * clip.x / clip.y + 0.5;
-        }
-        """;
+            """;
 
     public static WorldShader Orbs() => new(OrbVertexCode, OrbPixelCode, []);
 }

@@ -76,23 +76,25 @@ public sealed class ModelFormatTests
     {
         var parts =
             "'ball 2,3,1 red>ff00ff at 1,2,3', 'ball 1 red bare unlit', 'ball 1 red facet', 'ball 1 red sides 6',"
-            + " 'ball 1 red add', 'box 1 red', 'ball .01 red'";
+            + " 'ball 1 red add', 'box 1 red', 'ball .01 red', 'dome 2,1,2 red'";
         var asset = Compile($"{{ parts: [{parts}] }}");
         var crowd = asset.Groups[0].MeshesFor(0);
         var orbs = crowd.Where(mesh => mesh.Orb is not null).ToList();
-        Assert.Equal(3, orbs.Count);
-        var (shaded, plain) = (orbs[0].Orb!, orbs[1].Orb!);
+        Assert.Equal(4, orbs.Count);
+        var (shaded, plain, dome) = (orbs[0].Orb!, orbs[1].Orb!, orbs[3].Orb!);
         Assert.Equal(Matrix4x4.CreateScale(2, 3, 1) * Matrix4x4.CreateTranslation(1, 2, 3), shaded.Place);
         Assert.Equal(
             (new Vector4(1, 0, 0, 1), new Vector4(1, 0, 1, 1), 1f, true),
             (shaded.From, shaded.To, shaded.Lit, shaded.Outlined)
         );
         Assert.Equal((0f, false), (plain.Lit, plain.Outlined));
+        // A dome is the upper half of a ball twice its height.
+        Assert.Equal((Matrix4x4.CreateScale(2, 2, 2), true, false), (dome.Place, dome.Dome, shaded.Dome));
         // Its triangles, outline and all, are there for a dissolve; a speck has none and so no orb is drawn.
         Assert.True(orbs[0].BodyIndices > 20 && orbs[0].Indices.Length > orbs[0].BodyIndices);
         Assert.Equal(0, orbs[2].BodyIndices);
         Assert.Equal(
-            2 * 3,
+            2 * 4,
             asset.Triangles - crowd.Where(mesh => mesh.Orb is null).Sum(mesh => mesh.Indices.Length / 3)
         );
         Assert.All(asset.Groups[0].MeshesFor(100), mesh => Assert.Null(mesh.Orb));

@@ -6,8 +6,8 @@ namespace Ombrel.Engine;
 public readonly record struct MeshCopy(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Tint, Vector4 Flash, Vector2 Finish);
 
 /// <summary>
-/// One copy of an <see cref="Orb"/>: the ball's place in the world, its colours (lit in w of the first, outlined in w
-/// of the second), and the copy's own tint, flash and finish.
+/// One copy of an <see cref="Orb"/>: the ball's place in the world, its colours (lit in w of the first; in w of the
+/// second, 1 if outlined and 2 more if a dome), and the copy's own tint, flash and finish.
 /// </summary>
 public readonly record struct OrbCopy(
     Vector4 X,

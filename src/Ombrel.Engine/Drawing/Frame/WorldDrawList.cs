@@ -95,7 +95,16 @@ public sealed class WorldDrawList
         if (MathF.Abs(at.GetDeterminant()) < 1e-9f)
             return;
         var columns = Matrix4x4.Transpose(at);
-        var (from, to) = (orb.From with { W = orb.Lit }, orb.To with { W = orb.Outlined ? 1 : 0 });
+        var (from, to) = (
+            orb.From with
+            {
+                W = orb.Lit,
+            },
+            orb.To with
+            {
+                W = (orb.Outlined ? 1 : 0) + (orb.Dome ? 2 : 0),
+            }
+        );
         Orbs.Add(new(columns.X, columns.Y, columns.Z, from, to, tint, flash, finish));
     }
 

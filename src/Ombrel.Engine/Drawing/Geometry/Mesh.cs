@@ -58,4 +58,5 @@ public sealed class Mesh(
 /// <summary>A ball of diameter 1 about the origin, placed in its group's space, with its colours from bottom to top.</summary>
 /// <param name="Lit">1 takes the two-tone shading, 0 keeps the plain colour.</param>
 /// <param name="Outlined">It has the dark line around it.</param>
-public sealed record Orb(Matrix4x4 Place, Vector4 From, Vector4 To, float Lit, bool Outlined);
+/// <param name="Dome">Only its upper half is there, standing on its flat round base, and its colours run over that.</param>
+public sealed record Orb(Matrix4x4 Place, Vector4 From, Vector4 To, float Lit, bool Outlined, bool Dome = false);

@@ -47,17 +47,22 @@ sealed class MeshBuilder
     }
 
     static bool IsOrb(Piece piece) =>
-        piece is { Shape: { Kind: PrimitiveKind.Ball, Sides: 0 }, Pass: DrawPass.Solid }
+        piece is { Shape: { Kind: PrimitiveKind.Ball or PrimitiveKind.Dome, Sides: 0 }, Pass: DrawPass.Solid }
         && !piece.Style.HasFlag(PartStyle.Facet);
 
-    static Orb OrbOf(Piece piece) =>
-        new(
-            Matrix4x4.CreateScale(piece.Shape.Extent) * piece.Place,
+    /// <summary>A dome is the upper half of a ball twice as tall as it, which stands on the dome's base.</summary>
+    static Orb OrbOf(Piece piece)
+    {
+        var dome = piece.Shape.Kind == PrimitiveKind.Dome;
+        return new(
+            Matrix4x4.CreateScale(1, dome ? 2 : 1, 1) * Matrix4x4.CreateScale(piece.Shape.Extent) * piece.Place,
             piece.From,
             piece.To,
             piece.Style.HasFlag(PartStyle.Unlit) ? 0 : 1,
-            !piece.Style.HasFlag(PartStyle.Bare)
+            !piece.Style.HasFlag(PartStyle.Bare),
+            dome
         );
+    }
 
     Mesh Join(IEnumerable<Piece> pieces, DrawPass pass, bool blots, float pixelsPerUnit, Orb? orb = null)
     {
