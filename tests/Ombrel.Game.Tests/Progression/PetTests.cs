@@ -173,6 +173,25 @@ public class PetTests
     }
 
     [Fact]
+    public void After_a_compose_its_button_stays_and_waits_for_two_pets_again()
+    {
+        const string compose = "UIPetComposeNode/Btn_OnComposeClick";
+        using var game = WithPair();
+        game.Tap(compose);
+        game.WaitFor(UITipId.PetComposeSuccess);
+        game.Tap("PetComposeSuccessTip/Close");
+
+        Assert.Equal([0, 0], Pilot.AllShown<PetComposeSide>().Select(side => side.PetId));
+        game.TapAndWait(compose);
+        Assert.Single(game.Network.Requests.Sent(10203));
+        Assert.False(UIMgr.Instance.IsHaveDlgOrTip());
+
+        game.Tap("PagePackage");
+        game.Tap("PageCompose");
+        Assert.False(game.CanTap(compose));
+    }
+
+    [Fact]
     public void A_fighting_pet_can_be_the_main_pet_but_not_the_material()
     {
         using var game = WithPets(account => account.GivePet(Green, fighting: true));

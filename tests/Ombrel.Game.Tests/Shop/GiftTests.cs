@@ -87,6 +87,25 @@ public class GiftTests : ShopStory
     }
 
     [Fact]
+    public void Closing_the_chapter_pack_of_a_win_lets_the_offer_after_it_come_up()
+    {
+        // Back the next day to a fight left unfinished: nothing has been offered since the sign-in.
+        using var game = Pilot.InFight(3, prepare: account => account.Account.StoryId = int.MaxValue);
+        GameInsideData.Instance.RecordGameInsideData();
+        game.PassDays(1);
+        game.ReachResumeOffer();
+        game.Tap("GameContiueTip/Btn_OnContinueClick");
+        game.Pass(0.4f);
+        game.WinFight();
+        game.LeaveResult();
+        CloseUpTo(game, UIDlgId.ChapterGift);
+
+        game.Tap("ChapterGiftDlg/Close");
+
+        Assert.True(game.Within(1, () => game.IsShown(UIDlgId.FirstGift)));
+    }
+
+    [Fact]
     public void A_new_role_level_brings_its_timed_gift()
     {
         using var game = AtHome(stage: 3);

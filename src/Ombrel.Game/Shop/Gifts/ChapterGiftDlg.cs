@@ -5,7 +5,12 @@ public sealed class ChapterGiftDlg() : Dialog(UIDlgId.ChapterGift)
 {
     UIChapterGiftGroup giftGroup = null!;
 
-    public void Btn_OnCLoseClick() => Close();
+    /// <summary>The chain of pop-ups brought this up after a win, and its next pop-up comes now.</summary>
+    public void Btn_OnCLoseClick()
+    {
+        Close();
+        WindowNodeControl.Instance.OnDequeueActionInvoke();
+    }
 
     protected override void OnEnable()
     {

@@ -74,6 +74,7 @@ public sealed partial class UIPetComposeNode : View
     protected override void OnEnable()
     {
         Listen(PetDataMgr.Instance.OnPetComposeSelectAction, SelectPet);
+        composeBtnGo.Active = false;
         Empty();
     }
 
@@ -102,7 +103,8 @@ public sealed partial class UIPetComposeNode : View
         left.Show(leftPetID);
         right.Show(rightPetID);
         AddMessageRefresh();
-        composeBtnGo.Active = leftPetID != 0 && rightPetID != 0;
+        // Once up, the button stays for the page's visit: after a compose it waits for two pets again.
+        composeBtnGo.Active |= leftPetID != 0 && rightPetID != 0;
         hintGo.Active = !composeBtnGo.Active;
         RefreshMarks();
     }
