@@ -43,6 +43,8 @@ sealed partial class WorldShader
         flat out vec4 bottom; // with the flash's strength
         flat out vec4 top; // with the eye's depth
         flat out vec4 tinted; // with the eye's clip w
+        // The ball's own axes in the world, for the grain of a dissolve, and how far it has dissolved.
+        flat out vec4 grain;
 
         void main()
         {
@@ -79,6 +81,7 @@ sealed partial class WorldShader
             bottom = vec4(low.rgb, flash.a);
             top = vec4(high.rgb, eyeDepth.x);
             tinted = vec4(tint.rgb, eyeDepth.y);
+            grain = vec4(axes * 1.9, finish.x);
         }
         """;
 
@@ -94,6 +97,7 @@ sealed partial class WorldShader
             flat in vec4 bottom;
             flat in vec4 top;
             flat in vec4 tinted;
+            flat in vec4 grain;
 
             uniform vec4 light;
             uniform vec4 fogColour;
@@ -115,6 +119,17 @@ sealed partial class WorldShader
                 return room < 0.0 ? -1.0 : (-b + way * sqrt(room)) / a;
             }
 
+            void Dissolve(vec3 own, float pace)
+            {
+                if (grain.w <= 0.0)
+                    return;
+                float left = Left(vec4(own * grain.xyz, grain.w * pace));
+                if (left < 0.0)
+                    discard;
+                if (left < 0.06)
+                    pixel.rgb = Edge;
+            }
+
             void main()
             {
                 bool dome = origin.w > 1.5;
@@ -132,6 +147,7 @@ sealed partial class WorldShader
                     vec3 normal = mat3(normalX.xyz, normalY.xyz, normalZ.xyz) * own;
                     float facing = dot(normalize(normal), light.xyz);
                     pixel = vec4(Shaded(paint, 1.0, facing, shell.w * (1.0 - 0.7 * struck)), 1.0);
+                    Dissolve(own, 1.0);
                 }
                 else
                 {
@@ -151,6 +167,8 @@ sealed partial class WorldShader
                     if (at <= 0.0)
                         discard;
                     pixel = vec4(mix(Ink, fogColour.rgb, haze), 1.0);
+                    // An outline dissolves six times as fast, or it would darken the holes.
+                    Dissolve(origin.xyz + at * sight.xyz, 6.0);
                 }
                 vec2 clip = mix(vec2(top.w, tinted.w), vec2(sight.w, clipW), at);
                 gl_FragDepth = 0.5 * clip.x / clip.y + 0.5;

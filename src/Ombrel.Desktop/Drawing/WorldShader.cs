@@ -90,7 +90,10 @@ sealed partial class WorldShader : IDisposable
         }
         """;
 
-    /// <summary>The two tones: a shade where a surface turns from the light, and a gleam where it faces it.</summary>
+    /// <summary>
+    /// The two tones: a shade where a surface turns from the light, and a gleam where it faces it. And a dissolve's
+    /// grain, which eats a point at (x, y, z) once the dissolve in w has passed it, and glows on the edge of what is left.
+    /// </summary>
     const string Shading = """
         // A premultiplied colour, how far its surface faces the light, and how much light it takes.
         vec3 Shaded(vec3 paint, float alpha, float facing, float taken)
@@ -98,6 +101,15 @@ sealed partial class WorldShader : IDisposable
             float shade = clamp(0.5 - (facing - 0.3) * 14.0, 0.0, 1.0);
             float gleam = max(facing - 0.55, 0.0) * 0.3;
             return paint + taken * (gleam * (alpha - paint) - shade * paint * vec3(0.24, 0.27, 0.13));
+        }
+
+        const vec3 Edge = vec3(1.0, 0.95, 0.8);
+
+        // How much is left of the point before it is eaten: below 0, it has gone.
+        float Left(vec4 grain)
+        {
+            vec3 wave = abs(fract(grain.xyz * 0.21 + grain.yzx * 0.13) - 0.5);
+            return grain.w > 0.99 ? -1.0 : (wave.x + wave.y + wave.z) * 0.8 - 0.1 - grain.w;
         }
         """;
 
@@ -136,12 +148,11 @@ sealed partial class WorldShader : IDisposable
                 pixel.rgb = Shaded(paint.rgb, pixel.a, shading.x, shading.y);
             #endif
             #ifdef DISSOLVE
-                vec3 wave = abs(fract(grain.xyz * 0.21 + grain.yzx * 0.13) - 0.5);
-                float left = (wave.x + wave.y + wave.z) * 0.8 - 0.1 - grain.w;
-                if (left < 0.0 || grain.w > 0.99)
+                float left = Left(grain);
+                if (left < 0.0)
                     discard;
                 if (left < 0.06)
-                    pixel.rgb = vec3(1.0, 0.95, 0.8);
+                    pixel.rgb = Edge;
             #endif
             }
             """;

@@ -124,16 +124,18 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((columns.X, columns.Y, columns.Z, white, flash), (orb.X, orb.Y, orb.Z, orb.Tint, orb.Flash));
         Assert.Empty(list.Batches(DrawPass.Solid));
 
-        // Dissolving, see-through or only a rim, it takes its triangles; squashed flat, it is not drawn at all.
+        // Dissolving, it is an orb still; see-through or only a rim, it takes its triangles; squashed flat, it is not
+        // drawn at all.
         list.Add(ball, place, white, flash, new(0.5f, 1));
         list.Add(ball, place, white with { W = 0.5f }, flash, new(0, 1));
         list.Add(ball, place, white, flash, new(0, -2.4f));
         list.Add(ball, Matrix4x4.CreateScale(1, 0, 1), white, flash, new(0, 1));
-        Assert.Single(list.Orbs);
-        foreach (var pass in (DrawPass[])[DrawPass.Dissolving, DrawPass.Translucent, DrawPass.Solid])
+        Assert.Equal([0f, 0.5f], list.Orbs.Select(copy => copy.Finish.X));
+        Assert.Empty(list.Batches(DrawPass.Dissolving));
+        foreach (var pass in (DrawPass[])[DrawPass.Translucent, DrawPass.Solid])
             Assert.Same(ball, Assert.Single(list.Batches(pass)).Mesh);
         Assert.Equal(
-            2,
+            2 * 2,
             list.Triangles
                 - list.Batches(DrawPass.Solid)
                     .Concat(list.Batches(DrawPass.Dissolving))

@@ -17,7 +17,7 @@ public sealed class WorldDrawList
     /// <summary>The part of the ground that is in the picture, as loose triangles in world space, drawn first.</summary>
     public List<MeshVertex> Ground { get; } = [];
 
-    /// <summary>The balls of the solid pass that are drawn as orbs, each as two triangles, after the other solids.</summary>
+    /// <summary>The solid and dissolving balls drawn as orbs, each as two triangles, after the other solids.</summary>
     public List<OrbCopy> Orbs { get; } = [];
 
     /// <summary>Trails and lines as loose triangles in world space, drawn last.</summary>
@@ -74,7 +74,7 @@ public sealed class WorldDrawList
             return;
         }
         // A rim draws the shell alone, which only the triangles can.
-        if (pass == DrawPass.Solid && finish.Y >= 0 && mesh.Orb is { } orb)
+        if (pass is DrawPass.Solid or DrawPass.Dissolving && finish.Y >= 0 && mesh.Orb is { } orb)
         {
             AddOrb(orb, place, tint, flash, finish);
             return;

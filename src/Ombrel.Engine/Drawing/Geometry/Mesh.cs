@@ -47,7 +47,7 @@ public sealed class Mesh(
 
     /// <summary>
     /// A ball that the renderer may draw as one patch, which it rounds, shades and outlines pixel by pixel, in place of
-    /// these triangles. They remain for what the patch cannot show: a dissolve, a see-through tint or a rim.
+    /// these triangles. They remain for what the patch cannot show: a see-through tint or a rim.
     /// </summary>
     public Orb? Orb => orb;
     public MeshVertex[] Vertices => vertices;
