@@ -65,7 +65,8 @@ sealed partial class WorldShader
             vec3 across = cross(towards, vec3(0.0, 1.0, 0.0));
             across = dot(across, across) > 1e-6 ? normalize(across) : vec3(1.0, 0.0, 0.0);
             vec3 up = cross(across, towards);
-            vec3 world = centre + (across * corner.x + up * corner.y) * radius * 1.05;
+            // In front of the ball, so that nothing on the patch is nearer than where its pixel meets the ball.
+            vec3 world = centre + (across * corner.x + up * corner.y - towards) * radius * 1.05;
             gl_Position = toClip * vec4(world, 1.0);
 
             sight = vec4(toOwn * (world - eye.xyz), gl_Position.z);
@@ -87,6 +88,12 @@ sealed partial class WorldShader
 
     const string OrbPixelCode =
         """
+            // Each pixel lies deeper than the patch, which lets OpenGL skip those hidden behind what it has drawn.
+            #ifdef GL_ARB_conservative_depth
+            #extension GL_ARB_conservative_depth : enable
+            layout(depth_greater) out float gl_FragDepth;
+            #endif
+
             in vec4 sight;
             in float clipW;
             flat in vec4 origin;
