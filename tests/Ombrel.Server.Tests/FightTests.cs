@@ -67,6 +67,22 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
+    public void A_result_without_its_stage_is_refused_and_neither_pays_nor_begins_a_fight()
+    {
+        var ada = bench.SignIn(account => account.ReachStage(2));
+        var before = (ada[ItemId.Gold], ada[ItemId.Stamina]);
+        var stageless = Reports.Result(0, Reports.Daily, won: false, items: [new(ItemId.Gold, 2400)]);
+
+        ada.IsRefused(Refused.Malformed, Reports.OpCode, stageless);
+
+        Assert.Equal(before, (ada[ItemId.Gold], ada[ItemId.Stamina]));
+        Assert.Equal(
+            (0, null),
+            bench.Server.Read("ada", account => (account.Account.Today.Challenge.Fights.Used, account.Account.Fight))
+        );
+    }
+
+    [Fact]
     public void The_collection_grows_from_weapons_of_stages_and_from_stories_but_not_from_challenges()
     {
         var story = Tables._storyConfig.Rows.First(line => Tables._skillCollectConfig.GetSkillId(line.index) != 0);

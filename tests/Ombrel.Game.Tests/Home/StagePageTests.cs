@@ -133,6 +133,43 @@ public sealed class StagePageTests
     }
 
     [Fact]
+    public void A_daily_fight_begins_only_once_the_days_challenge_has_come_and_is_credited_as_reported()
+    {
+        using var game = Pilot.AtHome(stage: 10, account => account.Account.StoryId = int.MaxValue);
+        PlayerDataMgr.Instance.CheckDailyBuff();
+        game.Restart();
+        var asked = 0; // the home's and the page's asking for the day's challenge are slow, as after a new start
+        game.Network.Requests.HoldUp = request =>
+            request.Url.EndsWith("/10066", StringComparison.Ordinal) && ++asked <= 2 ? 30 : 0;
+        game.GoHome();
+        game.Tap("Btn_OnDailyPageClick");
+        var stamina = PowMgr.Instance.curPow;
+
+        game.Tap("Btn_OnStartDailyGameClick");
+        Assert.True(game.Sees(Texts.General.NotPossibleNow));
+        game.Pass(1);
+        Assert.False(game.IsFightShown);
+        Assert.Equal(stamina, PowMgr.Instance.curPow);
+        Assert.Empty(game.Network.Requests.Sent(10017));
+
+        game.Pass(30); // the day's challenge comes, and what waited behind it
+        game.DismissPopups();
+        game.Tap("Btn_OnStartDailyGameClick");
+        game.Until(() => game.IsFightShown);
+        Assert.Equal(
+            (StageType.DailyChallenge, PlayerDataMgr.Instance.m_DailyData.id),
+            (Fight.curStageType, Fight.curChapterId)
+        );
+        Assert.True(Fight.curChapterId > 0);
+        game.WinFight();
+        game.LeaveResult();
+        game.Pass(1);
+        game.DismissPopups(); // a role level-up among them, which claims its reward
+
+        Assert.Empty(game.Drift());
+    }
+
+    [Fact]
     public void New_daily_modifiers_wait_above_the_screen_and_drop_into_their_rows()
     {
         using var game = Pilot.AtHome(stage: 10);

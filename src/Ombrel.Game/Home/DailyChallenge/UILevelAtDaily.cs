@@ -30,6 +30,12 @@ public sealed class UILevelAtDaily : View
 
     public void Btn_OnStartDailyGameClick()
     {
+        // Until the day's challenge has come, there is no stage to fight and no count of the fights used.
+        if (Profile.m_DailyData.id <= 0)
+        {
+            UIDynamicEffectMgr.Say(Texts.General.NotPossibleNow);
+            return;
+        }
         if (FightsLeft <= 0)
         {
             UIDynamicEffectMgr.Instance.ShowCommonTipsEffect(null, $"{LanguageMgr.Text(Texts.Stages.FightsLeft)}: 0");

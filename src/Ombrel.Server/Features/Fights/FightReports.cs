@@ -76,12 +76,14 @@ static class FightReports
     /// Takes the stamina, and a daily try, for a fight that begins. A client that lost the answer sends the same start
     /// again before the result, and the first copy may still come late: a <c>fightId</c> of a start already taken is
     /// accepted once more and takes nothing, whether that fight is open, settled or followed by others. A start
-    /// without one is always a new fight.
+    /// without one is always a new fight. A start brings nothing home: a report of no stage with a reward list is a
+    /// result that lost its stage, and charging it as a new fight would let the client credit what was never given.
     /// </summary>
     static void Start(Visit visit, Body info)
     {
         var type = info.Int("fightType");
         Refusal.Unless(type is NormalFight or DailyFight, Refused.Malformed);
+        Refusal.Unless(info["items"].AsList().Count == 0, Refused.Malformed);
         var id = info.Has("fightId") ? info.Text("fightId", LongestFightId) : "";
         var starts = visit.Account.Starts;
         if (id != "" && starts.Contains(id))
