@@ -177,6 +177,61 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void A_fight_still_waiting_for_its_stamina_gives_way_to_one_that_the_player_began_meanwhile()
+    {
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account =>
+            {
+                account[ItemId.Stamina] = 0;
+                account[ItemId.Diamond] = 500;
+            }
+        );
+        game.Network.Requests.Latency = 6;
+
+        game.Tap("UIPowerShow");
+        game.Tap("Btn_OnDiamondClick");
+        game.Tap("Btn_OnStartGameClick");
+        game.Pass(2.5f);
+        game.StartFight(3, Enums.StageType.Challenge_Two);
+        game.WinFight();
+        game.Pass(6);
+
+        Assert.True(game.IsShown(UIDlgId.ChallengeResult));
+        Assert.False(GameManager.IsPlaying);
+        Assert.Equal(Enums.StageType.Challenge_Two, GameInsideData.Instance.curStageType);
+        Assert.Equal(game.ReadAccount(account => account[ItemId.Stamina]), PowMgr.Instance.GetNowPow());
+    }
+
+    [Fact]
+    public void Of_two_fights_waiting_for_their_stamina_only_the_later_starts_and_pays()
+    {
+        using var game = Pilot.AtHome(
+            stage: 12,
+            account =>
+            {
+                account[ItemId.Stamina] = 0;
+                account[ItemId.Diamond] = 500;
+            }
+        );
+        game.Network.Requests.Latency = 10;
+
+        game.Tap("UIPowerShow");
+        game.Tap("Btn_OnDiamondClick");
+        game.Tap("Btn_OnStartGameClick");
+        game.Pass(2.5f);
+        game.Tap("Btn_OnDailyPageClick");
+        game.DismissPopups();
+        game.Tap("Btn_OnStartDailyGameClick");
+        game.Pass(10);
+
+        Assert.True(game.IsFightShown);
+        Assert.Equal(Enums.StageType.DailyChallenge, GameInsideData.Instance.curStageType);
+        Assert.Single(game.Network.Requests.Sent(10017));
+        Assert.Equal(game.ReadAccount(account => account[ItemId.Stamina]), PowMgr.Instance.GetNowPow());
+    }
+
+    [Fact]
     public void A_stamina_top_up_that_the_server_refuses_is_taken_back()
     {
         using var game = Pilot.AtHome(stage: 4);

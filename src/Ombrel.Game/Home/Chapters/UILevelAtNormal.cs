@@ -38,7 +38,8 @@ public sealed class UILevelAtNormal(SceneObject redPointGo_BoxStageBtn) : View
         if (isPointStart)
             return;
         var stageId = curStage; // the page may still be gliding while the price floats away
-        isPointStart = StagePage.PayAndStart(Price, "PlayGame", Start);
+        isPointStart = true;
+        StagePage.PayAndStart(Price, "PlayGame", Start, () => isPointStart = false);
         ForceGuideTip.Finish(GuideStepEnum.PlayGame_StartBtn);
 
         void Start()

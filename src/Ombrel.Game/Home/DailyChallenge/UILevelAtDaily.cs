@@ -44,7 +44,8 @@ public sealed class UILevelAtDaily : View
         if (isPointStart)
             return;
         var stageId = Profile.m_DailyData.id;
-        isPointStart = StagePage.PayAndStart(Rules.dailyFirePowNum, "PlayGame_Daily", Start);
+        isPointStart = true;
+        StagePage.PayAndStart(Rules.dailyFirePowNum, "PlayGame_Daily", Start, () => isPointStart = false);
 
         void Start()
         {

@@ -18,20 +18,33 @@ static class StagePage
 
     public static string BestTime(int seconds) => LanguageMgr.Format(Texts.Stages.BestTime, seconds / 60, seconds % 60);
 
-    /// <summary>Pays stamina and starts the fight once the price has floated away, or else offers a top-up.</summary>
-    /// <returns>Whether the fight is on its way.</returns>
-    public static bool PayAndStart(int price, string source, Action start)
+    /// <summary>
+    /// Pays stamina and starts the fight once the price has floated away, or else offers a top-up. What the till has on
+    /// its way is answered first, so that a top-up reaches the server before the start that it pays for. A player who
+    /// has begun another fight or left home meanwhile has given up on this one, which then neither pays nor starts.
+    /// </summary>
+    /// <param name="notStarted">Called when the fight will not start: the stamina fell short, or the player went on.</param>
+    public static void PayAndStart(int price, string source, Action start, Action notStarted)
     {
-        var isPaid = PowMgr.Instance.expendPow(price, source);
-        if (isPaid)
+        var lastFight = EnemySpawnerMgr.Instance.fightId; // every fight that begins or goes on gets a new one
+        Till.AfterAnswers(Pay, isStillWanted: () => IsStillAtHome(lastFight), notStarted);
+
+        void Pay()
         {
+            if (!PowMgr.Instance.expendPow(price, source))
+            {
+                UIMgr.Instance.ShowTip(UITipId.Pow);
+                notStarted();
+                return;
+            }
             UIMgr.Instance.ShowTip(UITipId.Mask); // or an ad, a purchase or a second fight could begin meanwhile
-            UIDynamicEffectMgr.Instance.CreatePowerEffect(() => Till.AfterAnswers(start), price);
+            UIDynamicEffectMgr.Instance.CreatePowerEffect(start, price);
         }
-        else
-            UIMgr.Instance.ShowTip(UITipId.Pow);
-        return isPaid;
     }
+
+    static bool IsStillAtHome(string lastFight) =>
+        EnemySpawnerMgr.Instance.fightId == lastFight
+        && UIMgr.Instance.GetNewUIWindow(UIWindowID.Main) is { Object.Active: true };
 
     /// <summary>Shows in a bubble what a chest holds.</summary>
     public static void Preview(int titleId, Transform chest, List<AwardClassInfo> awards) =>

@@ -20,21 +20,28 @@ sealed class Till : Component
     public static void AskAfterAd(AdLocation place, Action<Component> send) =>
         Ask(till => Home.ShowAd(place, () => send(till)));
 
+    /// <summary>The number of the last of the actions that wait for the answers.</summary>
+    int lastWaiting;
+
     /// <summary>
     /// Does it once what is on its way has been answered: stamina topped up a moment before a fight must reach the
-    /// server before the fight's start overtakes it and is refused for want of it.
+    /// server before the fight's start overtakes it and is refused for want of it. A player who had to wait may have
+    /// turned to something else meanwhile, or asked again, and then <paramref name="otherwise"/> is done in its place:
+    /// only the last of those that waited can still be wanted.
     /// </summary>
-    public static void AfterAnswers(Action then)
+    /// <param name="isStillWanted">Asked once the answers have come, when it had to wait for them.</param>
+    public static void AfterAnswers(Action then, Func<bool> isStillWanted, Action otherwise)
     {
-        if (Instance.HasRoutines)
-            Home.Run(WhenAnswered(then));
+        var till = Instance;
+        if (till.HasRoutines)
+            Home.Run(till.WhenAnswered(++till.lastWaiting, then, isStillWanted, otherwise));
         else
             then();
     }
 
-    static IEnumerator<Wait> WhenAnswered(Action then)
+    IEnumerator<Wait> WhenAnswered(int number, Action then, Func<bool> isStillWanted, Action otherwise)
     {
-        yield return Wait.Until(() => !Instance.HasRoutines);
-        then();
+        yield return Wait.Until(() => !HasRoutines);
+        (number == lastWaiting && isStillWanted() ? then : otherwise)();
     }
 }
