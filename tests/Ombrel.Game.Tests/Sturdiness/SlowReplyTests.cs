@@ -177,6 +177,24 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void Stamina_paid_for_a_fight_stays_paid_when_a_count_from_before_the_start_comes_back()
+    {
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account => account[ItemId.Stamina] = ConfigAssetsMgr.Instance.GetCommonParam().playGamePowPay
+        );
+        game.Network.Requests.Latency = 0.5f; // the tabs' red-point checks come back while the price floats away
+
+        game.Tap("TabTalent");
+        game.Tap("TabLevel");
+        game.Tap("Btn_OnStartGameClick");
+        game.Pass(3);
+
+        Assert.True(game.IsFightShown);
+        Assert.Equal((0, 0), (PowMgr.Instance.GetNowPow(), game.ReadAccount(account => account[ItemId.Stamina])));
+    }
+
+    [Fact]
     public void A_stamina_top_up_that_the_server_refuses_is_taken_back()
     {
         using var game = Pilot.AtHome(stage: 4);

@@ -22,11 +22,20 @@ static class StagePage
     /// <returns>Whether the fight is on its way.</returns>
     public static bool PayAndStart(int price, string source, Action start)
     {
-        var isPaid = PowMgr.Instance.expendPow(price, source);
+        var stamina = PowMgr.Instance;
+        var isPaid = stamina.PayAhead(price, source);
         if (isPaid)
         {
             UIMgr.Instance.ShowTip(UITipId.Mask); // or an ad, a purchase or a second fight could begin meanwhile
-            UIDynamicEffectMgr.Instance.CreatePowerEffect(() => Till.AfterAnswers(start), price);
+            UIDynamicEffectMgr.Instance.CreatePowerEffect(
+                () =>
+                    Till.AfterAnswers(() =>
+                    {
+                        stamina.StartLeaves(price);
+                        start();
+                    }),
+                price
+            );
         }
         else
             UIMgr.Instance.ShowTip(UITipId.Pow);
