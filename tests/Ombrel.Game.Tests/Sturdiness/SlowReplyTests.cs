@@ -232,6 +232,64 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void Stamina_paid_for_a_fight_stays_paid_when_a_count_from_before_the_start_comes_back()
+    {
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account => account[ItemId.Stamina] = ConfigAssetsMgr.Instance.GetCommonParam().playGamePowPay
+        );
+        game.Network.Requests.Latency = 0.5f; // the tabs' red-point checks come back while the price floats away
+
+        game.Tap("TabTalent");
+        game.Tap("TabLevel");
+        game.Tap("Btn_OnStartGameClick");
+        game.Pass(3);
+
+        Assert.True(game.IsFightShown);
+        Assert.Equal((0, 0), (PowMgr.Instance.GetNowPow(), game.ReadAccount(account => account[ItemId.Stamina])));
+    }
+
+    [Fact]
+    public void Stamina_spent_on_quick_earnings_on_their_way_cannot_pay_for_a_fight_as_well()
+    {
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account => account[ItemId.Stamina] = ConfigAssetsMgr.Instance.GetCommonParam().fastOfflinePowPay
+        );
+        game.OpenEvent(UIDlgId.Offline);
+        game.Tap("Btn_OnFastEarningClick");
+        game.WaitFor(UITipId.QuickEarning);
+        game.Network.Requests.Latency = Latency;
+
+        game.Tap("ByStamina");
+        game.Tap("QuickEarningTip/Close");
+        game.Tap("OfflineDlg/Close");
+        game.Tap("Btn_OnStartGameClick");
+        game.Pass(2 * Latency);
+
+        Assert.True(game.IsShown(UITipId.Pow));
+        Assert.Empty(game.Network.Requests.Sent(10017));
+        Assert.Equal((0, 0), (PowMgr.Instance.GetNowPow(), game.ReadAccount(account => account[ItemId.Stamina])));
+    }
+
+    [Fact]
+    public void Quick_earnings_that_the_server_refuses_give_their_stamina_back()
+    {
+        using var game = Pilot.AtHome(stage: 4);
+        var stamina = PowMgr.Instance.GetNowPow();
+        game.OpenEvent(UIDlgId.Offline);
+        game.Tap("Btn_OnFastEarningClick");
+        game.WaitFor(UITipId.QuickEarning);
+        game.Network.Requests.RefuseNext(10011, 20001);
+
+        game.Tap("ByStamina");
+        game.Pass(1);
+
+        Assert.Single(game.Network.Requests.Sent(10011));
+        Assert.Equal(stamina, PowMgr.Instance.GetNowPow());
+    }
+
+    [Fact]
     public void A_stamina_top_up_that_the_server_refuses_is_taken_back()
     {
         using var game = Pilot.AtHome(stage: 4);

@@ -11,6 +11,12 @@ public sealed class PowMgr : AccountModel, IUpdate
     int _allPow = 30;
     bool isRegistered;
 
+    /// <summary>
+    /// Stamina paid for a fight whose start has yet to leave, as it waits for the price to float away. The server
+    /// takes it only when the start comes, so its word on stamina until then still counts it as held.
+    /// </summary>
+    int paidAhead;
+
     /// <summary>Seconds per regenerated point.</summary>
     public int EnergyRecoveryStep { get; private set; } = 360;
 
@@ -58,10 +64,10 @@ public sealed class PowMgr : AccountModel, IUpdate
         CheckServerPowerInfo(power, seconds, maxPow);
     }
 
-    /// <summary>Takes over the server's values as they are.</summary>
+    /// <summary>Takes over the server's values as they are, less what was paid for a start that has yet to leave.</summary>
     public void CheckServerPowerInfo(int power, int seconds, int maxPow)
     {
-        _curPow = power;
+        _curPow = Math.Max(power - paidAhead, 0);
         _allPow = maxPow;
         GetPowNumTime = seconds;
         refreshEvent.Raise();
@@ -92,6 +98,18 @@ public sealed class PowMgr : AccountModel, IUpdate
     }
 
     public void Buy(int num, Action<bool> cb, string scene_id) => cb(expendPow(num, scene_id));
+
+    /// <summary>Pays the stamina for a fight whose start leaves later, with <see cref="StartLeaves"/>.</summary>
+    public bool PayAhead(int pow, string scene_id)
+    {
+        if (!expendPow(pow, scene_id))
+            return false;
+        paidAhead += pow;
+        return true;
+    }
+
+    /// <summary>The start that stamina was paid ahead for leaves: the server's word takes it in from now on.</summary>
+    public void StartLeaves(int pow) => paidAhead = Math.Max(paidAhead - pow, 0);
 
     /// <summary>Takes back stamina that was given too soon, as far as it is still held.</summary>
     public void TakeBack(int pow, string scene_id)

@@ -65,7 +65,20 @@ public sealed partial class QuickEarningTip() : Tip(UITipId.QuickEarning)
         else if (!PowMgr.Instance.hasEnoughPow(fastPowPay))
             UIMgr.Instance.ShowTip(UITipId.Pow);
         else
-            Till.Ask(till => ServerSystem.Instance.OffLineFast(till, CallBack_Stamina, isVideo: false));
+            Till.Ask(till =>
+            {
+                // The server takes the stamina as the request comes, so the game pays it as it asks: paid only with
+                // the answer, it could pay for a fight meanwhile, whose start the server would refuse for want of it.
+                PowMgr.Instance.expendPow(fastPowPay, "FastOffLine");
+                ServerSystem.Instance.OffLineFast(till, CallBack_Stamina, isVideo: false, GiveBackIfRefused);
+            });
+    }
+
+    /// <summary>A refusal took nothing. An answer that never came may have been served, and the next count tells.</summary>
+    void GiveBackIfRefused(string text, int code)
+    {
+        if (code == ReplyCode.NoBody && !ReplyCode.IsAccepted(text, code))
+            PowMgr.Instance.AddPow(fastPowPay, isProp: true, "FastOffLine");
     }
 
     void EarnForAd()
@@ -85,7 +98,6 @@ public sealed partial class QuickEarningTip() : Tip(UITipId.QuickEarning)
     {
         Receive(body);
         OfflineDataMgr.Instance.SpendPowNum(1);
-        PowMgr.Instance.expendPow(fastPowPay, "FastOffLine");
         TAStatisticsControl.Instance.DoStatistics_OffLine("2", ReportedSeconds);
     }
 

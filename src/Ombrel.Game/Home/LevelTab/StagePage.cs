@@ -31,14 +31,23 @@ static class StagePage
 
         void Pay()
         {
-            if (!PowMgr.Instance.expendPow(price, source))
+            // Paid ahead of the start, so that a count of stamina from before it, answered meanwhile, gives none back.
+            var stamina = PowMgr.Instance;
+            if (!stamina.PayAhead(price, source))
             {
                 UIMgr.Instance.ShowTip(UITipId.Pow);
                 notStarted();
                 return;
             }
             UIMgr.Instance.ShowTip(UITipId.Mask); // or an ad, a purchase or a second fight could begin meanwhile
-            UIDynamicEffectMgr.Instance.CreatePowerEffect(start, price);
+            UIDynamicEffectMgr.Instance.CreatePowerEffect(
+                () =>
+                {
+                    stamina.StartLeaves(price);
+                    start();
+                },
+                price
+            );
         }
     }
 

@@ -8,8 +8,8 @@ partial class ServerSystem
 
     public void OffLineGet(Component owner, Action<string>? cb) => Send(owner, 10010, NoBody, cb);
 
-    public void OffLineFast(Component owner, Action<string>? cb, bool isVideo) =>
-        Send(owner, 10011, new { isFree = isVideo }, cb, log: RequestLog.Body);
+    public void OffLineFast(Component owner, Action<string>? cb, bool isVideo, Action<string, int>? resultCb = null) =>
+        Send(owner, 10011, new { isFree = isVideo }, cb, resultCb, RequestLog.Body);
 
     public void SevenDayData(Component owner, Action<string>? cb) => Send(owner, 10019, NoBody, cb);
 
