@@ -106,11 +106,13 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
+        // The orbs' pixels are many and their triangles few: the raster threads paint them while this one goes on.
+        DrawOrbs(toClip, light, fog);
+        card.Flush();
+        DrawClock.Mark(DrawPart.Orbs);
         opaque.Use(toClip, light, fog);
         Draw(DrawPass.Solid);
         DrawClock.Mark(DrawPart.Solids);
-        DrawOrbs(toClip, light, fog);
-        DrawClock.Mark(DrawPart.Orbs);
         dissolving.Use(toClip, light, fog);
         Draw(DrawPass.Dissolving);
         DrawClock.Mark(DrawPart.Dissolving);
