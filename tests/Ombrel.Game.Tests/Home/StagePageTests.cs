@@ -248,19 +248,7 @@ public sealed class StagePageTests
         string leave
     )
     {
-        using var game = Pilot.AtHome(stage: 10, account => account.Account.StoryId = int.MaxValue);
-        PlayerDataMgr.Instance.CheckDailyBuff();
-        game.StartFight(type == StageType.Challenge_One ? 3 : 1, type);
-        if (type == StageType.DailyChallenge)
-            WindowNodeControl.Instance.StartGame(3);
-        game.WinFight();
-        game.LeaveResult();
-        game.RestartAtHome();
-        foreach (var button in road.Split(' '))
-        {
-            game.Tap(button);
-            game.Pass(0.5f);
-        }
+        using var game = AtAClaimAfterAWin(type, road);
 
         game.Network.Requests.Latency = 1;
         game.Tap(claim);
@@ -280,19 +268,7 @@ public sealed class StagePageTests
         string claim
     )
     {
-        using var game = Pilot.AtHome(stage: 10, account => account.Account.StoryId = int.MaxValue);
-        PlayerDataMgr.Instance.CheckDailyBuff();
-        game.StartFight(type == StageType.Challenge_One ? 3 : 1, type);
-        if (type == StageType.DailyChallenge)
-            WindowNodeControl.Instance.StartGame(3);
-        game.WinFight();
-        game.LeaveResult();
-        game.RestartAtHome();
-        foreach (var button in road.Split(' '))
-        {
-            game.Tap(button);
-            game.Pass(0.5f);
-        }
+        using var game = AtAClaimAfterAWin(type, road);
         var opCode = type switch
         {
             StageType.BoxStage => 10079,
@@ -318,5 +294,24 @@ public sealed class StagePageTests
 
         Assert.True(IsClaimed());
         Assert.Equal(gold, CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Gold));
+    }
+
+    /// <summary>At home again after a won fight of that kind, along the road of taps to one of its claims.</summary>
+    static Pilot AtAClaimAfterAWin(StageType type, string road)
+    {
+        var game = Pilot.AtHome(stage: 10, account => account.Account.StoryId = int.MaxValue);
+        PlayerDataMgr.Instance.CheckDailyBuff();
+        game.StartFight(type == StageType.Challenge_One ? 3 : 1, type);
+        if (type == StageType.DailyChallenge)
+            WindowNodeControl.Instance.StartGame(3);
+        game.WinFight();
+        game.LeaveResult();
+        game.RestartAtHome();
+        foreach (var button in road.Split(' '))
+        {
+            game.Tap(button);
+            game.Pass(0.5f);
+        }
+        return game;
     }
 }

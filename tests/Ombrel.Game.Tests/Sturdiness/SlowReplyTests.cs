@@ -153,19 +153,7 @@ public sealed class SlowReplyTests
     [Fact]
     public void A_fight_paid_with_stamina_still_on_its_way_starts_once_the_stamina_has_come()
     {
-        using var game = Pilot.AtHome(
-            stage: 4,
-            account =>
-            {
-                account[ItemId.Stamina] = 0;
-                account[ItemId.Diamond] = 500;
-            }
-        );
-        game.Network.Requests.Latency = 3;
-
-        game.Tap("UIPowerShow");
-        game.Tap("Btn_OnDiamondClick");
-        game.Tap("Btn_OnStartGameClick");
+        using var game = StartWhileATopUpIsOnItsWay(latency: 3);
         game.Pass(2);
         Assert.Empty(game.Network.Requests.Sent(10017));
 
@@ -179,19 +167,7 @@ public sealed class SlowReplyTests
     [Fact]
     public void A_fight_still_waiting_for_its_stamina_gives_way_to_one_that_the_player_began_meanwhile()
     {
-        using var game = Pilot.AtHome(
-            stage: 4,
-            account =>
-            {
-                account[ItemId.Stamina] = 0;
-                account[ItemId.Diamond] = 500;
-            }
-        );
-        game.Network.Requests.Latency = 6;
-
-        game.Tap("UIPowerShow");
-        game.Tap("Btn_OnDiamondClick");
-        game.Tap("Btn_OnStartGameClick");
+        using var game = StartWhileATopUpIsOnItsWay(latency: 6);
         game.Pass(2.5f);
         game.StartFight(3, Enums.StageType.Challenge_Two);
         game.WinFight();
@@ -206,19 +182,7 @@ public sealed class SlowReplyTests
     [Fact]
     public void Of_two_fights_waiting_for_their_stamina_only_the_later_starts_and_pays()
     {
-        using var game = Pilot.AtHome(
-            stage: 12,
-            account =>
-            {
-                account[ItemId.Stamina] = 0;
-                account[ItemId.Diamond] = 500;
-            }
-        );
-        game.Network.Requests.Latency = 10;
-
-        game.Tap("UIPowerShow");
-        game.Tap("Btn_OnDiamondClick");
-        game.Tap("Btn_OnStartGameClick");
+        using var game = StartWhileATopUpIsOnItsWay(latency: 10, stage: 12);
         game.Pass(2.5f);
         game.Tap("Btn_OnDailyPageClick");
         game.DismissPopups();
@@ -375,5 +339,23 @@ public sealed class SlowReplyTests
         ServerSystem.Instance.UpdatePing(WindowNodeControl.Instance);
         game.Tap("ReLogInTip/Btn_OnLogInClick");
         game.Until(() => !game.IsShown(UITipId.ReLogIn));
+    }
+
+    /// <summary>At home with no stamina, a stamina top-up for diamonds asked for, and Start pressed before its answer.</summary>
+    static Pilot StartWhileATopUpIsOnItsWay(float latency, int stage = 4)
+    {
+        var game = Pilot.AtHome(
+            stage: stage,
+            account =>
+            {
+                account[ItemId.Stamina] = 0;
+                account[ItemId.Diamond] = 500;
+            }
+        );
+        game.Network.Requests.Latency = latency;
+        game.Tap("UIPowerShow");
+        game.Tap("Btn_OnDiamondClick");
+        game.Tap("Btn_OnStartGameClick");
+        return game;
     }
 }
