@@ -196,6 +196,35 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void A_fight_whose_price_is_still_floating_away_gives_way_to_a_box_fight_that_began_meanwhile()
+    {
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account =>
+            {
+                account[ItemId.Stamina] = 0;
+                account[ItemId.Diamond] = 500;
+            }
+        );
+        game.Network.Requests.Latency = Latency;
+
+        game.Tap("UIPowerShow");
+        game.Tap("Btn_OnDiamondClick");
+        game.Tap("Btn_OnStartGameClick"); // waits for the stamina, then lets its price float away
+        game.Tap("Btn_OnBoxPageClick");
+        game.Tap("Btn_OnStartBoxStageClick"); // its reply comes while the price floats
+        game.Until(() => game.IsShown(UITipId.Mask));
+        Assert.False(game.IsFightShown);
+        game.Pass(2 * Latency);
+
+        Assert.True(game.IsFightShown);
+        Assert.Equal(Enums.StageType.BoxStage, GameInsideData.Instance.curStageType);
+        Assert.Empty(game.Network.Requests.Sent(10017));
+        Assert.Equal(game.ReadAccount(account => account[ItemId.Stamina]), PowMgr.Instance.GetNowPow());
+        Assert.True(PowMgr.Instance.GetNowPow() > 0);
+    }
+
+    [Fact]
     public void Stamina_paid_for_a_fight_stays_paid_when_a_count_from_before_the_start_comes_back()
     {
         using var game = Pilot.AtHome(

@@ -111,6 +111,18 @@ public sealed class PowMgr : AccountModel, IUpdate
     /// <summary>The start that stamina was paid ahead for leaves: the server's word takes it in from now on.</summary>
     public void StartLeaves(int pow) => paidAhead = Math.Max(paidAhead - pow, 0);
 
+    /// <summary>The start that stamina was paid ahead for will not leave, and the server never took it: it comes back.</summary>
+    public void GiveBackAhead(int pow, string scene_id)
+    {
+        var back = Math.Min(pow, paidAhead);
+        if (back <= 0)
+            return;
+        paidAhead -= back;
+        curPow += back;
+        Analytics.DoStatistics_PowChange(back, _curPow, scene_id);
+        refreshEvent.Raise();
+    }
+
     /// <summary>Takes back stamina that was given too soon, as far as it is still held.</summary>
     public void TakeBack(int pow, string scene_id)
     {

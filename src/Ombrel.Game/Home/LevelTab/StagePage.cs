@@ -21,7 +21,9 @@ static class StagePage
     /// <summary>
     /// Pays stamina and starts the fight once the price has floated away, or else offers a top-up. What the till has on
     /// its way is answered first, so that a top-up reaches the server before the start that it pays for. A player who
-    /// has begun another fight or left home meanwhile has given up on this one, which then neither pays nor starts.
+    /// has begun another fight or left home meanwhile has given up on this one, which then neither pays nor starts:
+    /// a fight whose start was already on its way can still begin while the price floats, and then the stamina comes
+    /// back.
     /// </summary>
     /// <param name="notStarted">Called when the fight will not start: the stamina fell short, or the player went on.</param>
     public static void PayAndStart(int price, string source, Action start, Action notStarted)
@@ -43,6 +45,12 @@ static class StagePage
             UIDynamicEffectMgr.Instance.CreatePowerEffect(
                 () =>
                 {
+                    if (!IsStillAtHome(lastFight))
+                    {
+                        stamina.GiveBackAhead(price, source);
+                        notStarted();
+                        return;
+                    }
                     stamina.StartLeaves(price);
                     start();
                 },
