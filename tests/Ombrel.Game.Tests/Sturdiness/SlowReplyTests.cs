@@ -198,19 +198,8 @@ public sealed class SlowReplyTests
     [Fact]
     public void A_fight_whose_price_is_still_floating_away_gives_way_to_a_box_fight_that_began_meanwhile()
     {
-        using var game = Pilot.AtHome(
-            stage: 4,
-            account =>
-            {
-                account[ItemId.Stamina] = 0;
-                account[ItemId.Diamond] = 500;
-            }
-        );
-        game.Network.Requests.Latency = Latency;
-
-        game.Tap("UIPowerShow");
-        game.Tap("Btn_OnDiamondClick");
-        game.Tap("Btn_OnStartGameClick"); // waits for the stamina, then lets its price float away
+        // The start waits for the stamina, then lets its price float away.
+        using var game = StartWhileATopUpIsOnItsWay(Latency);
         game.Tap("Btn_OnBoxPageClick");
         game.Tap("Btn_OnStartBoxStageClick"); // its reply comes while the price floats
         game.Until(() => game.IsShown(UITipId.Mask));
