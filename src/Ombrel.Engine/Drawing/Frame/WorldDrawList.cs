@@ -17,7 +17,7 @@ public sealed class WorldDrawList
     /// <summary>The part of the ground that is in the picture, as loose triangles in world space, drawn first.</summary>
     public List<MeshVertex> Ground { get; } = [];
 
-    /// <summary>The solid and dissolving balls drawn as orbs, each as two triangles, after the other solids.</summary>
+    /// <summary>The solid and dissolving balls drawn as orbs, each as two triangles, before the other solids.</summary>
     public List<OrbCopy> Orbs { get; } = [];
 
     /// <summary>Trails and lines as loose triangles in world space, drawn last.</summary>
