@@ -50,6 +50,18 @@ public class WalletTests : AccountTest
         Assert.False(Stamina.expendPow(26, "PlayGame"));
     }
 
+    [Fact]
+    public void A_sign_in_during_a_paid_start_counts_down_from_the_stamina_left()
+    {
+        Stamina.LoadingData(power: 40, seconds: 60, maxPow: 30, 5, 5);
+        Assert.True(Stamina.PayAhead(5, "PlayGame"));
+        Assert.False(Stamina.IsCountDown);
+
+        Stamina.LoadingData(power: 33, seconds: 60, maxPow: 30, 5, 5); // the server has yet to take the 5
+
+        Assert.Equal((28, true), (Stamina.curPow, Stamina.IsCountDown));
+    }
+
     [Theory]
     [InlineData(28, false, 30)]
     [InlineData(45, false, 45)]

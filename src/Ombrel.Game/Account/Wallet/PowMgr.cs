@@ -57,11 +57,12 @@ public sealed class PowMgr : AccountModel, IUpdate
         if (!isRegistered)
             UpdateMgr.Rigist(this);
         isRegistered = true;
-        IsCountDown |= power < maxPow;
         m_SurplusExchangeNum_Ad = surplus_ad;
         m_SurplusExchangeNum_Diamond = surplus_diamond;
         EnergyRecoveryStep = Tables.GetCommonParam().strengthRecoverTime;
         CheckServerPowerInfo(power, seconds, maxPow);
+        // Judged on the stamina held here, which a start still on its way has already paid for.
+        IsCountDown |= !IsFullPower();
     }
 
     /// <summary>Takes over the server's values as they are, less what was paid for a start that has yet to leave.</summary>
