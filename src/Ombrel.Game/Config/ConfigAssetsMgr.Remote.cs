@@ -38,7 +38,11 @@ public sealed partial class ConfigAssetsMgr
         var (address, kind) =
             isAduit ? (bases.Audit, "提审服CDN")
             : cdnType == Enums.CDNUrlType.Product ? (bases.Product, "正式服CDN")
-            : (bases.Test, "测试服CDN");
+            : cdnType == Enums.CDNUrlType.Test ? (bases.Test, "测试服CDN")
+            : (null, null);
+        // A kind of content server that this build does not know keeps the downloads where they were.
+        if (address is null)
+            return;
         Debugger.LogError($"{pType} - {kind}");
         downloadBase = address + CommonParam.Platform_Path;
     }

@@ -6,6 +6,8 @@ public class StoryTests
 {
     static Pilot AtStory(int stage) => Pilot.InFight(stage, prepare: account => account.Account.StoryId = stage * 100);
 
+    const string NotRecorded = "剧情上报失败 ： ";
+
     static string Line(int index) => LanguageMgr.Text(ConfigAssetsMgr.Instance._storyConfig[index].desId);
 
     [Fact]
@@ -33,12 +35,24 @@ public class StoryTests
     [InlineData(Fault.ConnectionLost, true)]
     public void A_story_is_told_again_only_if_the_server_has_not_recorded_it(Fault? fault, bool isToldAgain)
     {
-        using var game = AtStory(3);
+        using var game = Pilot.InFight(
+            3,
+            prepare: account => account.Account.StoryId = 300,
+            options: PilotOptions.Default with
+            {
+                Settings = build => build.IsOpenDebug = true,
+            }
+        );
         if (fault is { } spoiled)
             game.Network.Requests.FailNext(10069, spoiled);
         game.HearStory();
         game.Pass(0.2f);
 
+        lock (game.LogLines)
+            Assert.Equal(
+                isToldAgain ? 1 : 0,
+                game.LogLines.Count(line => line.Split(NotRecorded) is ["Info: ", var id] && int.TryParse(id, out _))
+            );
         game.StartFight(3);
 
         Assert.Equal(isToldAgain, game.IsShown(UITipId.Story));

@@ -127,6 +127,31 @@ public sealed class ContentUpdateTests : IDisposable, ITransport, IFileStore
         Assert.Equal(factor, PlayerDataMgr.Instance.factor_defealt);
     }
 
+    [Theory]
+    [InlineData(Enums.CDNUrlType.Product, false, "https://live")]
+    [InlineData(Enums.CDNUrlType.Test, false, "https://test")]
+    [InlineData(Enums.CDNUrlType.Test, true, "https://review")]
+    [InlineData((Enums.CDNUrlType)2, true, "https://review")]
+    [InlineData((Enums.CDNUrlType)2, false, "https://earlier")]
+    public void The_downloads_come_from_the_base_of_the_content_kind(
+        Enums.CDNUrlType kind,
+        bool isAudit,
+        string expected
+    )
+    {
+        BuildSettings.Current.ContentBases[Enums.PublisherType.KV] = URLInfo.InitIfo(
+            "https://test",
+            "https://live",
+            "https://review"
+        );
+        BuildSettings.Current.ContentBases[Enums.PublisherType.PJ] = URLInfo.InitIfo("", "https://earlier", "");
+        Config.SetOSSURL(Enums.PublisherType.PJ, Enums.CDNUrlType.Product, false);
+
+        Config.SetOSSURL(Enums.PublisherType.KV, kind, isAudit);
+
+        Assert.Equal(expected + CommonParam.Platform_Path, Config.OSS_URL);
+    }
+
     public void Dispose() => runtime.Dispose();
 
     /// <summary>One pass through the start-up screen's load; true when the player may go on to sign in.</summary>

@@ -147,7 +147,7 @@ public sealed partial class StoryTip() : Tip(UITipId.Story)
                 if (ReplyCode.IsAccepted(text, code))
                     PlayerDataMgr.Instance.AddStoryId(index);
                 else
-                    Debugger.Log($"Story {index} was not recorded: {text}");
+                    Debugger.Log($"剧情上报失败 ： {index}");
             }
         );
 }
