@@ -165,6 +165,75 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void A_diamond_revive_waits_for_a_chest_bought_on_the_way_into_the_fight_and_spends_only_what_is_left()
+    {
+        const int TenSuperChests = 2880,
+            Left = 50;
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account =>
+            {
+                account.Account.StoryId = int.MaxValue;
+                account.Account.Stages.Records[3].ChallengeTier = 1;
+                account[ItemId.Diamond] = TenSuperChests + Left;
+            }
+        );
+        game.OpenShop();
+        game.Network.Requests.Latency = 6;
+        game.Tap("UIShopChestItem_S/Btn_OnBuyTenClick");
+        game.StartFight(3, Enums.StageType.Challenge_Two);
+        game.KillHero();
+        game.WaitFor(UIDlgId.Revive);
+
+        game.Tap("Btn_OnReviveDiamondClick");
+        game.Pass(13); // the chest, and then the chests' counters that the till asks for after it
+
+        lock (game.LogLines)
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("refused", StringComparison.Ordinal));
+        Assert.Empty(game.Network.Requests.Sent(10017));
+        Assert.Equal(Left, CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Diamond));
+        Assert.True(game.IsShown(UITipId.DiamondBuy) && Player.Instance.isDie);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_diamond_revive_that_waited_for_a_chest_pays_once_and_only_if_the_player_did_not_give_up(bool givesUp)
+    {
+        const int TenSuperChests = 2880,
+            Left = 150,
+            RevivePrice = 100;
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account =>
+            {
+                account.Account.StoryId = int.MaxValue;
+                account.Account.Stages.Records[3].ChallengeTier = 1;
+                account[ItemId.Diamond] = TenSuperChests + Left;
+            }
+        );
+        game.OpenShop();
+        game.Network.Requests.Latency = 6;
+        game.Tap("UIShopChestItem_S/Btn_OnBuyTenClick");
+        game.StartFight(3, Enums.StageType.Challenge_Two);
+        game.KillHero();
+        game.WaitFor(UIDlgId.Revive);
+
+        game.Tap("Btn_OnReviveDiamondClick");
+        game.Tap("Btn_OnReviveDiamondClick");
+        if (givesUp)
+            game.Tap("ReviveDlg/Close");
+        game.Pass(13);
+
+        int paid = givesUp ? 0 : RevivePrice;
+        Assert.Equal(Left - paid, CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Diamond));
+        Assert.Equal(Left - paid, game.ReadAccount(account => account[ItemId.Diamond]));
+        Assert.Equal(givesUp, Player.Instance.isDie);
+        lock (game.LogLines)
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("refused", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_fight_still_waiting_for_its_stamina_gives_way_to_one_that_the_player_began_meanwhile()
     {
         using var game = StartWhileATopUpIsOnItsWay(latency: 6);

@@ -35,7 +35,22 @@ public sealed class ReviveDlg() : Dialog(UIDlgId.Revive)
     void Btn_OnReviveAdClick() =>
         WindowNodeControl.Instance.ShowAd(AdLocation.Revive, () => Revive(AdHealth, AdRevive));
 
+    /// <summary>
+    /// A purchase made a moment before the fight may still be on its way: the server has taken its diamonds, and the
+    /// count here learns of it only with the answer. So the revive waits for what the till has on its way, and is
+    /// given up if the player chose otherwise meanwhile.
+    /// </summary>
     void Btn_OnReviveDiamondClick()
+    {
+        var fight = EnemySpawnerMgr.Instance.fightId;
+        Till.AfterAnswers(
+            PayForRevive,
+            isStillWanted: () => Object.Active && EnemySpawnerMgr.Instance.fightId == fight,
+            otherwise: () => { }
+        );
+    }
+
+    void PayForRevive()
     {
         if (CurrencyMgr.Instance.SpendCurrency(Enums.CurrencyType.Diamond, DiamondPrice, "Revive_Diamond"))
             Revive(DiamondHealth, DiamondRevive);
