@@ -167,23 +167,8 @@ public sealed class SlowReplyTests
     [Fact]
     public void A_diamond_revive_waits_for_a_chest_bought_on_the_way_into_the_fight_and_spends_only_what_is_left()
     {
-        const int TenSuperChests = 2880,
-            Left = 50;
-        using var game = Pilot.AtHome(
-            stage: 4,
-            account =>
-            {
-                account.Account.StoryId = int.MaxValue;
-                account.Account.Stages.Records[3].ChallengeTier = 1;
-                account[ItemId.Diamond] = TenSuperChests + Left;
-            }
-        );
-        game.OpenShop();
-        game.Network.Requests.Latency = 6;
-        game.Tap("UIShopChestItem_S/Btn_OnBuyTenClick");
-        game.StartFight(3, Enums.StageType.Challenge_Two);
-        game.KillHero();
-        game.WaitFor(UIDlgId.Revive);
+        const int Left = 50;
+        using var game = FallenWhileAChestIsOnItsWay(TenSuperChests + Left);
 
         game.Tap("Btn_OnReviveDiamondClick");
         game.Pass(13); // the chest, and then the chests' counters that the till asks for after it
@@ -200,24 +185,9 @@ public sealed class SlowReplyTests
     [InlineData(true)]
     public void A_diamond_revive_that_waited_for_a_chest_pays_once_and_only_if_the_player_did_not_give_up(bool givesUp)
     {
-        const int TenSuperChests = 2880,
-            Left = 150,
+        const int Left = 150,
             RevivePrice = 100;
-        using var game = Pilot.AtHome(
-            stage: 4,
-            account =>
-            {
-                account.Account.StoryId = int.MaxValue;
-                account.Account.Stages.Records[3].ChallengeTier = 1;
-                account[ItemId.Diamond] = TenSuperChests + Left;
-            }
-        );
-        game.OpenShop();
-        game.Network.Requests.Latency = 6;
-        game.Tap("UIShopChestItem_S/Btn_OnBuyTenClick");
-        game.StartFight(3, Enums.StageType.Challenge_Two);
-        game.KillHero();
-        game.WaitFor(UIDlgId.Revive);
+        using var game = FallenWhileAChestIsOnItsWay(TenSuperChests + Left);
 
         game.Tap("Btn_OnReviveDiamondClick");
         game.Tap("Btn_OnReviveDiamondClick");
@@ -443,6 +413,31 @@ public sealed class SlowReplyTests
         game.Tap("UIPowerShow");
         game.Tap("Btn_OnDiamondClick");
         game.Tap("Btn_OnStartGameClick");
+        return game;
+    }
+
+    const int TenSuperChests = 2880;
+
+    /// <summary>
+    /// Ten chests bought for diamonds on a slow network, a challenge begun before their answer, and the hero fallen in it.
+    /// </summary>
+    static Pilot FallenWhileAChestIsOnItsWay(int diamonds)
+    {
+        var game = Pilot.AtHome(
+            stage: 4,
+            account =>
+            {
+                account.Account.StoryId = int.MaxValue;
+                account.Account.Stages.Records[3].ChallengeTier = 1;
+                account[ItemId.Diamond] = diamonds;
+            }
+        );
+        game.OpenShop();
+        game.Network.Requests.Latency = 6;
+        game.Tap("UIShopChestItem_S/Btn_OnBuyTenClick");
+        game.StartFight(3, Enums.StageType.Challenge_Two);
+        game.KillHero();
+        game.WaitFor(UIDlgId.Revive);
         return game;
     }
 }
