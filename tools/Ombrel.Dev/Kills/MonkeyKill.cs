@@ -10,7 +10,8 @@ public sealed class MonkeyKill : IKillScene
         game.EditAccount(account => account[ItemId.Diamond] = account[ItemId.Gold] = 20_000);
         game.GoHome();
         var luck = new Random(Environment.ProcessId);
-        for (int step = 0; step < 10_000; step++)
+        // Until it is killed: a count of taps could run out before the kill on a quiet machine, and leave nothing to find.
+        while (true)
         {
             if (game.Reachable() is [_, ..] buttons)
                 game.TapAt(buttons[luck.Next(buttons.Count)].Rect.CanvasArea.Centre);
