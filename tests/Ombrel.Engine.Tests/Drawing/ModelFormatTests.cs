@@ -19,6 +19,7 @@ public sealed class ModelFormatTests
     [InlineData("drop 2 red")]
     [InlineData("cone 2 red")]
     [InlineData("cylinder 2 red taper .5")]
+    [InlineData("box 2 red taper 0")]
     [InlineData("capsule 1,3 red")]
     [InlineData("box 2 red")]
     [InlineData("block 2,1,3 red")]
@@ -42,6 +43,18 @@ public sealed class ModelFormatTests
             var corners = mesh.Indices.Take(mesh.BodyIndices).Select(index => mesh.Vertices[index].Position);
             return corners.Chunk(3).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6;
         }
+    }
+
+    [Theory]
+    [InlineData("box 2 red", 12, 24)]
+    [InlineData("star 3,0 red bare", 20, 22)]
+    [InlineData("plate 0 red 0,0 1,0 1,1 0,1", 4, 4)]
+    public void The_corners_of_a_flat_face_are_one_vertex_each(string line, int triangles, int corners)
+    {
+        // Software OpenGL shades each vertex that it is given, however alike it is to another.
+        var mesh = Assert.Single(Compile($"{{ parts: ['{line}'] }}").Groups[0].MeshesFor(100));
+        var body = mesh.Indices.Take(mesh.BodyIndices).ToArray();
+        Assert.Equal((triangles, corners), (body.Length / 3, body.Distinct().Count()));
     }
 
     [Fact]

@@ -22,6 +22,9 @@ sealed class MeshBuilder
     /// <summary>Pixels across below which a piece is left out.</summary>
     const float Speck = 1.6f;
 
+    /// <summary>Normals closer than one step in this many of their length are the same.</summary>
+    const float NormalSteps = 4096;
+
     readonly List<MeshVertex> vertices = [];
     readonly List<int> body = [];
     readonly List<int> outline = [];
@@ -68,10 +71,34 @@ sealed class MeshBuilder
     {
         foreach (var piece in pieces)
             Add(piece, pixelsPerUnit);
-        if (vertices.Count > ushort.MaxValue)
+        var (distinct, moved) = Merged(vertices);
+        if (distinct.Count > ushort.MaxValue)
             throw new FormatException("A group has too many parts for one mesh.");
-        ushort[] indices = [.. body.Concat(outline).Select(index => (ushort)index)];
-        return new(pass, [.. vertices], indices, body.Count, blots, orb);
+        ushort[] indices = [.. body.Concat(outline).Select(index => (ushort)moved[index])];
+        return new(pass, [.. distinct], indices, body.Count, blots, orb);
+    }
+
+    /// <summary>
+    /// Software OpenGL shades every vertex that it is given, however alike: corners that agree in everything become
+    /// one, as those of a flat face do. Normals worked out from different triangles of one face differ in their last
+    /// bits, which no pixel shows.
+    /// </summary>
+    /// <returns>The vertices that differ, and where each of the given ones went.</returns>
+    static (List<MeshVertex> Distinct, List<int> Moved) Merged(List<MeshVertex> vertices)
+    {
+        var known = new Dictionary<MeshVertex, int>();
+        var distinct = new List<MeshVertex>();
+        var moved = vertices.ConvertAll(vertex =>
+        {
+            var key = vertex with { Normal = Vector3.Round(vertex.Normal * NormalSteps) };
+            if (!known.TryGetValue(key, out var index))
+            {
+                known[key] = index = distinct.Count;
+                distinct.Add(vertex);
+            }
+            return index;
+        });
+        return (distinct, moved);
     }
 
     void Add(Piece piece, float pixelsPerUnit)

@@ -26,7 +26,7 @@ static partial class Shapes
             PrimitiveKind.Cone => Lathe([new(0, 0), new(0.5f, 0), new(0.5f, 0), new(0, 1)], sides).Move(stretch),
             PrimitiveKind.Cylinder => Lathe(Drum(0.5f, shape.Taper), sides).Move(stretch),
             PrimitiveKind.Capsule => Capsule(size, sides),
-            PrimitiveKind.Box => Lathe(Drum(MathF.Sqrt(0.5f), shape.Taper), 4, 0.5f).Faceted().Move(stretch),
+            PrimitiveKind.Box => Box(shape.Taper).Move(stretch),
             PrimitiveKind.Block => Block(sides > 14 ? 3 : 1, size),
             PrimitiveKind.Gem => Lathe(Curve(-90, 90, 2), shape.Sides > 0 ? sides : 4).Faceted().Move(stretch),
             PrimitiveKind.Rock => Rock(new Noise(seed)).Move(stretch),
@@ -85,6 +85,24 @@ static partial class Shapes
         Vector2 foot = new(radius, -0.5f),
             top = new(radius * taper, 0.5f);
         return [new(0, -0.5f), foot, foot, top, top, new(0, 0.5f)];
+    }
+
+    /// <summary>Four sides and a square at each end, each square two triangles; a top tapered to nothing is a point.</summary>
+    static Surface Box(float taper)
+    {
+        var half = MathF.Sqrt(0.5f);
+        var box = new Surface().Skin([
+            (Circle(new(half, -0.5f), 4, 0.5f), 0),
+            (Circle(new(half * taper, 0.5f), 4, 0.5f), 1),
+        ]);
+        box.Triangle(0, 2, 1);
+        box.Triangle(0, 3, 2);
+        if (box.Points.Count == 8)
+        {
+            box.Triangle(4, 5, 6);
+            box.Triangle(4, 6, 7);
+        }
+        return box.Faceted();
     }
 
     static Surface Dome(int sides, int rows) =>
