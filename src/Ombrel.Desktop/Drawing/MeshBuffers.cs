@@ -24,11 +24,12 @@ sealed unsafe class MeshBuffers : IDisposable
             indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
     }
 
-    public void Draw(int indices, ReadOnlySpan<MeshCopy> copies)
+    /// <param name="first">The first of the indices drawn.</param>
+    public void Draw(int first, int indices, ReadOnlySpan<MeshCopy> copies)
     {
         Rlgl.EnableVertexArray(array);
         Fill(ref copyBuffer, copies, CopyInputs, VertexInputs.Length, perCopy: true);
-        Rlgl.DrawVertexArrayElementsInstanced(0, indices, null, copies.Length);
+        Rlgl.DrawVertexArrayElementsInstanced(first, indices, null, copies.Length);
     }
 
     /// <summary>Replaces the mesh by loose triangles and draws them once.</summary>

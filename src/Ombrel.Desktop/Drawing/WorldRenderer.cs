@@ -178,7 +178,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     {
         if (!meshes.TryGetValue(batch.Mesh, out var buffers))
             meshes[batch.Mesh] = buffers = new(batch.Mesh.Vertices, batch.Mesh.Indices);
-        buffers.Draw(batch.Indices, CollectionsMarshal.AsSpan(batch.Copies));
+        buffers.Draw(batch.FirstIndex, batch.Indices, CollectionsMarshal.AsSpan(batch.Copies));
         card.Note(batch.Copies.Count * batch.Indices / 3);
     }
 }

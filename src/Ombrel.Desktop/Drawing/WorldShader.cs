@@ -48,7 +48,7 @@ sealed partial class WorldShader : IDisposable
         #ifdef LIT
             vec3 facing = vec3(dot(placeX.xyz, normal), dot(placeY.xyz, normal), dot(placeZ.xyz, normal));
             facing *= inversesqrt(dot(facing, facing) + 1e-12);
-            // A copy with a negative line width is a rim: only its shell is drawn, wider and in the flash colour.
+            // A copy with a negative line width is a rim: its shell alone, wider and in the flash colour.
             float rim = 1.0 - step(0.0, finish.y);
             // An outline's shell stands out by the same width on screen however far it is.
             world.xyz += facing * (style.y * length(normal) * abs(finish.y) * light.w * distance);
@@ -58,8 +58,6 @@ sealed partial class WorldShader : IDisposable
             // Pupils and other dark marks stay through a flash, so that a struck face is still a face.
             float flashed = flash.a * step(0.25, max(colour.r, max(colour.g, colour.b)));
             own = mix(mix(own, flash.rgb, flashed), mix(Ink, flash.rgb, rim), style.y);
-            if (rim > style.y)
-                clip = vec4(0.0, 0.0, 2.0, 1.0); // beyond the far plane, so the rim's body is never drawn
         #ifdef OPAQUE
             // Software OpenGL pays for every value that it spreads over a triangle, so the two of the shading ride in
             // the alpha: how much light the surface takes, in whole fours for each Steps-th, and how far it faces the

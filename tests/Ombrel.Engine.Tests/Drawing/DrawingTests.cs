@@ -72,6 +72,24 @@ public sealed class DrawingTests : EngineTest
         var rims = rimmed.FindAll(copy => copy.Finish.Y < 0);
         Assert.Equal(plain.Count, rims.Count);
         Assert.All(rims, copy => Assert.Equal(model.Rim.Vector with { W = 1 }, copy.Flash));
+        // A rim's batch draws the shell alone, and a see-through copy, which goes without its outline, has no rim.
+        var shells = list.Batches(DrawPass.Solid).Where(batch => batch.Copies.Exists(copy => copy.Finish.Y < 0));
+        Assert.All(
+            shells,
+            batch =>
+            {
+                Assert.All(batch.Copies, copy => Assert.True(copy.Finish.Y < 0));
+                var mesh = batch.Mesh;
+                Assert.Equal(
+                    (mesh.BodyIndices, mesh.Indices.Length - mesh.BodyIndices),
+                    (batch.FirstIndex, batch.Indices)
+                );
+            }
+        );
+        model.Tint = Colour.White.WithAlpha(0.5f);
+        Assert.Equal(plain.Count, Drawn(DrawPass.Translucent).Count);
+        Assert.All(Drawn(DrawPass.Translucent), copy => Assert.True(copy.Finish.Y > 0));
+        model.Tint = Colour.White;
 
         boulder.SetParent(Place(new SceneObject("Panel").With(new ModelView(), out var view)));
         view.Collect(list, new(200, 200));

@@ -28,7 +28,7 @@ static class BareCopies
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(WorldRenderer.CullFront);
         shader.Use(toClip, default, default);
-        buffers.Draw(indices, copies);
+        buffers.Draw(0, indices, copies);
         Rlgl.DisableVertexArray();
         Rlgl.SetCullFace(WorldRenderer.CullBack);
         Rlgl.DisableDepthTest();

@@ -20,9 +20,16 @@ public readonly record struct OrbCopy(
     Vector2 Finish
 );
 
-/// <summary>All copies of one mesh that a picture shows in one pass.</summary>
-/// <param name="bare">Drawn without the outline, which is in the indices after the body's.</param>
-public sealed class MeshBatch(Mesh mesh, DrawPass pass, bool bare = false)
+/// <summary>Which of a mesh's triangles a batch draws: the outline's are in the indices after the body's.</summary>
+public enum MeshPart
+{
+    Whole,
+    Body,
+    Shell,
+}
+
+/// <summary>All copies of one mesh that a picture shows in one pass, and the part of it that they show.</summary>
+public sealed class MeshBatch(Mesh mesh, MeshPart part = MeshPart.Whole)
 {
     /// <summary>
     /// An outline dissolves six times as fast as its body, so that it does not darken the holes, and the renderer's
@@ -33,9 +40,13 @@ public sealed class MeshBatch(Mesh mesh, DrawPass pass, bool bare = false)
     public Mesh Mesh => mesh;
     public List<MeshCopy> Copies { get; } = [];
 
-    /// <summary>
-    /// A solid that is drawn see-through goes without its outline, which would show through it, and one whose outline
-    /// has dissolved goes without it too.
-    /// </summary>
-    public int Indices => bare || pass == DrawPass.Translucent ? mesh.BodyIndices : mesh.Indices.Length;
+    public int FirstIndex => part == MeshPart.Shell ? mesh.BodyIndices : 0;
+
+    public int Indices =>
+        part switch
+        {
+            MeshPart.Body => mesh.BodyIndices,
+            MeshPart.Shell => mesh.Indices.Length - mesh.BodyIndices,
+            _ => mesh.Indices.Length,
+        };
 }

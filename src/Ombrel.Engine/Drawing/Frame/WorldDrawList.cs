@@ -3,7 +3,7 @@ namespace Ombrel.Engine;
 /// <summary>One picture of models as batches for a renderer. Reused from frame to frame, it allocates nothing.</summary>
 public sealed class WorldDrawList
 {
-    readonly Dictionary<(Mesh, DrawPass, bool Bare), MeshBatch> known = [];
+    readonly Dictionary<(Mesh, DrawPass, MeshPart), MeshBatch> known = [];
     readonly List<MeshBatch>[] passes = [.. Enum.GetValues<DrawPass>().Select(_ => new List<MeshBatch>())];
     readonly MeshCropper cropper = new();
     float pixelHeight;
@@ -73,15 +73,24 @@ public sealed class WorldDrawList
             cropper.Crop(mesh, place, tint, Viewpoint, Ground);
             return;
         }
-        // A rim draws the shell alone, which only the triangles can.
-        if (pass is DrawPass.Solid or DrawPass.Dissolving && finish.Y >= 0 && mesh.Orb is { } orb)
+        // A copy with a negative line width is a rim: its shell alone, wider and in the flash colour, which only the
+        // triangles can draw. A solid that is drawn see-through goes without its outline, which would show through it,
+        // and one whose outline has dissolved goes without it too; a rim then has nothing to show.
+        var rim = finish.Y < 0;
+        if (pass is DrawPass.Solid or DrawPass.Dissolving && !rim && mesh.Orb is { } orb)
         {
             AddOrb(orb, place, tint, flash, finish);
             return;
         }
-        var bare = pass == DrawPass.Dissolving && finish.X > MeshBatch.OutlineDissolved;
-        if (!known.TryGetValue((mesh, pass, bare), out var batch))
-            known[(mesh, pass, bare)] = batch = new(mesh, pass, bare);
+        var bare = pass == DrawPass.Translucent || pass == DrawPass.Dissolving && finish.X > MeshBatch.OutlineDissolved;
+        if (rim && bare)
+            return;
+        var part =
+            rim ? MeshPart.Shell
+            : bare ? MeshPart.Body
+            : MeshPart.Whole;
+        if (!known.TryGetValue((mesh, pass, part), out var batch))
+            known[(mesh, pass, part)] = batch = new(mesh, part);
         if (batch.Copies.Count == 0)
             passes[(int)pass].Add(batch);
         var columns = Matrix4x4.Transpose(place);
