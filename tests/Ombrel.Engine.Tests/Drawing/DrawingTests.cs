@@ -84,6 +84,7 @@ public sealed class DrawingTests : EngineTest
                     (mesh.BodyIndices, mesh.Indices.Length - mesh.BodyIndices),
                     (batch.FirstIndex, batch.Indices)
                 );
+                Assert.InRange(batch.Vertices, 3, mesh.Vertices.Length - 3);
             }
         );
         model.Tint = Colour.White.WithAlpha(0.5f);

@@ -24,12 +24,15 @@ sealed class BareDraw : IDisposable
         buffers = new(mesh.Vertices, mesh.Indices);
     }
 
-    /// <summary>Spreads as many triangles over the picture as the world has in it now, and tells how many.</summary>
-    public int Match()
+    /// <summary>
+    /// Spreads as many triangles over the picture as the world has in it now, and tells how many, and how many vertices
+    /// the world has.
+    /// </summary>
+    public (int Triangles, int Vertices) Match()
     {
         Look();
         copies = BareCopies.Spread(pattern, world.Triangles * 3 / mesh.Indices.Length);
-        return world.Triangles;
+        return (world.Triangles, world.Vertices);
     }
 
     public void Draw() => BareCopies.Draw(shader, world.Viewpoint.ToClip, buffers, mesh.Indices.Length, copies);

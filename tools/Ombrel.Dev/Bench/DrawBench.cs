@@ -27,7 +27,7 @@ public sealed class DrawBench : IBenchmark
         // effect has been seen, and what is allocated is what every frame allocates.
         using var bare = new BareDraw();
         using var yardstick = new Yardstick();
-        List<(double Game, double Bare, double Yardstick, int Triangles)> turns = [];
+        List<(double Game, double Bare, double Yardstick, (int Triangles, int Vertices) Shown)> turns = [];
         List<(double Game, double Yardstick)> cpu = [];
         long drawnBytes = 0;
         DrawClock.Clear();
@@ -39,10 +39,10 @@ public sealed class DrawBench : IBenchmark
             window.Draw();
             var game = (Wall: Stopwatch.GetElapsedTime(start).TotalMilliseconds, Cpu: ThreadClock.Ms - used);
             drawnBytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            var triangles = bare.Match();
+            var shown = bare.Match();
             var matched = FrameCost.Cold(bare.Draw).Wall.Mean;
             var fixedDraw = FrameCost.Cold(yardstick.Draw);
-            turns.Add((game.Wall, matched, fixedDraw.Wall.Mean, triangles));
+            turns.Add((game.Wall, matched, fixedDraw.Wall.Mean, shown));
             cpu.Add((game.Cpu, fixedDraw.Cpu.Mean));
         }
         // The fight's own frames, part by part, as a mean: what the game's thread does, and what it waits for.
@@ -58,7 +58,8 @@ public sealed class DrawBench : IBenchmark
             ("draw_ms", drawing),
             ("frame_cpu_ms", whole.Cpu.Mean),
             ("drawn_bytes_per_frame", (double)drawnBytes / Frames),
-            ("draw_triangles", turns.Average(turn => turn.Triangles)),
+            ("draw_triangles", turns.Average(turn => turn.Shown.Triangles)),
+            ("draw_vertices", turns.Average(turn => turn.Shown.Vertices)),
             ("draw_over_bare", drawing / Timings.Of(turns.Select(turn => turn.Bare)).Median),
             ("yardstick_ms", Timings.Of(turns.Select(turn => turn.Yardstick)).Median),
             ("draw_over_yardstick", drawing / Timings.Of(turns.Select(turn => turn.Yardstick)).Median),

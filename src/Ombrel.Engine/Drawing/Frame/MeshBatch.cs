@@ -42,6 +42,15 @@ public sealed class MeshBatch(Mesh mesh, MeshPart part = MeshPart.Whole)
 
     public int FirstIndex => part == MeshPart.Shell ? mesh.BodyIndices : 0;
 
+    /// <summary>The vertices that OpenGL shades for each copy: software OpenGL pays for each of them.</summary>
+    public int Vertices =>
+        part switch
+        {
+            MeshPart.Body => mesh.Corners.Body,
+            MeshPart.Shell => mesh.Corners.Shell,
+            _ => mesh.Vertices.Length,
+        };
+
     public int Indices =>
         part switch
         {

@@ -28,6 +28,13 @@ public sealed class WorldDrawList
         + Orbs.Count * 2
         + passes.Sum(pass => pass.Sum(batch => batch.Copies.Count * batch.Indices / 3));
 
+    /// <summary>The vertices that the picture hands to OpenGL: four for each orb.</summary>
+    public int Vertices =>
+        Ground.Count
+        + Ribbons.Count
+        + Orbs.Count * 4
+        + passes.Sum(pass => pass.Sum(batch => batch.Copies.Count * batch.Vertices));
+
     public List<MeshBatch> Batches(DrawPass pass) => passes[(int)pass];
 
     /// <summary>Fills the list with all of the world that can be seen from there.</summary>

@@ -53,6 +53,10 @@ public sealed class Mesh(
     public MeshVertex[] Vertices => vertices;
     public ushort[] Indices => indices;
     public int BodyIndices => bodyIndices;
+
+    /// <summary>The vertices that the body's triangles use, and those that the outline's do.</summary>
+    public (int Body, int Shell) Corners { get; } =
+        (indices.Take(bodyIndices).Distinct().Count(), indices.Skip(bodyIndices).Distinct().Count());
 }
 
 /// <summary>A ball of diameter 1 about the origin, placed in its group's space, with its colours from bottom to top.</summary>
