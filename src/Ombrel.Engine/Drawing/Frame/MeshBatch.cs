@@ -46,8 +46,8 @@ public sealed class MeshBatch(Mesh mesh, MeshPart part = MeshPart.Whole)
     public int Vertices =>
         part switch
         {
-            MeshPart.Body => mesh.Corners.Body,
-            MeshPart.Shell => mesh.Corners.Shell,
+            MeshPart.Body => mesh.UsedVertices.Body,
+            MeshPart.Shell => mesh.UsedVertices.Shell,
             _ => mesh.Vertices.Length,
         };
 

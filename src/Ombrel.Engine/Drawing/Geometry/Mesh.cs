@@ -55,7 +55,7 @@ public sealed class Mesh(
     public int BodyIndices => bodyIndices;
 
     /// <summary>The vertices that the body's triangles use, and those that the outline's do.</summary>
-    public (int Body, int Shell) Corners { get; } =
+    public (int Body, int Shell) UsedVertices { get; } =
         (indices.Take(bodyIndices).Distinct().Count(), indices.Skip(bodyIndices).Distinct().Count());
 }
 
