@@ -30,6 +30,18 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
 
+    /// <summary>
+    /// Lets this thread answer for the run, or for none, while it does a share of the run's work: the static faces read
+    /// the run that the thread has entered.
+    /// </summary>
+    /// <returns>The run that the thread answered for before.</returns>
+    internal static Runtime? Enter(Runtime? runtime)
+    {
+        var before = current;
+        current = runtime;
+        return before;
+    }
+
     /// <summary>An engine runs on this thread, so <see cref="Current"/> can be had.</summary>
     public static bool IsRunning => current is not null;
 

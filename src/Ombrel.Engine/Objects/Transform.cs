@@ -16,7 +16,10 @@ public sealed class Transform
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
     Pose world;
-    bool isStale = true;
+
+    // The pose is written before the flag is cleared, so that threads that read the world at once, as those that lay
+    // out a picture do, see the whole of it.
+    volatile bool isStale = true;
 
     /// <summary>Raised when the world pose goes out of date, and not again until it has been read.</summary>
     internal Action? Moved;

@@ -184,6 +184,50 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_crowd_laid_out_on_several_threads_shows_what_one_thread_lays_out()
+    {
+        string[] kinds = ["imp", "hexling", "boulder", "hero-wick", "ground-meadow", "weapon-burn-bottle-fire"];
+        var random = new Random(5);
+        for (var i = 0; i < 900; i++)
+        {
+            var placed = Place(
+                Model.Create(kinds[i % kinds.Length], out var model),
+                new(random.Next(-60, 60), 0, random.Next(-40, 90))
+            );
+            placed.Transform.LocalRotation = Rotations.FromAngles(new(0, random.Next(360), 0));
+            if (i % kinds.Length == 3)
+                model.Clips.Play("Walk");
+            (model.Dissolve, model.Flash) = (i % 7 == 0 ? 0.5f : 0, i % 5 == 0 ? 0.8f : 0);
+            if (i % 11 == 0)
+                model.Tint = Colour.White.WithAlpha(0.5f);
+        }
+        Step(30);
+        list.Collect(camera.Viewpoint, 960);
+
+        var alone = new WorldDrawList();
+        alone.Begin(camera.Viewpoint, 960, inPanel: false);
+        foreach (var drawable in Drawable.InWorld)
+            if (drawable.IsSeenFrom(camera.Viewpoint))
+                drawable.Draw(alone, drawable.Transform.Pose.Matrix);
+
+        foreach (var pass in Enum.GetValues<DrawPass>())
+            Assert.Equal(Copies(alone, pass), Copies(list, pass));
+        Assert.True(Copies(list, DrawPass.Translucent).Count > 0 && Copies(list, DrawPass.Dissolving).Count > 0);
+        Assert.Equal(Sorted(alone.Ground), Sorted(list.Ground));
+        Assert.Equal(Sorted(alone.Orbs), Sorted(list.Orbs));
+        Assert.Equal(Sorted(alone.Ribbons), Sorted(list.Ribbons));
+
+        static List<string> Copies(WorldDrawList drawn, DrawPass pass) =>
+            [
+                .. drawn
+                    .Batches(pass)
+                    .SelectMany(batch => batch.Copies.Select(copy => $"{batch.Mesh.GetHashCode()} {batch.Part} {copy}"))
+                    .Order(),
+            ];
+        static List<string> Sorted<T>(List<T> items) => [.. items.Select(item => $"{item}").Order()];
+    }
+
+    [Fact]
     public void Visibility_is_reported_once_for_each_change()
     {
         var rock = Place(Model.Create("boulder").With(new VisibilityWatch(), out var watch));

@@ -33,12 +33,13 @@ public sealed class DrawBench : IBenchmark
         DrawClock.Clear();
         for (var i = 0; i < Frames; i++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            // By every thread of the process: the layout of a crowd's picture is shared among several.
+            var before = GC.GetTotalAllocatedBytes(precise: true);
             fight.Frame();
             var (start, used) = (Stopwatch.GetTimestamp(), ThreadClock.Ms);
             window.Draw();
             var game = (Wall: Stopwatch.GetElapsedTime(start).TotalMilliseconds, Cpu: ThreadClock.Ms - used);
-            drawnBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            drawnBytes += GC.GetTotalAllocatedBytes(precise: true) - before;
             var shown = bare.Match();
             var matched = FrameCost.Cold(bare.Draw).Wall.Mean;
             var fixedDraw = FrameCost.Cold(yardstick.Draw);

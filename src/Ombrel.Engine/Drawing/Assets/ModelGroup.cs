@@ -42,7 +42,14 @@ sealed class ModelGroup(Part part, int parent, Matrix4x4 rest, bool mirrored, fl
         var level = 0;
         while (level < Details.Length - 1 && pixelsPerUnit > Details[level] * Overreach)
             level++;
-        return meshes[level] ??= MeshBuilder.Build(Pieces, Details[level], orbs: level == 0);
+        // Threads that lay out parts of one picture may ask at once: all of them get the meshes that were kept.
+        return meshes[level]
+            ?? Interlocked.CompareExchange(
+                ref meshes[level],
+                MeshBuilder.Build(Pieces, Details[level], level == 0),
+                null
+            )
+            ?? meshes[level]!;
     }
 }
 

@@ -38,6 +38,7 @@ public sealed class MeshBatch(Mesh mesh, MeshPart part = MeshPart.Whole)
     public const float OutlineDissolved = 0.99f / 6;
 
     public Mesh Mesh => mesh;
+    public MeshPart Part => part;
     public List<MeshCopy> Copies { get; } = [];
 
     public int FirstIndex => part == MeshPart.Shell ? mesh.BodyIndices : 0;

@@ -6,6 +6,7 @@ public sealed class WorldDrawList
     readonly Dictionary<(Mesh, DrawPass, MeshPart), MeshBatch> known = [];
     readonly List<MeshBatch>[] passes = [.. Enum.GetValues<DrawPass>().Select(_ => new List<MeshBatch>())];
     readonly MeshCropper cropper = new();
+    PaintingCrew? crew;
     float pixelHeight;
 
     public WorldDrawList() => Painter = new(this);
@@ -13,6 +14,8 @@ public sealed class WorldDrawList
     public Viewpoint Viewpoint { get; private set; }
 
     internal ModelPainter Painter { get; }
+
+    internal float PixelHeight => pixelHeight;
 
     /// <summary>The part of the ground that is in the picture, as loose triangles in world space, drawn first.</summary>
     public List<MeshVertex> Ground { get; } = [];
@@ -41,9 +44,18 @@ public sealed class WorldDrawList
     public void Collect(in Viewpoint viewpoint, float heightInPixels)
     {
         Begin(viewpoint, heightInPixels, inPanel: false);
-        foreach (var drawable in Drawable.InWorld)
-            if (drawable.IsSeenFrom(viewpoint))
-                drawable.Draw(this, drawable.Transform.Pose.Matrix);
+        (crew ??= new(this)).Paint(Drawable.InWorld);
+    }
+
+    /// <summary>Adds a list of the same picture after what this one holds.</summary>
+    internal void Join(WorldDrawList other)
+    {
+        foreach (var pass in Enum.GetValues<DrawPass>())
+        foreach (var batch in other.passes[(int)pass])
+            Batch(batch.Mesh, pass, batch.Part).Copies.AddRange(batch.Copies);
+        Ground.AddRange(other.Ground);
+        Orbs.AddRange(other.Orbs);
+        Ribbons.AddRange(other.Ribbons);
     }
 
     internal void Begin(Viewpoint viewpoint, float heightInPixels, bool inPanel)
@@ -96,12 +108,17 @@ public sealed class WorldDrawList
             rim ? MeshPart.Shell
             : bare ? MeshPart.Body
             : MeshPart.Whole;
+        var columns = Matrix4x4.Transpose(place);
+        Batch(mesh, pass, part).Copies.Add(new(columns.X, columns.Y, columns.Z, tint, flash, finish));
+    }
+
+    MeshBatch Batch(Mesh mesh, DrawPass pass, MeshPart part)
+    {
         if (!known.TryGetValue((mesh, pass, part), out var batch))
             known[(mesh, pass, part)] = batch = new(mesh, part);
         if (batch.Copies.Count == 0)
             passes[(int)pass].Add(batch);
-        var columns = Matrix4x4.Transpose(place);
-        batch.Copies.Add(new(columns.X, columns.Y, columns.Z, tint, flash, finish));
+        return batch;
     }
 
     void AddOrb(Orb orb, in Matrix4x4 place, Vector4 tint, Vector4 flash, Vector2 finish)
