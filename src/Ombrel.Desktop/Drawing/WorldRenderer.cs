@@ -30,6 +30,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     readonly WorldShader lit = new("LIT");
     readonly WorldShader opaque = new("LIT", "OPAQUE");
     readonly WorldShader dissolving = new("LIT", "DISSOLVE", "OPAQUE");
+    readonly WorldShader stickers = new("LIT", "OPAQUE", "STICKER");
+    readonly WorldShader dissolvingStickers = new("LIT", "DISSOLVE", "OPAQUE", "STICKER");
+    readonly Dictionary<Mesh, Texture2D> pictures = [];
     readonly FinePicture fine = new();
 
     /// <summary>The world is drawn at twice the size and scaled down, which smooths its edges.</summary>
@@ -78,9 +81,25 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     {
         foreach (
             var owned in (IDisposable[])
-                [.. meshes.Values, ground, ribbons, orbPatches, plain, blots, lit, opaque, orbs, dissolving, fine]
+                [
+                    .. meshes.Values,
+                    ground,
+                    ribbons,
+                    orbPatches,
+                    plain,
+                    blots,
+                    lit,
+                    opaque,
+                    orbs,
+                    dissolving,
+                    stickers,
+                    dissolvingStickers,
+                    fine,
+                ]
         )
             owned.Dispose();
+        foreach (var picture in pictures.Values)
+            Raylib.UnloadTexture(picture);
     }
 
     /// <param name="outline">As a share of the picture's height.</param>
@@ -110,11 +129,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         DrawOrbs(toClip, light, fog);
         card.Flush();
         DrawClock.Mark(DrawPart.Orbs);
-        opaque.Use(toClip, light, fog);
-        Draw(DrawPass.Solid);
+        DrawSolid(DrawPass.Solid, opaque, stickers, toClip, light, fog);
         DrawClock.Mark(DrawPart.Solids);
-        dissolving.Use(toClip, light, fog);
-        Draw(DrawPass.Dissolving);
+        DrawSolid(DrawPass.Dissolving, dissolving, dissolvingStickers, toClip, light, fog);
         DrawClock.Mark(DrawPart.Dissolving);
 
         Rlgl.EnableColorBlend();
@@ -166,6 +183,48 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         orbPatches.Draw(CollectionsMarshal.AsSpan(list.Orbs));
         Rlgl.EnableBackfaceCulling();
         card.Note(list.Orbs.Count * 2);
+    }
+
+    /// <summary>The meshes of a solid pass, and then their pictures, with a shader for each: changing shaders is dear.</summary>
+    void DrawSolid(DrawPass pass, WorldShader shader, WorldShader sticker, Matrix4x4 toClip, Vector4 light, Fog fog)
+    {
+        shader.Use(toClip, light, fog);
+        var batches = list.Batches(pass);
+        foreach (var batch in batches)
+            if (batch.Mesh.Texels is null)
+                Draw(batch);
+        if (!batches.Exists(batch => batch.Mesh.Texels is not null))
+            return;
+        sticker.Use(toClip, light, fog);
+        Rlgl.ActiveTextureSlot(0);
+        foreach (var batch in batches)
+            if (batch.Mesh.Texels is { } texels)
+            {
+                if (!pictures.TryGetValue(batch.Mesh, out var picture))
+                    pictures[batch.Mesh] = picture = Upload(texels);
+                Rlgl.EnableTexture(picture.Id);
+                Draw(batch);
+            }
+        Rlgl.DisableTexture();
+    }
+
+    /// <summary>Drawn texel for texel, as the corners of the pieces would be, and clear beyond its edges.</summary>
+    static unsafe Texture2D Upload(Texels texels)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        Texture2D texture;
+        fixed (byte* data = texels.Pixels)
+            texture = new()
+            {
+                Id = Rlgl.LoadTexture(data, texels.Width, texels.Height, Format, 1),
+                Width = texels.Width,
+                Height = texels.Height,
+                Mipmaps = 1,
+                Format = Format,
+            };
+        Raylib.SetTextureFilter(texture, TextureFilter.Point);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     void Draw(DrawPass pass)

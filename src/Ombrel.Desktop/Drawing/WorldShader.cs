@@ -33,6 +33,13 @@ sealed partial class WorldShader : IDisposable
         #ifdef BLOT
         out vec3 spot; // across the patch, its rim at 1; the share of the radius in full colour
         #endif
+        #ifdef STICKER
+        out vec2 onPicture;
+        out float hazed;
+        flat out float toBack; // from the last corner
+        flat out vec4 toned;
+        flat out vec4 flashing;
+        #endif
 
         const vec3 Ink = vec3(0.106, 0.086, 0.2);
         const float Steps = 31.0;
@@ -77,6 +84,14 @@ sealed partial class WorldShader : IDisposable
         #endif
         #ifdef BLOT
             spot = normal;
+        #endif
+        #ifdef STICKER
+            // The picture's colours stand for the vertices', which are white.
+            onPicture = normal.xy;
+            toBack = normal.z;
+            hazed = haze;
+            toned = tint;
+            flashing = flash;
         #endif
             float alpha = colour.a * tint.a;
         #ifndef OPAQUE
@@ -123,6 +138,15 @@ sealed partial class WorldShader : IDisposable
             #ifdef BLOT
             in vec3 spot;
             #endif
+            #ifdef STICKER
+            in vec2 onPicture;
+            in float hazed;
+            flat in float toBack;
+            flat in vec4 toned;
+            flat in vec4 flashing;
+            uniform sampler2D picture;
+            uniform vec4 fogColour;
+            #endif
             out vec4 pixel;
 
             const float Steps = 31.0;
@@ -144,6 +168,16 @@ sealed partial class WorldShader : IDisposable
             #endif
             #ifdef LIT
                 pixel.rgb = Shaded(paint.rgb, pixel.a, shading.x, shading.y);
+            #endif
+            #ifdef STICKER
+                // As the vertex shader colours a flat piece, which takes no light.
+                // The back of a flat piece shows a picture of its own, beside the front's.
+                vec4 texel = texture(picture, onPicture + vec2(toBack, 0.0));
+                if (texel.a < 0.5)
+                    discard;
+                vec3 own = texel.rgb * toned.rgb;
+                own = mix(own, flashing.rgb, flashing.a * step(0.25, max(texel.r, max(texel.g, texel.b))));
+                pixel = vec4(mix(own, fogColour.rgb, hazed), 1.0);
             #endif
             #ifdef DISSOLVE
                 float left = Left(grain);

@@ -164,6 +164,28 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Flat_pieces_standing_solid_are_drawn_as_their_picture_and_see_through_as_their_triangles()
+    {
+        var plates = ModelLibrary
+            .Packaged.Get("gem-small")
+            .Groups.SelectMany(group => group.MeshesFor(0))
+            .Single(mesh => mesh.Sticker is not null);
+        list.Collect(camera.Viewpoint, 960);
+        list.Add(plates, Matrix4x4.Identity, Vector4.One, default, new(0, 1));
+        list.Add(plates, Matrix4x4.Identity, Vector4.One, default, new(0.5f, 1));
+        list.Add(plates, Matrix4x4.Identity, Vector4.One with { W = 0.5f }, default, new(0, 1));
+        foreach (
+            var (pass, shown) in new[]
+            {
+                (DrawPass.Solid, plates.Sticker),
+                (DrawPass.Dissolving, plates.Sticker),
+                (DrawPass.Translucent, plates),
+            }
+        )
+            Assert.Same(shown, Assert.Single(list.Batches(pass)).Mesh);
+    }
+
+    [Fact]
     public void A_warm_crowd_steps_and_draws_without_allocating()
     {
         for (var i = 0; i < 20; i++)

@@ -113,6 +113,39 @@ public sealed class ModelFormatTests
         Assert.All(asset.Groups[0].MeshesFor(100), mesh => Assert.Null(mesh.Orb));
     }
 
+    [Fact]
+    public void A_crowd_shows_flat_solid_pieces_that_share_a_plane_as_a_picture_for_each_side()
+    {
+        // Seen from the front (+z), the wide blue plate lies over the small red one; from behind, the red over the blue.
+        var parts =
+            "'plate 0 0000ff -1,-1 1,-1 1,1 -1,1', 'plate 0 red -.5,-.5 .5,-.5 .5,.5 -.5,.5 at 0,0,-.04',"
+            + " 'plate 0 red -1,-1 1,-1 0,1 at 0,0,2', 'plate .2 red -1,-1 1,-1 0,1', 'plate 0 red/.5 -1,-1 1,-1 0,1'";
+        var crowd = Compile($"{{ parts: [{parts}] }}").Groups[0].MeshesFor(0);
+        var flat = Assert.Single(crowd, mesh => mesh.Sticker is not null);
+        var sticker = flat.Sticker!;
+        var picture = sticker.Texels!;
+
+        // Two planes, a patch each with both its sides; the thick plate and the see-through one keep their triangles.
+        Assert.Equal((8, 24), (sticker.Vertices.Length, sticker.Indices.Length));
+        Assert.Equal(2 * (2 + 2 + 1), flat.Indices.Length / 3);
+        Assert.Equal(3, crowd.Length);
+        Assert.All(sticker.Vertices[..4], corner => Assert.Equal(-0.04f / 2, corner.Position.Z, 3));
+
+        var middle = sticker.Vertices[..4].Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Normal / 4);
+        var toBack = sticker.Vertices[0].Normal.Z;
+        Assert.Equal(0, sticker.Vertices[1].Normal.Z);
+        Assert.Equal((0, 0, 255, 255), Texel(middle.X, middle.Y));
+        Assert.Equal((255, 0, 0, 255), Texel(middle.X + toBack, middle.Y));
+        Assert.Equal(0, Texel(sticker.Vertices[0].Normal.X, sticker.Vertices[0].Normal.Y).A);
+        Assert.All(Compile($"{{ parts: [{parts}] }}").Groups[0].MeshesFor(100), mesh => Assert.Null(mesh.Sticker));
+
+        (byte R, byte G, byte B, byte A) Texel(float x, float y)
+        {
+            var at = ((int)(y * picture.Height) * picture.Width + (int)(x * picture.Width)) * 4;
+            return (picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2], picture.Pixels[at + 3]);
+        }
+    }
+
     [Theory]
     [InlineData("{ parts: [blob 1 red] }", "'blob' is no shape")]
     [InlineData("{ parts: [ball 1 mauve] }", "'mauve' is no colour")]

@@ -30,12 +30,17 @@ public sealed class ShotsCommand : IDevCommand
             Description =
                 $"The window's width and height in pixels, such as 1280x720; {ShotWidth} wide in the canvas's shape without it.",
         };
+        var rough = new Option<bool>("--rough")
+        {
+            Description = "Draws the world at its own pixels, as the game does where there is no graphics card.",
+        };
         var command = new Command("shots", "Plays to every screen and takes its picture.")
         {
             folder,
             language,
             only,
             size,
+            rough,
         };
         command.SetAction(given =>
         {
@@ -44,7 +49,13 @@ public sealed class ShotsCommand : IDevCommand
                 Console.Error.WriteLine("A size is a width and a height in pixels, such as 1280x720.");
                 return 2;
             }
-            return Run(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only) ?? [], window);
+            return Run(
+                given.GetRequiredValue(folder),
+                given.GetValue(language),
+                given.GetValue(only) ?? [],
+                window,
+                smooth: !given.GetValue(rough)
+            );
         });
         return command;
     }
@@ -68,7 +79,13 @@ public sealed class ShotsCommand : IDevCommand
         return true;
     }
 
-    static int Run(DirectoryInfo folder, Enums.LanguageType language, string[] only, (int Width, int Height)? size)
+    static int Run(
+        DirectoryInfo folder,
+        Enums.LanguageType language,
+        string[] only,
+        (int Width, int Height)? size,
+        bool smooth
+    )
     {
         using var window = GameWindow.Open(size?.Width ?? ShotWidth, size?.Height);
         if (window is null)
@@ -77,7 +94,7 @@ public sealed class ShotsCommand : IDevCommand
             return 1;
         }
         folder.Create();
-        window.SmoothsWorld = true;
+        window.SmoothsWorld = smooth;
         PilotOptions.Default = new PilotOptions
         {
             Locale = LocaleOf(language),

@@ -46,7 +46,7 @@ sealed class ModelGroup(Part part, int parent, Matrix4x4 rest, bool mirrored, fl
         return meshes[level]
             ?? Interlocked.CompareExchange(
                 ref meshes[level],
-                MeshBuilder.Build(Pieces, Details[level], level == 0),
+                MeshBuilder.Build(Pieces, Details[level], level == 0 ? Details[0] * Overreach : null),
                 null
             )
             ?? meshes[level]!;

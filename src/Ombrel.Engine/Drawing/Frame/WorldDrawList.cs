@@ -101,6 +101,9 @@ public sealed class WorldDrawList
             AddOrb(orb, place, tint, flash, finish);
             return;
         }
+        // Flat pieces that stand solid are drawn as their pictures.
+        if (pass is DrawPass.Solid or DrawPass.Dissolving && mesh.Sticker is { } sticker)
+            mesh = sticker;
         var bare = pass == DrawPass.Translucent || pass == DrawPass.Dissolving && finish.X > MeshBatch.OutlineDissolved;
         if (rim && bare)
             return;

@@ -34,7 +34,9 @@ public sealed class Mesh(
     ushort[] indices,
     int bodyIndices,
     bool blots = false,
-    Orb? orb = null
+    Orb? orb = null,
+    Texels? texels = null,
+    Mesh? sticker = null
 )
 {
     public DrawPass Pass => pass;
@@ -50,6 +52,20 @@ public sealed class Mesh(
     /// these triangles. They remain for what the patch cannot show: a see-through tint or a rim.
     /// </summary>
     public Orb? Orb => orb;
+
+    /// <summary>
+    /// What its triangles show, whose colours they take: x and y of <see cref="MeshVertex.Normal"/> are a corner's
+    /// place on it, from its top left, and z, taken from a triangle's last corner, how far to the right its picture lies. The renderer
+    /// leaves out what is clear in it.
+    /// </summary>
+    public Texels? Texels => texels;
+
+    /// <summary>
+    /// The same flat pieces as pictures on a patch for each side, which the renderer may draw in place of these
+    /// triangles where the copy stands solid. The triangles remain for a see-through tint.
+    /// </summary>
+    public Mesh? Sticker => sticker;
+
     public MeshVertex[] Vertices => vertices;
     public ushort[] Indices => indices;
     public int BodyIndices => bodyIndices;
@@ -58,6 +74,9 @@ public sealed class Mesh(
     public (int Body, int Shell) UsedVertices { get; } =
         (indices.Take(bodyIndices).Distinct().Count(), indices.Skip(bodyIndices).Distinct().Count());
 }
+
+/// <summary>Colours in rows from the top, four bytes (red, green, blue, opacity) to a texel.</summary>
+public sealed record Texels(int Width, int Height, byte[] Pixels);
 
 /// <summary>A ball of diameter 1 about the origin, placed in its group's space, with its colours from bottom to top.</summary>
 /// <param name="Lit">1 takes the two-tone shading, 0 keeps the plain colour.</param>

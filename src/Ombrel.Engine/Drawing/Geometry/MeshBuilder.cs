@@ -30,23 +30,42 @@ sealed class MeshBuilder
     readonly List<int> outline = [];
 
     /// <summary>
-    /// Blots take a shader of their own, and so a mesh of their own. With <paramref name="orbs"/>, each smooth solid
-    /// ball has a mesh of its own too, which the renderer may draw as an <see cref="Orb"/>: where a figure is small,
-    /// its balls are most of its triangles.
+    /// Blots take a shader of their own, and so a mesh of their own. Where a figure is small (a
+    /// <paramref name="crowd"/> is shown at no more than its pixels to the unit), each smooth solid ball has a mesh of
+    /// its own too, which the renderer may draw as an <see cref="Orb"/>, and the flat solid pieces have one whose
+    /// <see cref="Mesh.Sticker"/> shows them as pictures: there, balls and faces are most of a figure's triangles.
     /// </summary>
-    public static Mesh[] Build(IEnumerable<Piece> pieces, float pixelsPerUnit, bool orbs = false)
+    public static Mesh[] Build(IEnumerable<Piece> pieces, float pixelsPerUnit, float? crowd = null)
     {
-        bool Round(Piece piece) => orbs && IsOrb(piece);
+        bool Round(Piece piece) => crowd is not null && IsOrb(piece);
+        var (flat, sticker) = crowd is { } largest
+            ? StickerBuilder.Build(pieces.Where(StickerBuilder.Takes), pixelsPerUnit, largest)
+            : ([], null);
         return
         [
             .. pieces
-                .Where(piece => !Round(piece))
+                .Where(piece => !Round(piece) && !flat.Contains(piece))
                 .GroupBy(piece => (piece.Pass, Blots: piece.Shape.Kind == PrimitiveKind.Blot))
                 .Select(kind => new MeshBuilder().Join(kind, kind.Key.Pass, kind.Key.Blots, pixelsPerUnit)),
+            .. (
+                sticker is null
+                    ? []
+                    : (Mesh[])[new MeshBuilder().Join(flat, DrawPass.Solid, false, pixelsPerUnit, sticker: sticker)]
+            ),
             .. pieces
                 .Where(Round)
                 .Select(piece => new MeshBuilder().Join([piece], DrawPass.Solid, false, pixelsPerUnit, OrbOf(piece))),
         ];
+    }
+
+    /// <summary>The piece's triangles in its group's space, or none where it is too small to be drawn at all.</summary>
+    internal static Surface? SurfaceOf(Piece piece, float pixelsPerUnit)
+    {
+        var surface = Shapes
+            .Build(piece.Shape, pixelsPerUnit * piece.Place.LargestScale(), piece.Seed)
+            .Move(piece.Place);
+        var span = surface.Points.Aggregate(Vector3.Max) - surface.Points.Aggregate(Vector3.Min);
+        return MathF.Max(span.X, MathF.Max(span.Y, span.Z)) * pixelsPerUnit < Speck ? null : surface;
     }
 
     static bool IsOrb(Piece piece) =>
@@ -67,7 +86,14 @@ sealed class MeshBuilder
         );
     }
 
-    Mesh Join(IEnumerable<Piece> pieces, DrawPass pass, bool blots, float pixelsPerUnit, Orb? orb = null)
+    Mesh Join(
+        IEnumerable<Piece> pieces,
+        DrawPass pass,
+        bool blots,
+        float pixelsPerUnit,
+        Orb? orb = null,
+        Mesh? sticker = null
+    )
     {
         foreach (var piece in pieces)
             Add(piece, pixelsPerUnit);
@@ -75,7 +101,7 @@ sealed class MeshBuilder
         if (distinct.Count > ushort.MaxValue)
             throw new FormatException("A group has too many parts for one mesh.");
         ushort[] indices = [.. body.Concat(outline).Select(index => (ushort)moved[index])];
-        return new(pass, [.. distinct], indices, body.Count, blots, orb);
+        return new(pass, [.. distinct], indices, body.Count, blots, orb, sticker: sticker);
     }
 
     /// <summary>
@@ -103,11 +129,7 @@ sealed class MeshBuilder
 
     void Add(Piece piece, float pixelsPerUnit)
     {
-        var surface = Shapes
-            .Build(piece.Shape, pixelsPerUnit * piece.Place.LargestScale(), piece.Seed)
-            .Move(piece.Place);
-        var span = surface.Points.Aggregate(Vector3.Max) - surface.Points.Aggregate(Vector3.Min);
-        if (MathF.Max(span.X, MathF.Max(span.Y, span.Z)) * pixelsPerUnit < Speck)
+        if (SurfaceOf(piece, pixelsPerUnit) is not { } surface)
             return;
         if (piece.Style.HasFlag(PartStyle.Facet))
             surface = surface.Faceted();
