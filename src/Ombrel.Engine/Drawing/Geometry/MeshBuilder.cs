@@ -103,8 +103,10 @@ sealed class MeshBuilder
 
     void Add(Piece piece, float pixelsPerUnit)
     {
+        var film = piece.Shape.IsFilm;
+        var lit = film || piece.Style.HasFlag(PartStyle.Unlit) ? 0 : 1;
         var surface = Shapes
-            .Build(piece.Shape, pixelsPerUnit * piece.Place.LargestScale(), piece.Seed)
+            .Build(piece.Shape, pixelsPerUnit * piece.Place.LargestScale(), piece.Seed, lit > 0)
             .Move(piece.Place);
         var span = surface.Points.Aggregate(Vector3.Max) - surface.Points.Aggregate(Vector3.Min);
         if (MathF.Max(span.X, MathF.Max(span.Y, span.Z)) * pixelsPerUnit < Speck)
@@ -112,10 +114,12 @@ sealed class MeshBuilder
         if (piece.Style.HasFlag(PartStyle.Facet))
             surface = surface.Faceted();
 
-        var film = piece.Shape.IsFilm;
-        var lit = film || piece.Style.HasFlag(PartStyle.Unlit) ? 0 : 1;
         var first = vertices.Count;
-        var normals = piece.Shape.Kind == PrimitiveKind.Blot ? Shapes.BlotCorners(piece.Shape) : surface.Normals();
+        // The plain colour takes no light, so its corners need no normal, and those that share a place are one.
+        var normals =
+            piece.Shape.Kind == PrimitiveKind.Blot ? Shapes.BlotCorners(piece.Shape)
+            : lit > 0 ? surface.Normals()
+            : [.. surface.Points.Select(_ => Vector3.UnitY)];
         foreach (var (i, normal) in normals.Index())
         {
             var colour = Vector4.Lerp(piece.From, piece.To, surface.Blends[i]);
