@@ -77,15 +77,15 @@ public sealed class ModelFormatTests
     }
 
     [Theory]
-    [InlineData("2.5,3.9", 7, true)]
-    [InlineData("2.5,3.9", 20, true)]
-    [InlineData("1,1.8", 20, true)]
-    [InlineData("2.5,3.9", 110, true)]
-    [InlineData(".7,1.1", 7, false)]
+    [InlineData("2.5,3.9", 7)]
+    [InlineData("2.5,3.9", 20)]
+    [InlineData("1,1.8", 20)]
+    [InlineData("2.5,3.9", 110)]
+    [InlineData(".7,1.1", 7)]
+    [InlineData(".3,.45", 7)]
     public void An_unlit_drop_keeps_within_a_pixel_of_its_curve_on_fewer_rows_than_a_lit_one(
         string size,
-        float pixelsPerUnit,
-        bool fewer
+        float pixelsPerUnit
     )
     {
         var (width, height) = size.Split(',').Select(float.Parse).ToArray() is [var w, var h] ? (w, h) : (0, 0);
@@ -102,7 +102,9 @@ public sealed class ModelFormatTests
             ];
 
         var (plain, shaded) = (Profile("unlit"), Profile(""));
-        Assert.Equal(fewer, plain.Length < shaded.Length);
+        Assert.True(plain.Length < shaded.Length, $"{plain.Length} points against {shaded.Length}");
+        // However small, it keeps a round foot below a pointed tip.
+        Assert.True(plain.Length >= 4, $"{plain.Length} points");
         for (var step = 0; step <= 500; step++)
         {
             var angle = MathF.PI * step / 500;

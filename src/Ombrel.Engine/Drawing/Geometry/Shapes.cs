@@ -123,7 +123,7 @@ static partial class Shapes
     /// <summary>
     /// The drop's profile with as few points as keep it within <see cref="Tolerance"/> of the curve at this size in
     /// pixels: its even steps crowd the flanks, which are nearly straight, to serve the round foot. It never has fewer
-    /// steps than the even profile at its fewest.
+    /// steps than the fewest rows of any shape.
     /// </summary>
     static IEnumerable<Vector2> DropOutline(Vector3 pixels)
     {
@@ -148,8 +148,8 @@ static partial class Shapes
                 next--;
             steps.Add(next);
         }
-        return steps.Count - 1 <= FewestRows
-            ? DropProfile(FewestRows + 1)
+        return steps.Count - 1 < FewestRows
+            ? DropProfile(FewestRows)
             : steps.Select(step => DropPoint(MathF.PI * step / Candidates));
     }
 
