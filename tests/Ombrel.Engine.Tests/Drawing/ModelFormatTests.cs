@@ -30,6 +30,8 @@ public sealed class ModelFormatTests
     [InlineData("tube 1,.5 red 0,0,0 2,2,0 2,4,1")]
     [InlineData("plate .5 red 0,0 1,3 2,0 1,1")]
     [InlineData("plate .5 red 1,1 2,0 1,3 0,0")]
+    [InlineData("drop 2.5,3.9 red unlit sides 6")]
+    [InlineData("gem 1.6 red unlit")]
     public void A_solid_and_its_mirror_image_are_closed_and_face_outward(string line)
     {
         // Only a closed surface encloses the same volume wherever it stands, and only an outward one a positive volume.
@@ -55,6 +57,71 @@ public sealed class ModelFormatTests
         var mesh = Assert.Single(Compile($"{{ parts: ['{line}'] }}").Groups[0].MeshesFor(100));
         var body = mesh.Indices.Take(mesh.BodyIndices).ToArray();
         Assert.Equal((triangles, corners), (body.Length / 3, body.Distinct().Count()));
+    }
+
+    [Theory]
+    [InlineData("gem 1.6 red", 8, 24)]
+    [InlineData("gem 1.6 red unlit", 8, 6)]
+    [InlineData("star 3,0 red bare unlit", 20, 11)]
+    [InlineData("star 3,0 red>ff00ff bare unlit", 20, 11)]
+    public void An_unlit_shape_has_one_vertex_for_the_corners_that_share_a_place_and_a_colour(
+        string line,
+        int triangles,
+        int corners
+    )
+    {
+        // Its normals take no part in its colour, so its facets need not keep corners of their own.
+        var mesh = Assert.Single(Compile($"{{ parts: ['{line}'] }}").Groups[0].MeshesFor(100));
+        var body = mesh.Indices.Take(mesh.BodyIndices).ToArray();
+        Assert.Equal((triangles, corners), (body.Length / 3, body.Distinct().Count()));
+    }
+
+    [Theory]
+    [InlineData("2.5,3.9", 7)]
+    [InlineData("2.5,3.9", 20)]
+    [InlineData("1,1.8", 20)]
+    [InlineData("2.5,3.9", 110)]
+    [InlineData(".7,1.1", 7)]
+    [InlineData(".3,.45", 7)]
+    public void An_unlit_drop_keeps_within_a_pixel_of_its_curve_on_fewer_rows_than_a_lit_one(
+        string size,
+        float pixelsPerUnit
+    )
+    {
+        var (width, height) = size.Split(',').Select(float.Parse).ToArray() is [var w, var h] ? (w, h) : (0, 0);
+        // The points of the drop's profile in pixels: where its skin crosses the plane x = 0 on the side of +z.
+        Vector2[] Profile(string style) =>
+            [
+                .. Compile($"{{ parts: ['drop {size} red {style} bare sides 6'] }}")
+                    .Groups[0]
+                    .MeshesFor(pixelsPerUnit)
+                    .Single()
+                    .Vertices.Where(vertex => MathF.Abs(vertex.Position.X) < 1e-4f && vertex.Position.Z > -1e-4f)
+                    .Select(vertex => new Vector2(vertex.Position.Z, vertex.Position.Y) * pixelsPerUnit)
+                    .OrderBy(point => point.Y),
+            ];
+
+        var (plain, shaded) = (Profile("unlit"), Profile(""));
+        Assert.True(plain.Length < shaded.Length, $"{plain.Length} points against {shaded.Length}");
+        // However small, it keeps a round foot below a pointed tip.
+        Assert.True(plain.Length >= 4, $"{plain.Length} points");
+        for (var step = 0; step <= 500; step++)
+        {
+            var angle = MathF.PI * step / 500;
+            var curve =
+                new Vector2(
+                    0.65f * MathF.Sin(angle) * MathF.Cos(angle / 2) * width,
+                    (1 - MathF.Cos(angle)) / 2 * height
+                ) * pixelsPerUnit;
+            var off = plain.Zip(plain.Skip(1)).Min(leg => Distance(curve, leg.First, leg.Second));
+            Assert.True(off < 0.75f, $"{off:0.00} pixels off the curve at {angle:0.00}");
+        }
+
+        static float Distance(Vector2 point, Vector2 from, Vector2 to)
+        {
+            var along = Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+            return Vector2.Distance(point, Vector2.Lerp(from, to, along));
+        }
     }
 
     [Fact]

@@ -58,11 +58,14 @@ sealed class MeshBuilder
         ];
     }
 
+    /// <summary>Films and unlit pieces keep their plain colour.</summary>
+    static bool IsLit(Piece piece) => !piece.Shape.IsFilm && !piece.Style.HasFlag(PartStyle.Unlit);
+
     /// <summary>The piece's triangles in its group's space, or none where it is too small to be drawn at all.</summary>
     internal static Surface? SurfaceOf(Piece piece, float pixelsPerUnit)
     {
         var surface = Shapes
-            .Build(piece.Shape, pixelsPerUnit * piece.Place.LargestScale(), piece.Seed)
+            .Build(piece.Shape, pixelsPerUnit * piece.Place.LargestScale(), piece.Seed, IsLit(piece))
             .Move(piece.Place);
         var span = surface.Points.Aggregate(Vector3.Max) - surface.Points.Aggregate(Vector3.Min);
         return MathF.Max(span.X, MathF.Max(span.Y, span.Z)) * pixelsPerUnit < Speck ? null : surface;
@@ -135,9 +138,13 @@ sealed class MeshBuilder
             surface = surface.Faceted();
 
         var film = piece.Shape.IsFilm;
-        var lit = film || piece.Style.HasFlag(PartStyle.Unlit) ? 0 : 1;
+        var lit = IsLit(piece) ? 1 : 0;
         var first = vertices.Count;
-        var normals = piece.Shape.Kind == PrimitiveKind.Blot ? Shapes.BlotCorners(piece.Shape) : surface.Normals();
+        // The plain colour takes no light, so its corners need no normal, and those that share a place are one.
+        var normals =
+            piece.Shape.Kind == PrimitiveKind.Blot ? Shapes.BlotCorners(piece.Shape)
+            : lit > 0 ? surface.Normals()
+            : [.. surface.Points.Select(_ => Vector3.UnitY)];
         foreach (var (i, normal) in normals.Index())
         {
             var colour = Vector4.Lerp(piece.From, piece.To, surface.Blends[i]);

@@ -6,23 +6,29 @@ static partial class Shapes
     /// <summary>Pixels by which a side may fall short of the circle that it stands for.</summary>
     const float Tolerance = 0.7f;
     const int FewestSides = 5;
+    const int FewestRows = 3;
     const int MostSides = 32;
     const int FlatSides = 40;
 
-    public static Surface Build(Primitive shape, float pixelsPerUnit, int seed)
+    /// <param name="lit">
+    /// An unlit shape shows only its outline and its gradient, which runs along its height and so spreads the same over
+    /// any triangles: its rows need follow nothing but the outline.
+    /// </param>
+    public static Surface Build(Primitive shape, float pixelsPerUnit, int seed, bool lit = true)
     {
         var size = shape.Extent;
         // Flat rounds are cheap and often scaled up many times, as warnings and auras are.
         var fewest = shape.Kind is PrimitiveKind.Disc or PrimitiveKind.Band ? FlatSides : 0;
         var sides =
             shape.Sides > 0 ? shape.Sides : Math.Max(fewest, SidesFor(MathF.Max(size.X, size.Z), pixelsPerUnit));
-        var rows = Math.Max(3, (SidesFor(MathF.Max(size.X, size.Y), pixelsPerUnit) + 1) / 2);
+        var rows = Math.Max(FewestRows, (SidesFor(MathF.Max(size.X, size.Y), pixelsPerUnit) + 1) / 2);
         var stretch = Matrix4x4.CreateScale(size);
         return shape.Kind switch
         {
             PrimitiveKind.Ball => Lathe(Curve(-90, 90, rows), sides).Move(stretch),
             PrimitiveKind.Dome => Dome(sides, rows).Move(stretch),
-            PrimitiveKind.Drop => Lathe(DropProfile(rows + 1), sides).Move(stretch),
+            PrimitiveKind.Drop => Lathe(lit ? DropProfile(rows + 1) : DropOutline(size * pixelsPerUnit), sides)
+                .Move(stretch),
             PrimitiveKind.Cone => Lathe([new(0, 0), new(0.5f, 0), new(0.5f, 0), new(0, 1)], sides).Move(stretch),
             PrimitiveKind.Cylinder => Lathe(Drum(0.5f, shape.Taper), sides).Move(stretch),
             PrimitiveKind.Capsule => Capsule(size, sides),
@@ -109,10 +115,43 @@ static partial class Shapes
         Lathe([new(0, 0), new(0.5f, 0), .. Curve(0, 90, rows / 2 + 1).Select(p => p with { Y = p.Y * 2 })], sides);
 
     static IEnumerable<Vector2> DropProfile(int rows) =>
-        Enumerable
-            .Range(0, rows + 1)
-            .Select(i => MathF.PI * i / rows)
-            .Select(angle => new Vector2(0.65f * MathF.Sin(angle) * MathF.Cos(angle / 2), (1 - MathF.Cos(angle)) / 2));
+        Enumerable.Range(0, rows + 1).Select(i => DropPoint(MathF.PI * i / rows));
+
+    static Vector2 DropPoint(float angle) =>
+        new(0.65f * MathF.Sin(angle) * MathF.Cos(angle / 2), (1 - MathF.Cos(angle)) / 2);
+
+    /// <summary>
+    /// The drop's profile with as few points as keep it within <see cref="Tolerance"/> of the curve at this size in
+    /// pixels: its even steps crowd the flanks, which are nearly straight, to serve the round foot. It never has fewer
+    /// steps than the fewest rows of any shape.
+    /// </summary>
+    static IEnumerable<Vector2> DropOutline(Vector3 pixels)
+    {
+        const int Candidates = 96;
+        var scale = new Vector2(MathF.Max(pixels.X, pixels.Z), pixels.Y);
+        bool Keeps(int from, int to)
+        {
+            Vector2 start = DropPoint(MathF.PI * from / Candidates) * scale,
+                chord = DropPoint(MathF.PI * to / Candidates) * scale - start;
+            var length = MathF.Max(chord.Length(), 1e-6f);
+            for (var i = from + 1; i < to; i++)
+                if (MathF.Abs(Cross(chord, DropPoint(MathF.PI * i / Candidates) * scale - start)) / length > Tolerance)
+                    return false;
+            return true;
+        }
+
+        List<int> steps = [0];
+        while (steps[^1] < Candidates)
+        {
+            var next = Candidates;
+            while (next > steps[^1] + 1 && !Keeps(steps[^1], next))
+                next--;
+            steps.Add(next);
+        }
+        return steps.Count - 1 < FewestRows
+            ? DropProfile(FewestRows)
+            : steps.Select(step => DropPoint(MathF.PI * step / Candidates));
+    }
 
     static Surface Capsule(Vector3 size, int sides)
     {
