@@ -12,6 +12,9 @@ struct QuadPen(QuadBatch batch, Matrix3x2 toPixels)
 
     public Matrix3x2 ToPixels = toPixels;
 
+    /// <summary>A tint with nothing in it leaves every pixel as it was, as a faded outline does.</summary>
+    readonly bool IsClear => tint is { R: 0, G: 0, B: 0, A: 0 };
+
     /// <summary>Tiles are premultiplied, so a tint without alpha adds light instead of covering.</summary>
     public void Tint(Colour colour, float alpha, bool addsLight = false)
     {
@@ -25,7 +28,7 @@ struct QuadPen(QuadBatch batch, Matrix3x2 toPixels)
     /// <param name="part">The share of the tile to draw, from its bottom left.</param>
     public readonly void Draw(in Tile tile, Rect area, Rect part)
     {
-        if (area.IsEmpty)
+        if (area.IsEmpty || IsClear)
             return;
         var quad = batch.Add(tile.Texture);
         ReadOnlySpan<Vector2> corners = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)];
@@ -53,6 +56,8 @@ struct QuadPen(QuadBatch batch, Matrix3x2 toPixels)
     /// <summary>Draws a slice like that of a cake, clockwise from the top.</summary>
     public readonly void DrawSector(in Tile tile, Rect area, float fill)
     {
+        if (IsClear)
+            return;
         var centre = new Vector2(0.5f);
         for (var eighth = 0; eighth < fill * 8; eighth++)
         {
