@@ -27,7 +27,9 @@ sealed unsafe class QuadBatch : IDisposable
     readonly List<(uint Texture, int Quads)> runs = [];
     (uint Id, int Room) vertexBuffer;
     uint indexBuffer;
-    QuadCorner[] corners = new QuadCorner[4 * 256];
+
+    /// <summary>Room for the quads of a busy fight from the start, so that none of its frames waits to grow it.</summary>
+    QuadCorner[] corners = new QuadCorner[4 * 2048];
     int quads;
 
     /// <summary>Room for the four corners of one more quad, drawn after those before it.</summary>
@@ -50,7 +52,7 @@ sealed unsafe class QuadBatch : IDisposable
             return;
         Rlgl.EnableVertexArray(array);
         if (quads > vertexBuffer.Room)
-            Grow(Math.Min(MostInDraw, Math.Max(quads, vertexBuffer.Room * 2)));
+            Grow(corners.Length / 4);
         fixed (QuadCorner* data = corners)
             Rlgl.UpdateVertexBuffer(vertexBuffer.Id, data, quads * 4 * sizeof(QuadCorner), 0);
 
