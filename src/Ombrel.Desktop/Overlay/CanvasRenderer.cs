@@ -6,6 +6,7 @@ namespace Ombrel.Desktop;
 sealed partial class CanvasRenderer(Fonts fonts, GraphicsCard card) : IDisposable
 {
     readonly TileCache tiles = new(fonts);
+    readonly QuadBatch batch = new();
 
     /// <summary>Draws a graphic that is neither picture nor label into its pixels; the clip is already set.</summary>
     public Action<DrawItem, Viewport>? DrawCustom { get; set; }
@@ -21,11 +22,12 @@ sealed partial class CanvasRenderer(Fonts fonts, GraphicsCard card) : IDisposabl
             if (item.Clip != clip)
             {
                 clip = item.Clip;
+                batch.Draw();
                 var (x, y, width, height) = screen.Part(item.Clip);
                 Raylib.BeginScissorMode(x, y, width, height);
             }
 
-            var pen = new QuadPen(item.Matrix * screen.FromCanvas);
+            var pen = new QuadPen(batch, item.Matrix * screen.FromCanvas);
             if (item.Graphic is Picture picture)
                 DrawPicture(picture, item, pen, screen.Zoom);
             else if (item.Graphic is Label label)
@@ -42,7 +44,11 @@ sealed partial class CanvasRenderer(Fonts fonts, GraphicsCard card) : IDisposabl
         Raylib.EndScissorMode();
     }
 
-    public void Dispose() => tiles.Dispose();
+    public void Dispose()
+    {
+        batch.Dispose();
+        tiles.Dispose();
+    }
 
     static void Begin()
     {
@@ -50,8 +56,9 @@ sealed partial class CanvasRenderer(Fonts fonts, GraphicsCard card) : IDisposabl
         Rlgl.DisableBackfaceCulling(); // a mirrored picture faces away
     }
 
-    static void End()
+    void End()
     {
+        batch.Draw();
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Ombrel.Desktop;
 
 /// <summary>Puts tiles on the screen through one graphic's matrix and tint.</summary>
-struct QuadPen(Matrix3x2 toPixels)
+struct QuadPen(QuadBatch batch, Matrix3x2 toPixels)
 {
     Color tint;
 
@@ -11,6 +11,9 @@ struct QuadPen(Matrix3x2 toPixels)
     public bool Snaps;
 
     public Matrix3x2 ToPixels = toPixels;
+
+    /// <summary>A tint with nothing in it leaves every pixel as it was, as a faded outline does.</summary>
+    readonly bool IsClear => tint is { R: 0, G: 0, B: 0, A: 0 };
 
     /// <summary>Tiles are premultiplied, so a tint without alpha adds light instead of covering.</summary>
     public void Tint(Colour colour, float alpha, bool addsLight = false)
@@ -25,12 +28,12 @@ struct QuadPen(Matrix3x2 toPixels)
     /// <param name="part">The share of the tile to draw, from its bottom left.</param>
     public readonly void Draw(in Tile tile, Rect area, Rect part)
     {
-        if (area.IsEmpty)
+        if (area.IsEmpty || IsClear)
             return;
-        Begin(tile);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 1), new(0, 0), new(1, 0), new(1, 1)])
-            Vertex(tile, area.At(corner), part.At(corner));
-        Rlgl.End();
+        var quad = batch.Add(tile.Texture);
+        ReadOnlySpan<Vector2> corners = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)];
+        for (var i = 0; i < 4; i++)
+            quad[i] = Corner(tile, area.At(corners[i]), part.At(corners[i]));
     }
 
     /// <summary>Keeps the corners at their size and stretches the edges and the middle.</summary>
@@ -53,14 +56,16 @@ struct QuadPen(Matrix3x2 toPixels)
     /// <summary>Draws a slice like that of a cake, clockwise from the top.</summary>
     public readonly void DrawSector(in Tile tile, Rect area, float fill)
     {
+        if (IsClear)
+            return;
         var centre = new Vector2(0.5f);
         for (var eighth = 0; eighth < fill * 8; eighth++)
         {
             var (from, to) = (OnEdge(eighth / 8f), OnEdge(MathF.Min(fill, (eighth + 1) / 8f)));
-            Begin(tile);
-            foreach (var point in (ReadOnlySpan<Vector2>)[centre, to, from, centre])
-                Vertex(tile, area.At(point), point);
-            Rlgl.End();
+            var quad = batch.Add(tile.Texture);
+            ReadOnlySpan<Vector2> corners = [centre, to, from, centre];
+            for (var i = 0; i < 4; i++)
+                quad[i] = Corner(tile, area.At(corners[i]), corners[i]);
         }
 
         Vector2 OnEdge(float turns)
@@ -70,20 +75,12 @@ struct QuadPen(Matrix3x2 toPixels)
         }
     }
 
-    readonly void Begin(in Tile tile)
-    {
-        Rlgl.SetTexture(tile.Texture);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-    }
-
-    readonly void Vertex(in Tile tile, Vector2 point, Vector2 share)
+    readonly QuadCorner Corner(in Tile tile, Vector2 point, Vector2 share)
     {
         var pixel = Vector2.Transform(point, ToPixels);
         if (Snaps)
             pixel = Vector2.Round(pixel + new Vector2(0.01f)); // off the half, so that both edges round alike
         var source = tile.From + (tile.To - tile.From) * new Vector2(share.X, 1 - share.Y);
-        Rlgl.TexCoord2f(source.X, source.Y);
-        Rlgl.Vertex2f(pixel.X, pixel.Y);
+        return new(pixel, source, tint);
     }
 }
