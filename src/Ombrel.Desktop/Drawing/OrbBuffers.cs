@@ -19,7 +19,6 @@ sealed unsafe class OrbBuffers : IDisposable
     static readonly int[] Locations = [0, 4, 5, 6, 7, 8, 9, 10, 11];
 
     static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
-    static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
     readonly uint array = Rlgl.LoadVertexArray();
     (uint Id, int Room) vertexBuffer;
@@ -68,13 +67,7 @@ sealed unsafe class OrbBuffers : IDisposable
             Rlgl.EnableVertexAttribute(input);
         }
 
-        var indices = new ushort[room * 6];
-        for (var i = 0; i < room; i++)
-        for (var corner = 0; corner < 6; corner++)
-            indices[i * 6 + corner] = (ushort)(i * 4 + Triangles[corner]);
-        Rlgl.UnloadVertexBuffer(indexBuffer);
-        fixed (ushort* data = indices)
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        indexBuffer = QuadIndices.Replace(indexBuffer, room);
     }
 
     readonly record struct Corner(Vector2 At, OrbCopy Orb);

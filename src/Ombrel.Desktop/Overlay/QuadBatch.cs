@@ -19,8 +19,6 @@ sealed unsafe class QuadBatch : IDisposable
     const int MostInDraw = (ushort.MaxValue + 1) / 4;
 
     /// <summary>The corners of a quad in the order of its two triangles, as raylib's own batch splits it.</summary>
-    static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
-
     static readonly Vector4 NoTint = Vector4.One;
 
     readonly uint array = Rlgl.LoadVertexArray();
@@ -94,13 +92,7 @@ sealed unsafe class QuadBatch : IDisposable
         Input(ShaderLocationIndex.VertexTexcoord01, 2, GlFloat, sizeof(Vector2));
         Input(ShaderLocationIndex.VertexColor, 4, GlUnsignedByte, 2 * sizeof(Vector2));
 
-        var indices = new ushort[room * 6];
-        for (var i = 0; i < room; i++)
-        for (var corner = 0; corner < 6; corner++)
-            indices[i * 6 + corner] = (ushort)(i * 4 + Triangles[corner]);
-        Rlgl.UnloadVertexBuffer(indexBuffer);
-        fixed (ushort* data = indices)
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        indexBuffer = QuadIndices.Replace(indexBuffer, room);
 
         void Input(ShaderLocationIndex what, int values, int type, int offset)
         {

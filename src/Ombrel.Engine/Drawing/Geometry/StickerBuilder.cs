@@ -42,7 +42,7 @@ static class StickerBuilder
             else
                 sheets.Add(new(layer));
         }
-        sheets.RemoveAll(sheet => !sheet.Fits(density));
+        sheets.RemoveAll(sheet => !sheet.TryMeasure(density));
         if (sheets.Count == 0)
             return ([], null);
 
@@ -131,7 +131,8 @@ static class StickerBuilder
             && MathF.Abs(Vector3.Dot(layer.Normal, normal)) > 0.9995f
             && MathF.Abs(layer.Height(normal) - first.Height(normal)) < LayerGap;
 
-        public bool Fits(float density)
+        /// <summary>Works out where its layers lie on it: none if they are not all flat or too large for a picture.</summary>
+        public bool TryMeasure(float density)
         {
             if (Layers.Exists(layer => !layer.Flat))
                 return false;
