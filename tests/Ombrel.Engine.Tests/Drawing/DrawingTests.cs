@@ -8,6 +8,10 @@ public sealed class DrawingTests : EngineTest
     public DrawingTests() =>
         Place(new SceneObject("Camera").With(camera), new(0, 104, -60)).Transform.Face(Vector3.Zero);
 
+    /// <summary>The first of a packaged model's meshes at the crowd's level that is of the kind asked for.</summary>
+    static Mesh CrowdMesh(string model, Func<Mesh, bool> kind) =>
+        ModelLibrary.Packaged.Get(model).Groups.SelectMany(group => group.MeshesFor(0)).First(kind);
+
     List<MeshCopy> Drawn(DrawPass pass)
     {
         list.Collect(camera.Viewpoint, 960);
@@ -130,10 +134,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void An_orb_is_drawn_as_an_orb_only_where_it_stands_solid_and_whole()
     {
-        var ball = ModelLibrary
-            .Packaged.Get("puff")
-            .Groups.SelectMany(g => g.MeshesFor(0))
-            .First(m => m.Orb is not null);
+        var ball = CrowdMesh("puff", mesh => mesh.Orb is not null);
         var place = Matrix4x4.CreateTranslation(5, 0, 2);
         var (white, flash) = (Vector4.One, new Vector4(1, 0, 0, 0.5f));
         list.Collect(camera.Viewpoint, 960);
@@ -166,10 +167,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void Flat_pieces_standing_solid_are_drawn_as_their_picture_and_see_through_as_their_triangles()
     {
-        var plates = ModelLibrary
-            .Packaged.Get("gem-small")
-            .Groups.SelectMany(group => group.MeshesFor(0))
-            .Single(mesh => mesh.Sticker is not null);
+        var plates = CrowdMesh("gem-small", mesh => mesh.Sticker is not null);
         list.Collect(camera.Viewpoint, 960);
         list.Add(plates, Matrix4x4.Identity, Vector4.One, default, new(0, 1));
         list.Add(plates, Matrix4x4.Identity, Vector4.One, default, new(0.5f, 1));

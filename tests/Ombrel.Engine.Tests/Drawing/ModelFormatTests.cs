@@ -51,26 +51,14 @@ public sealed class ModelFormatTests
     [InlineData("box 2 red", 12, 24)]
     [InlineData("star 3,0 red bare", 20, 22)]
     [InlineData("plate 0 red 0,0 1,0 1,1 0,1", 4, 4)]
-    public void The_corners_of_a_flat_face_are_one_vertex_each(string line, int triangles, int corners)
-    {
-        // Software OpenGL shades each vertex that it is given, however alike it is to another.
-        var mesh = Assert.Single(Compile($"{{ parts: ['{line}'] }}").Groups[0].MeshesFor(100));
-        var body = mesh.Indices.Take(mesh.BodyIndices).ToArray();
-        Assert.Equal((triangles, corners), (body.Length / 3, body.Distinct().Count()));
-    }
-
-    [Theory]
     [InlineData("gem 1.6 red", 8, 24)]
     [InlineData("gem 1.6 red unlit", 8, 6)]
     [InlineData("star 3,0 red bare unlit", 20, 11)]
     [InlineData("star 3,0 red>ff00ff bare unlit", 20, 11)]
-    public void An_unlit_shape_has_one_vertex_for_the_corners_that_share_a_place_and_a_colour(
-        string line,
-        int triangles,
-        int corners
-    )
+    public void The_corners_of_a_flat_face_are_one_vertex_each(string line, int triangles, int corners)
     {
-        // Its normals take no part in its colour, so its facets need not keep corners of their own.
+        // Software OpenGL shades each vertex that it is given, however alike it is to another. An unlit shape's normals
+        // take no part in its colour, so its facets need not keep corners of their own either: a lit gem keeps 24.
         var mesh = Assert.Single(Compile($"{{ parts: ['{line}'] }}").Groups[0].MeshesFor(100));
         var body = mesh.Indices.Take(mesh.BodyIndices).ToArray();
         Assert.Equal((triangles, corners), (body.Length / 3, body.Distinct().Count()));
