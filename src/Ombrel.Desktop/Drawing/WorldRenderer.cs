@@ -49,13 +49,13 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         if (Smooths)
         {
             fine.Begin(screen);
-            DrawList(camera.Fog, outline);
+            DrawList(camera.Fog, outline, inWorld: true);
             fine.End(screen, Colour.White);
             return;
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(screen.X, Raylib.GetRenderHeight() - screen.Y - screen.Height, screen.Width, screen.Height);
-        DrawList(camera.Fog, outline);
+        DrawList(camera.Fog, outline, inWorld: true);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
@@ -70,7 +70,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         Rlgl.DisableScissorTest();
         fine.Begin(area);
         // Small portraits get finer lines, or they would be all outline.
-        DrawList(default, PanelOutline / ModelView.Overhang / MathF.Max(view.Rect.Size.Y, 240));
+        DrawList(default, PanelOutline / ModelView.Overhang / MathF.Max(view.Rect.Size.Y, 240), inWorld: false);
         Rlgl.EnableScissorTest();
         fine.End(area, view.Colour.WithAlpha(view.Alpha * item.Alpha));
 
@@ -103,7 +103,8 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     }
 
     /// <param name="outline">As a share of the picture's height.</param>
-    void DrawList(Fog fog, float outline)
+    /// <param name="inWorld">The world's picture, and not a panel's few models.</param>
+    void DrawList(Fog fog, float outline, bool inWorld)
     {
         var viewpoint = list.Viewpoint;
         var toClip = viewpoint.ToClip;
@@ -130,6 +131,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         card.Flush();
         DrawClock.Mark(DrawPart.Orbs);
         DrawSolid(DrawPass.Solid, opaque, stickers, toClip, light, fog);
+        // And the world's solids while this one sets up the rest, which would otherwise all be painted at the end.
+        if (inWorld)
+            card.Flush();
         DrawClock.Mark(DrawPart.Solids);
         DrawSolid(DrawPass.Dissolving, dissolving, dissolvingStickers, toClip, light, fog);
         DrawClock.Mark(DrawPart.Dissolving);

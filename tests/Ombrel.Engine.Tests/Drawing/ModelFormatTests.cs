@@ -201,6 +201,22 @@ public sealed class ModelFormatTests
         }
     }
 
+    [Fact]
+    public void A_crowd_shows_a_bare_unlit_star_without_depth_as_a_picture_but_not_a_thick_lit_or_outlined_one()
+    {
+        var crowd = Compile(
+            "{ parts: ['star 2,0 red sides 4 unlit bare', 'star 2,.5 red sides 4 unlit bare at 0,3,0',"
+                + " 'star 2,0 red sides 4 bare at 0,6,0', 'star 2,0 red sides 4 unlit at 0,9,0'] }"
+        )
+            .Groups[0]
+            .MeshesFor(0);
+
+        var flat = Assert.Single(crowd, mesh => mesh.Sticker is not null);
+        Assert.Equal((4, 12), (flat.Sticker!.Vertices.Length, flat.Sticker.Indices.Length));
+        Assert.Equal(2 * 8, flat.Indices.Length / 3);
+        Assert.Equal(2, crowd.Length);
+    }
+
     [Theory]
     [InlineData("{ parts: [blob 1 red] }", "'blob' is no shape")]
     [InlineData("{ parts: [ball 1 mauve] }", "'mauve' is no colour")]

@@ -16,9 +16,19 @@ static class StickerBuilder
     /// <summary>Texels for each pixel across at the largest size that the pieces are shown at.</summary>
     const float Fineness = 2;
 
-    /// <summary>Films that stand solid: plates, stars, discs and bands that cover what lies behind them.</summary>
+    /// <summary>
+    /// Films that stand solid: plates, discs and bands that cover what lies behind them, and stars without depth, light or
+    /// outline, as the sparks of a hit are, whose faces show nothing but their colours.
+    /// </summary>
     public static bool Takes(Piece piece) =>
-        piece.Shape.IsFilm && piece.Pass == DrawPass.Solid && piece.Shape.Kind != PrimitiveKind.Glow;
+        (piece.Shape.IsFilm || IsFlatStar(piece))
+        && piece.Pass == DrawPass.Solid
+        && piece.Shape.Kind != PrimitiveKind.Glow;
+
+    static bool IsFlatStar(Piece piece) =>
+        piece.Shape is { Kind: PrimitiveKind.Star, Size: [_, 0, ..] }
+        && piece.Style.HasFlag(PartStyle.Unlit)
+        && piece.Style.HasFlag(PartStyle.Bare);
 
     /// <summary>The pictures of those of the pieces that fit one, and the pieces that they show.</summary>
     /// <param name="pixelsPerUnit">What the group's meshes are cut for, which decides the pieces' corners.</param>
