@@ -49,6 +49,8 @@ partial class GameWindow
                 Raylib.PollInputEvents();
             else
                 Draw();
+            if (pace.Stilled)
+                card.GiveBackFreedMemory();
         }
     }
 

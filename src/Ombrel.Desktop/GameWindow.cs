@@ -14,10 +14,10 @@ public sealed partial class GameWindow : IDisposable
     readonly DrawList drawList = new();
     readonly CanvasRenderer canvas;
     readonly WorldRenderer world;
+    readonly GraphicsCard card = new();
 
     GameWindow()
     {
-        var card = new GraphicsCard();
         world = new(card);
         canvas = new(fonts, card) { DrawCustom = world.DrawPanel };
     }

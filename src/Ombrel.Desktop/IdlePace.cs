@@ -16,6 +16,9 @@ sealed class IdlePace
     int quietFrames;
     int sinceDrawn;
 
+    /// <summary>The screen has just come to count as still, in the frame last asked about.</summary>
+    public bool Stilled => quietFrames == StillAfter;
+
     /// <param name="stirred">The player did something in this frame.</param>
     /// <param name="showsWorld">The fight is on the screen, which always keeps its full rate.</param>
     public bool Draws(bool stirred, bool showsWorld)

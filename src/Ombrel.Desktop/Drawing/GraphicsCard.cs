@@ -10,6 +10,7 @@ sealed unsafe class GraphicsCard
     const int TrianglesPerFlush = 60_000;
 
     readonly delegate* unmanaged<void> flush;
+    readonly delegate* unmanaged<nuint, int> trim;
     int waiting;
 
     public GraphicsCard()
@@ -21,7 +22,7 @@ sealed unsafe class GraphicsCard
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe");
         flush = (delegate* unmanaged<void>)NativeLibrary.GetExport(library, "glFlush");
         if (IsSoftware)
-            KeepFreedMemory();
+            trim = KeepFreedMemory();
     }
 
     /// <summary>OpenGL is played by the processor, as on a virtual screen.</summary>
@@ -46,10 +47,21 @@ sealed unsafe class GraphicsCard
     }
 
     /// <summary>
+    /// Hands the memory that <see cref="KeepFreedMemory"/> keeps back to the system, once a still screen no longer
+    /// draws in every frame.
+    /// </summary>
+    public void GiveBackFreedMemory()
+    {
+        if (trim != null)
+            trim(0);
+    }
+
+    /// <summary>
     /// Software OpenGL takes and frees megabytes in every frame. Left to itself, the C library would hand them back to
     /// the system each time, and have them wiped and mapped afresh for the next.
     /// </summary>
-    static void KeepFreedMemory()
+    /// <returns>The C library's own call that hands freed memory back, where it has one.</returns>
+    static delegate* unmanaged<nuint, int> KeepFreedMemory()
     {
         const int TrimThreshold = -1,
             MapThreshold = -3;
@@ -57,8 +69,11 @@ sealed unsafe class GraphicsCard
             !NativeLibrary.TryLoad("libc.so.6", out var libc)
             || !NativeLibrary.TryGetExport(libc, "mallopt", out var set)
         )
-            return;
+            return null;
         ((delegate* unmanaged<int, int, int>)set)(TrimThreshold, 64 << 20);
         ((delegate* unmanaged<int, int, int>)set)(MapThreshold, 4 << 20);
+        return NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim)
+            ? (delegate* unmanaged<nuint, int>)trim
+            : null;
     }
 }

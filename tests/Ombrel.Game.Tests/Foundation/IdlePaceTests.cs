@@ -35,4 +35,23 @@ public sealed class IdlePaceTests
 
         Assert.Equal(10 * Second, Drawn(pace, 10 * Second, showsWorld: true).Count);
     }
+
+    [Fact]
+    public void A_screen_comes_to_rest_once_in_each_stretch_without_a_touch_and_the_fight_never()
+    {
+        static int Rests(int frames, Func<int, bool> stirs, bool showsWorld = false)
+        {
+            var pace = new IdlePace();
+            return Enumerable
+                .Range(0, frames)
+                .Count(frame =>
+                {
+                    pace.Draws(stirs(frame), showsWorld);
+                    return pace.Stilled;
+                });
+        }
+
+        Assert.Equal(2, Rests(10 * Second, frame => frame == 5 * Second));
+        Assert.Equal(0, Rests(10 * Second, frame => false, showsWorld: true));
+    }
 }
