@@ -49,7 +49,8 @@ partial class GameWindow
                 Raylib.PollInputEvents();
             else
                 Draw();
-            if (pace.Stilled)
+            // A minimised window does not ask the pace, whose count stands still meanwhile.
+            if (!isMinimised && pace.Stilled)
                 card.GiveBackFreedMemory();
         }
     }
