@@ -5,12 +5,16 @@ namespace Ombrel.Desktop;
 /// <summary>What stands behind OpenGL. Make it once the window is open.</summary>
 sealed unsafe class GraphicsCard
 {
-    const uint RendererName = 0x1F01;
+    const uint RendererName = 0x1F01,
+        VersionName = 0x1F02,
+        Triangles = 0x0004,
+        UnsignedShort = 0x1403;
 
     const int TrianglesPerFlush = 60_000;
 
     readonly delegate* unmanaged<void> flush;
     readonly delegate* unmanaged<nuint, int> trim;
+    readonly delegate* unmanaged<uint, int, uint, nint, int, uint, void> drawFrom;
     int waiting;
 
     public GraphicsCard()
@@ -21,12 +25,25 @@ sealed unsafe class GraphicsCard
         var name = Marshal.PtrToStringAnsi(describe(RendererName)) ?? "";
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe");
         flush = (delegate* unmanaged<void>)NativeLibrary.GetExport(library, "glFlush");
+        if (
+            Version.TryParse(Marshal.PtrToStringAnsi(describe(VersionName))?.Split(' ')[0], out var version)
+            && version >= new Version(4, 2)
+            && NativeLibrary.TryGetExport(library, "glDrawElementsInstancedBaseInstance", out var drawing)
+        )
+            drawFrom = (delegate* unmanaged<uint, int, uint, nint, int, uint, void>)drawing;
         if (IsSoftware)
             trim = KeepFreedMemory();
     }
 
     /// <summary>OpenGL is played by the processor, as on a virtual screen.</summary>
     public bool IsSoftware { get; }
+
+    /// <summary>An instanced draw can start at any copy of those in the buffer: OpenGL 4.2 and on.</summary>
+    public bool DrawsFromAnyCopy => drawFrom != null;
+
+    /// <summary>Draws the indices of the vertex array that is bound for copies from the first one on.</summary>
+    public void DrawInstanced(int firstIndex, int indices, int firstCopy, int copies) =>
+        drawFrom(Triangles, indices, UnsignedShort, firstIndex * sizeof(ushort), copies, (uint)firstCopy);
 
     /// <summary>Counts triangles that have been drawn, and flushes when enough are waiting.</summary>
     public void Note(int triangles)

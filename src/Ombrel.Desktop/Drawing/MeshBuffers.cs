@@ -16,6 +16,9 @@ sealed unsafe class MeshBuffers : IDisposable
     (uint Id, int Room) vertexBuffer;
     (uint Id, int Room) copyBuffer;
 
+    /// <summary>The <see cref="CopyBuffer.Generation"/> that the copies' inputs point at, if any.</summary>
+    int pointsAt;
+
     public MeshBuffers(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<ushort> indices)
     {
         Rlgl.EnableVertexArray(array);
@@ -32,6 +35,19 @@ sealed unsafe class MeshBuffers : IDisposable
         Rlgl.DrawVertexArrayElementsInstanced(first, indices, null, copies.Length);
     }
 
+    /// <summary>Draws copies that lie in a buffer shared by all meshes, from the first of them on.</summary>
+    public void Draw(int first, int indices, CopyBuffer copies, int firstCopy, int count, GraphicsCard card)
+    {
+        Rlgl.EnableVertexArray(array);
+        if (pointsAt != copies.Generation)
+        {
+            Rlgl.EnableVertexBuffer(copies.Id);
+            Point(CopyInputs, VertexInputs.Length, sizeof(MeshCopy), perCopy: true);
+            pointsAt = copies.Generation;
+        }
+        card.DrawInstanced(first, indices, firstCopy, count);
+    }
+
     /// <summary>Replaces the mesh by loose triangles and draws them once.</summary>
     public void Draw(ReadOnlySpan<MeshVertex> triangles, MeshCopy copy)
     {
@@ -39,6 +55,18 @@ sealed unsafe class MeshBuffers : IDisposable
         Fill(ref vertexBuffer, triangles, VertexInputs, 0, perCopy: false);
         Fill(ref copyBuffer, [copy], CopyInputs, VertexInputs.Length, perCopy: true);
         Rlgl.DrawVertexArrayInstanced(0, triangles.Length, 1);
+    }
+
+    /// <summary>Points the inputs at the buffer that is bound.</summary>
+    static void Point(int[] inputs, int firstInput, int stride, bool perCopy)
+    {
+        for (int i = 0, offset = 0; i < inputs.Length; offset += inputs[i++] * sizeof(float))
+        {
+            var input = (uint)(firstInput + i);
+            Rlgl.SetVertexAttribute(input, inputs[i], GlFloat, false, stride, offset);
+            Rlgl.SetVertexAttributeDivisor(input, perCopy ? 1 : 0);
+            Rlgl.EnableVertexAttribute(input);
+        }
     }
 
     public void Dispose()
@@ -62,13 +90,7 @@ sealed unsafe class MeshBuffers : IDisposable
             Rlgl.UnloadVertexBuffer(buffer.Id);
             var room = buffer.Room == 0 ? items.Length : items.Length * 2;
             buffer = (Rlgl.LoadVertexBuffer(null, room * sizeof(T), true), room);
-            for (int i = 0, offset = 0; i < inputs.Length; offset += inputs[i++] * sizeof(float))
-            {
-                var input = (uint)(firstInput + i);
-                Rlgl.SetVertexAttribute(input, inputs[i], GlFloat, false, sizeof(T), offset);
-                Rlgl.SetVertexAttributeDivisor(input, perCopy ? 1 : 0);
-                Rlgl.EnableVertexAttribute(input);
-            }
+            Point(inputs, firstInput, sizeof(T), perCopy);
         }
         if (items.Length > 0)
             fixed (T* data = items)

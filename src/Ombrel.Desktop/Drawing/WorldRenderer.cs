@@ -24,6 +24,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     readonly MeshBuffers ground = new([], []);
     readonly MeshBuffers ribbons = new([], []);
     readonly OrbBuffers orbPatches = new();
+    readonly CopyBuffer copies = new();
     readonly WorldShader orbs = WorldShader.Orbs();
     readonly WorldShader plain = new();
     readonly WorldShader blots = new("BLOT");
@@ -86,6 +87,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
                     ground,
                     ribbons,
                     orbPatches,
+                    copies,
                     plain,
                     blots,
                     lit,
@@ -108,6 +110,8 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     {
         var viewpoint = list.Viewpoint;
         var toClip = viewpoint.ToClip;
+        if (card.DrawsFromAnyCopy)
+            copies.Fill(list);
         var light = new Vector4(Vector3.TransformNormal(Light, viewpoint.Axes), outline * viewpoint.HeightPerDistance);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableBackfaceCulling();
@@ -241,7 +245,10 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     {
         if (!meshes.TryGetValue(batch.Mesh, out var buffers))
             meshes[batch.Mesh] = buffers = new(batch.Mesh.Vertices, batch.Mesh.Indices);
-        buffers.Draw(batch.FirstIndex, batch.Indices, CollectionsMarshal.AsSpan(batch.Copies));
+        if (card.DrawsFromAnyCopy)
+            buffers.Draw(batch.FirstIndex, batch.Indices, copies, copies.FirstOf(batch), batch.Copies.Count, card);
+        else
+            buffers.Draw(batch.FirstIndex, batch.Indices, CollectionsMarshal.AsSpan(batch.Copies));
         card.Note(batch.Copies.Count * batch.Indices / 3);
     }
 }
