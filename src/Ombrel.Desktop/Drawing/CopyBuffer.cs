@@ -10,6 +10,8 @@ namespace Ombrel.Desktop;
 /// </summary>
 sealed unsafe class CopyBuffer : IDisposable
 {
+    static readonly DrawPass[] Passes = Enum.GetValues<DrawPass>();
+
     readonly Dictionary<MeshBatch, int> firsts = [];
     MeshCopy[] copies = [];
     int room;
@@ -24,7 +26,7 @@ sealed unsafe class CopyBuffer : IDisposable
     {
         firsts.Clear();
         var count = 0;
-        foreach (var pass in Enum.GetValues<DrawPass>())
+        foreach (var pass in Passes)
         foreach (var batch in list.Batches(pass))
         {
             if (count + batch.Copies.Count > copies.Length)
