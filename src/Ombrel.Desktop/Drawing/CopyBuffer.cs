@@ -12,8 +12,11 @@ sealed unsafe class CopyBuffer : IDisposable
 {
     static readonly DrawPass[] Passes = Enum.GetValues<DrawPass>();
 
+    /// <summary>Room for a busy fight from the start, which then has no need to grow in the middle of it.</summary>
+    const int FirstRoom = 4096;
+
     readonly Dictionary<MeshBatch, int> firsts = [];
-    MeshCopy[] copies = [];
+    MeshCopy[] copies = new MeshCopy[FirstRoom];
     int room;
 
     public uint Id { get; private set; }
