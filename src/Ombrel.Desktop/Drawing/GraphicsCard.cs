@@ -14,7 +14,7 @@ sealed unsafe class GraphicsCard
 
     readonly delegate* unmanaged<void> flush;
     readonly delegate* unmanaged<nuint, int> trim;
-    readonly delegate* unmanaged<uint, int, uint, nint, int, uint, void> drawFrom;
+    readonly delegate* unmanaged<uint, int, uint, nint, int, int, uint, void> drawFrom;
     int waiting;
 
     public GraphicsCard()
@@ -28,9 +28,9 @@ sealed unsafe class GraphicsCard
         if (
             Version.TryParse(Marshal.PtrToStringAnsi(describe(VersionName))?.Split(' ')[0], out var version)
             && version >= new Version(4, 2)
-            && NativeLibrary.TryGetExport(library, "glDrawElementsInstancedBaseInstance", out var drawing)
+            && NativeLibrary.TryGetExport(library, "glDrawElementsInstancedBaseVertexBaseInstance", out var drawing)
         )
-            drawFrom = (delegate* unmanaged<uint, int, uint, nint, int, uint, void>)drawing;
+            drawFrom = (delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)drawing;
         if (IsSoftware)
             trim = KeepFreedMemory();
     }
@@ -38,12 +38,15 @@ sealed unsafe class GraphicsCard
     /// <summary>OpenGL is played by the processor, as on a virtual screen.</summary>
     public bool IsSoftware { get; }
 
-    /// <summary>An instanced draw can start at any copy of those in the buffer: OpenGL 4.2 and on.</summary>
+    /// <summary>An instanced draw can start at any vertex and copy of those in the buffers: OpenGL 4.2 and on.</summary>
     public bool DrawsFromAnyCopy => drawFrom != null;
 
-    /// <summary>Draws the indices of the vertex array that is bound for copies from the first one on.</summary>
-    public void DrawInstanced(int firstIndex, int indices, int firstCopy, int copies) =>
-        drawFrom(Triangles, indices, UnsignedShort, firstIndex * sizeof(ushort), copies, (uint)firstCopy);
+    /// <summary>
+    /// Draws the indices of the vertex array that is bound, each counted from the first vertex, for copies from the first
+    /// one on.
+    /// </summary>
+    public void DrawInstanced(int firstIndex, int indices, int firstVertex, int firstCopy, int copies) =>
+        drawFrom(Triangles, indices, UnsignedShort, firstIndex * sizeof(ushort), copies, firstVertex, (uint)firstCopy);
 
     /// <summary>Counts triangles that have been drawn, and flushes when enough are waiting.</summary>
     public void Note(int triangles)

@@ -8,16 +8,13 @@ sealed unsafe class MeshBuffers : IDisposable
     const int GlFloat = 0x1406;
 
     // Floats in each input of the vertex shader, in the order of MeshVertex and of MeshCopy.
-    static readonly int[] VertexInputs = [3, 3, 4, 3];
-    static readonly int[] CopyInputs = [4, 4, 4, 4, 4, 2];
+    internal static readonly int[] VertexInputs = [3, 3, 4, 3];
+    internal static readonly int[] CopyInputs = [4, 4, 4, 4, 4, 2];
 
     readonly uint array = Rlgl.LoadVertexArray();
     readonly uint indexBuffer;
     (uint Id, int Room) vertexBuffer;
     (uint Id, int Room) copyBuffer;
-
-    /// <summary>The <see cref="CopyBuffer.Generation"/> that the copies' inputs point at, if any.</summary>
-    int pointsAt;
 
     public MeshBuffers(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<ushort> indices)
     {
@@ -35,19 +32,6 @@ sealed unsafe class MeshBuffers : IDisposable
         Rlgl.DrawVertexArrayElementsInstanced(first, indices, null, copies.Length);
     }
 
-    /// <summary>Draws copies that lie in a buffer shared by all meshes, from the first of them on.</summary>
-    public void Draw(int first, int indices, CopyBuffer copies, int firstCopy, int count, GraphicsCard card)
-    {
-        Rlgl.EnableVertexArray(array);
-        if (pointsAt != copies.Generation)
-        {
-            Rlgl.EnableVertexBuffer(copies.Id);
-            Point(CopyInputs, VertexInputs.Length, sizeof(MeshCopy), perCopy: true);
-            pointsAt = copies.Generation;
-        }
-        card.DrawInstanced(first, indices, firstCopy, count);
-    }
-
     /// <summary>Replaces the mesh by loose triangles and draws them once.</summary>
     public void Draw(ReadOnlySpan<MeshVertex> triangles, MeshCopy copy)
     {
@@ -58,7 +42,7 @@ sealed unsafe class MeshBuffers : IDisposable
     }
 
     /// <summary>Points the inputs at the buffer that is bound.</summary>
-    static void Point(int[] inputs, int firstInput, int stride, bool perCopy)
+    internal static void Point(int[] inputs, int firstInput, int stride, bool perCopy)
     {
         for (int i = 0, offset = 0; i < inputs.Length; offset += inputs[i++] * sizeof(float))
         {

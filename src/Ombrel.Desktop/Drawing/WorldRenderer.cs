@@ -25,6 +25,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     readonly MeshBuffers ribbons = new([], []);
     readonly OrbBuffers orbPatches = new();
     readonly CopyBuffer copies = new();
+    readonly MeshStore store = new();
     readonly WorldShader orbs = WorldShader.Orbs();
     readonly WorldShader plain = new();
     readonly WorldShader blots = new("BLOT");
@@ -88,6 +89,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
                     ribbons,
                     orbPatches,
                     copies,
+                    store,
                     plain,
                     blots,
                     lit,
@@ -243,12 +245,14 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
 
     void Draw(MeshBatch batch)
     {
-        if (!meshes.TryGetValue(batch.Mesh, out var buffers))
-            meshes[batch.Mesh] = buffers = new(batch.Mesh.Vertices, batch.Mesh.Indices);
         if (card.DrawsFromAnyCopy)
-            buffers.Draw(batch.FirstIndex, batch.Indices, copies, copies.FirstOf(batch), batch.Copies.Count, card);
+            store.Draw(batch, copies, card);
         else
+        {
+            if (!meshes.TryGetValue(batch.Mesh, out var buffers))
+                meshes[batch.Mesh] = buffers = new(batch.Mesh.Vertices, batch.Mesh.Indices);
             buffers.Draw(batch.FirstIndex, batch.Indices, CollectionsMarshal.AsSpan(batch.Copies));
+        }
         card.Note(batch.Copies.Count * batch.Indices / 3);
     }
 }
