@@ -76,22 +76,21 @@ sealed class MeshStore : IDisposable
         {
             var first = used;
             Rlgl.EnableVertexArray(array);
-            fixed (MeshVertex* data = mesh.Vertices)
-                Rlgl.UpdateVertexBuffer(
-                    vertexBuffer,
-                    data,
-                    mesh.Vertices.Length * sizeof(MeshVertex),
-                    first.Vertices * sizeof(MeshVertex)
-                );
-            fixed (ushort* data = mesh.Indices)
-                Rlgl.UpdateVertexBufferElements(
-                    indexBuffer,
-                    data,
-                    mesh.Indices.Length * sizeof(ushort),
-                    first.Indices * sizeof(ushort)
-                );
+            Write(vertexBuffer, mesh.Vertices, first.Vertices, elements: false);
+            Write(indexBuffer, mesh.Indices, first.Indices, elements: true);
             used = (first.Vertices + mesh.Vertices.Length, first.Indices + mesh.Indices.Length);
             return first;
+        }
+
+        /// <summary>Writes the items into the buffer from the given item on.</summary>
+        static void Write<T>(uint buffer, T[] items, int first, bool elements)
+            where T : unmanaged
+        {
+            fixed (T* data = items)
+                if (elements)
+                    Rlgl.UpdateVertexBufferElements(buffer, data, items.Length * sizeof(T), first * sizeof(T));
+                else
+                    Rlgl.UpdateVertexBuffer(buffer, data, items.Length * sizeof(T), first * sizeof(T));
         }
 
         public void Use(CopyBuffer copies)
