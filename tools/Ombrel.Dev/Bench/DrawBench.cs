@@ -53,6 +53,10 @@ public sealed class DrawBench : IBenchmark
                 .Select(part => ($"draw_{part.ToString().ToLowerInvariant()}_ms", DrawClock.Spent[(int)part] / Frames)),
         ];
         var drawing = Timings.Of(turns.Select(turn => turn.Game)).Median;
+        var (drawingCpu, yardstickCpu) = (
+            Timings.Of(cpu.Select(turn => turn.Game)).Median,
+            Timings.Of(cpu.Select(turn => turn.Yardstick)).Median
+        );
         return
         [
             ("fps_software", 1000 / whole.Wall.Mean),
@@ -64,10 +68,28 @@ public sealed class DrawBench : IBenchmark
             ("draw_over_bare", drawing / Timings.Of(turns.Select(turn => turn.Bare)).Median),
             ("yardstick_ms", Timings.Of(turns.Select(turn => turn.Yardstick)).Median),
             ("draw_over_yardstick", drawing / Timings.Of(turns.Select(turn => turn.Yardstick)).Median),
-            ("draw_cpu_ms", Timings.Of(cpu.Select(turn => turn.Game)).Median),
-            ("yardstick_cpu_ms", Timings.Of(cpu.Select(turn => turn.Yardstick)).Median),
+            ("draw_cpu_ms", drawingCpu),
+            ("yardstick_cpu_ms", yardstickCpu),
+            ("draw_cpu_over_yardstick", drawingCpu / yardstickCpu),
+            .. LoadAverage(),
             .. parts,
         ];
+    }
+
+    /// <summary>The system's load average over the last minute, where it keeps one: the wall-clock figures move with it.</summary>
+    static IEnumerable<(string, double)> LoadAverage()
+    {
+        const string Counted = "/proc/loadavg";
+        if (
+            File.Exists(Counted)
+            && double.TryParse(
+                File.ReadAllText(Counted).Split(' ')[0],
+                System.Globalization.NumberStyles.Float,
+                System.Globalization.CultureInfo.InvariantCulture,
+                out var load
+            )
+        )
+            yield return ("load_average", load);
     }
 
     static double MeasureMemory(GameWindow window, PilotOptions options)
