@@ -13,7 +13,8 @@ sealed class FinePicture : IDisposable
     RenderTexture2D target;
 
     /// <summary>Sends all drawing to a clear picture for that area.</summary>
-    public void Begin(Viewport area)
+    /// <returns>The pixels drawn into, as OpenGL counts them: left, bottom, width and height.</returns>
+    public Vector4 Begin(Viewport area)
     {
         var (width, height) = (area.Width * Fineness, area.Height * Fineness);
         if (width > target.Texture.Width || height > target.Texture.Height)
@@ -26,6 +27,7 @@ sealed class FinePicture : IDisposable
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Color.Blank);
         Rlgl.Viewport(0, 0, width, height);
+        return new(0, 0, width, height);
     }
 
     /// <summary>Returns to the window and lays the picture over the area.</summary>

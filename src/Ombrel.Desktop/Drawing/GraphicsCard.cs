@@ -7,23 +7,35 @@ sealed unsafe class GraphicsCard
 {
     const uint RendererName = 0x1F01,
         VersionName = 0x1F02,
+        Points = 0x0000,
         Triangles = 0x0004,
-        UnsignedShort = 0x1403;
+        UnsignedShort = 0x1403,
+        ProgramPointSize = 0x8642;
 
     const int TrianglesPerFlush = 60_000;
 
     readonly delegate* unmanaged<void> flush;
     readonly delegate* unmanaged<nuint, int> trim;
     readonly delegate* unmanaged<uint, int, uint, nint, int, int, uint, void> drawFrom;
+    readonly delegate* unmanaged<uint, int, int, void> drawArrays;
+    readonly delegate* unmanaged<uint, void> enable;
+    bool pointsSized;
     int waiting;
 
     public GraphicsCard()
     {
-        if (!NativeLibrary.TryLoad("libGL.so.1", out var library))
-            return;
+        // The system's own library of OpenGL, which has at least what OpenGL 1.1 had on every one of them.
+        var name =
+            OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1";
+        if (!NativeLibrary.TryLoad(name, out var library))
+            throw new DllNotFoundException($"OpenGL is not to be found here ({name}).");
+        drawArrays = (delegate* unmanaged<uint, int, int, void>)NativeLibrary.GetExport(library, "glDrawArrays");
+        enable = (delegate* unmanaged<uint, void>)NativeLibrary.GetExport(library, "glEnable");
         var describe = (delegate* unmanaged<uint, nint>)NativeLibrary.GetExport(library, "glGetString");
-        var name = Marshal.PtrToStringAnsi(describe(RendererName)) ?? "";
-        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe");
+        var renderer = Marshal.PtrToStringAnsi(describe(RendererName)) ?? "";
+        IsSoftware = renderer.Contains("llvmpipe") || renderer.Contains("softpipe");
         flush = (delegate* unmanaged<void>)NativeLibrary.GetExport(library, "glFlush");
         if (
             Version.TryParse(Marshal.PtrToStringAnsi(describe(VersionName))?.Split(' ')[0], out var version)
@@ -47,6 +59,15 @@ sealed unsafe class GraphicsCard
     /// </summary>
     public void DrawInstanced(int firstIndex, int indices, int firstVertex, int firstCopy, int copies) =>
         drawFrom(Triangles, indices, UnsignedShort, firstIndex * sizeof(ushort), copies, firstVertex, (uint)firstCopy);
+
+    /// <summary>Draws so many of the vertices of the vertex array that is bound as points, each as large as its shader says.</summary>
+    public void DrawPoints(int count)
+    {
+        if (!pointsSized)
+            enable(ProgramPointSize);
+        pointsSized = true;
+        drawArrays(Points, 0, count);
+    }
 
     /// <summary>Counts triangles that have been drawn, and flushes when enough are waiting.</summary>
     public void Note(int triangles)

@@ -23,7 +23,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     readonly Dictionary<Mesh, MeshBuffers> meshes = [];
     readonly MeshBuffers ground = new([], []);
     readonly MeshBuffers ribbons = new([], []);
-    readonly OrbBuffers orbPatches = new();
+    readonly OrbBuffers orbPoints = new(card);
     readonly CopyBuffer copies = new();
     readonly MeshStore store = new();
     readonly WorldShader orbs = WorldShader.Orbs();
@@ -50,14 +50,14 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         var outline = WorldOutline / Screen.Height;
         if (Smooths)
         {
-            fine.Begin(screen);
-            DrawList(camera.Fog, outline, inWorld: true);
+            DrawList(camera.Fog, outline, fine.Begin(screen), inWorld: true);
             fine.End(screen, Colour.White);
             return;
         }
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(screen.X, Raylib.GetRenderHeight() - screen.Y - screen.Height, screen.Width, screen.Height);
-        DrawList(camera.Fog, outline, inWorld: true);
+        var bottom = Raylib.GetRenderHeight() - screen.Y - screen.Height;
+        Rlgl.Viewport(screen.X, bottom, screen.Width, screen.Height);
+        DrawList(camera.Fog, outline, new(screen.X, bottom, screen.Width, screen.Height), inWorld: true);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
@@ -70,9 +70,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         area = new(area.X - x, area.Y - y, area.Width + 2 * x, area.Height + 2 * y);
         view.Collect(list, new(area.Width, area.Height));
         Rlgl.DisableScissorTest();
-        fine.Begin(area);
+        var pixels = fine.Begin(area);
         // Small portraits get finer lines, or they would be all outline.
-        DrawList(default, PanelOutline / ModelView.Overhang / MathF.Max(view.Rect.Size.Y, 240), inWorld: false);
+        DrawList(default, PanelOutline / ModelView.Overhang / MathF.Max(view.Rect.Size.Y, 240), pixels, inWorld: false);
         Rlgl.EnableScissorTest();
         fine.End(area, view.Colour.WithAlpha(view.Alpha * item.Alpha));
 
@@ -87,7 +87,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
                     .. meshes.Values,
                     ground,
                     ribbons,
-                    orbPatches,
+                    orbPoints,
                     copies,
                     store,
                     plain,
@@ -107,8 +107,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     }
 
     /// <param name="outline">As a share of the picture's height.</param>
+    /// <param name="pixels">Where the picture is drawn: left, bottom, width and height, as OpenGL counts them.</param>
     /// <param name="inWorld">The world's picture, and not a panel's few models.</param>
-    void DrawList(Fog fog, float outline, bool inWorld)
+    void DrawList(Fog fog, float outline, Vector4 pixels, bool inWorld)
     {
         var viewpoint = list.Viewpoint;
         var toClip = viewpoint.ToClip;
@@ -133,7 +134,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         // The orbs' pixels are many and their triangles few: the raster threads paint them while this one goes on.
-        DrawOrbs(toClip, light, fog);
+        DrawOrbs(toClip, light, fog, pixels);
         card.Flush();
         DrawClock.Mark(DrawPart.Orbs);
         DrawSolid(DrawPass.Solid, opaque, stickers, toClip, light, fog);
@@ -184,15 +185,14 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
             plain.Use(toClip, light, fog);
     }
 
-    void DrawOrbs(Matrix4x4 toClip, Vector4 light, Fog fog)
+    void DrawOrbs(Matrix4x4 toClip, Vector4 light, Fog fog, Vector4 pixels)
     {
         if (list.Orbs.Count == 0)
             return;
-        orbs.Use(toClip, light, fog, list.Viewpoint.Position);
-        Rlgl.DisableBackfaceCulling();
-        orbPatches.Draw(CollectionsMarshal.AsSpan(list.Orbs));
-        Rlgl.EnableBackfaceCulling();
-        card.Note(list.Orbs.Count * 2);
+        orbs.Use(toClip, light, fog);
+        orbs.Aim(list.Viewpoint, pixels);
+        orbPoints.Draw(CollectionsMarshal.AsSpan(list.Orbs));
+        card.Note(list.Orbs.Count);
     }
 
     /// <summary>The meshes of a solid pass, and then their pictures, with a shader for each: changing shaders is dear.</summary>

@@ -1,14 +1,14 @@
 namespace Ombrel.Desktop;
 
 /// <summary>
-/// Balls as one patch each, facing the viewer, on which every pixel finds the ball along its own line of sight: its
-/// colour from bottom to top, its shading, its depth, and outside it the outline, as far out as an outline's shell.
-/// Software OpenGL pays for every triangle it sets up on one thread, and spreads the pixels over all of them.
+/// Balls as one point each, a square of pixels around the ball as the viewer sees it, on which every pixel finds the ball
+/// along its own line of sight: its colour from bottom to top, its shading, its depth, and outside it the outline, as far
+/// out as an outline's shell. Software OpenGL sets up every point and triangle on one thread, and spreads the pixels
+/// over all of them; a point is a single vertex.
 /// </summary>
 sealed partial class WorldShader
 {
     const string OrbVertexCode = """
-        layout(location = 0) in vec2 corner; // of the patch, at -1 or 1 across and up
         layout(location = 4) in vec4 placeX;
         layout(location = 5) in vec4 placeY;
         layout(location = 6) in vec4 placeZ;
@@ -22,16 +22,25 @@ sealed partial class WorldShader
         uniform vec4 light; // towards the light; outline width per unit of distance
         uniform vec4 fog; // start, 1 / length
         uniform vec4 eye;
+        // The viewer's right, up and forward, with in w of the first two how far the picture reaches from its middle
+        // to its edge for each unit of distance ahead.
+        uniform vec4 viewRight;
+        uniform vec4 viewUp;
+        uniform vec4 viewForward;
+        uniform vec4 pixels; // those of the picture where it is drawn: left, bottom, width, height
 
         // For each unit of line width, how far the outline stands out: as far as it does around a ball's mesh, whose
         // shell stands out a little further than its width and whose sides fall a little short of the round.
         const float Swell = 1.15;
 
-        // Software OpenGL sets up every value that it hands on for each triangle, four at a time, so they go in fours.
-        // The line of sight through this point, in the ball's own space, where it has diameter 1 about the origin:
-        // from the eye at 0 to this point at 1, with this point's depth in w; its clip w goes alone.
-        out vec4 sight;
-        out float clipW;
+        // Software OpenGL sets up every value that it hands on for each point, four at a time, so they go in fours.
+        // The line of sight through a pixel, in the ball's own space, where it has diameter 1 about the origin: through
+        // the corner pixel (0, 0), and what one pixel across and one up add to it. It reaches one unit further ahead
+        // of the eye for each unit along it. In w, what turns a distance ahead into depth as OpenGL counts it:
+        // the first over the distance, and the second added.
+        flat out vec4 sightAt;
+        flat out vec4 sightAcross;
+        flat out vec4 sightUp;
         flat out vec4 origin; // the eye in the ball's space; the haze, and 2 more for a dome
         // Shrinks the ball's space so that the outline's shell has diameter 1 in it, 0 without an outline; the light
         // that the ball takes.
@@ -41,8 +50,8 @@ sealed partial class WorldShader
         flat out vec4 normalY;
         flat out vec4 normalZ;
         flat out vec4 bottom; // with the flash's strength
-        flat out vec4 top; // with the eye's depth
-        flat out vec4 tinted; // with the eye's clip w
+        flat out vec4 top;
+        flat out vec4 tinted;
         // The ball's own axes in the world, for the grain of a dissolve, and how far it has dissolved.
         flat out vec4 grain;
 
@@ -51,37 +60,47 @@ sealed partial class WorldShader
             mat3 toWorld = transpose(mat3(placeX.xyz, placeY.xyz, placeZ.xyz));
             vec3 centre = vec3(placeX.w, placeY.w, placeZ.w);
             mat3 toOwn = inverse(toWorld);
-            vec4 ahead = vec4(toClip[0].w, toClip[1].w, toClip[2].w, toClip[3].w);
-            float distance = dot(ahead, vec4(centre, 1.0));
+            vec3 seen = (centre - eye.xyz) * mat3(viewRight.xyz, viewUp.xyz, viewForward.xyz);
 
             vec3 axes = vec3(length(toWorld[0]), length(toWorld[1]), length(toWorld[2]));
             float outlined = mod(high.w, 2.0);
             float dome = step(1.5, high.w);
-            float width = outlined * abs(finish.y) * light.w * distance * Swell;
+            float width = outlined * abs(finish.y) * light.w * seen.z * Swell;
             float radius = 0.5 * max(axes.x, max(axes.y, axes.z)) + width;
 
-            // Wide enough for the ball as perspective shows it, which reaches a little beyond its radius.
-            vec3 towards = normalize(centre - eye.xyz);
-            vec3 across = cross(towards, vec3(0.0, 1.0, 0.0));
-            across = dot(across, across) > 1e-6 ? normalize(across) : vec3(1.0, 0.0, 0.0);
-            vec3 up = cross(across, towards);
-            // In front of the ball, so that nothing on the patch is nearer than where its pixel meets the ball.
-            vec3 world = centre + (across * corner.x + up * corner.y - towards) * radius * 1.05;
-            gl_Position = toClip * vec4(world, 1.0);
+            // The square of pixels around the ball as perspective shows it, between the lines of sight that graze it.
+            vec2 slope = vec2(viewRight.w, viewUp.w);
+            float room = max(seen.z * seen.z - radius * radius, 1e-6);
+            vec2 grazing = sqrt(max(seen.xy * seen.xy + room, 0.0));
+            vec2 middle = seen.xy * seen.z / room / slope;
+            vec2 reach = radius * grazing / room / slope;
+            // A point whose middle lies beyond the edge of the picture is not drawn at all, so one that reaches over the
+            // edge stands on it instead, and grows to cover as much.
+            vec2 standing = clamp(middle, -0.999, 0.999);
+            vec2 size = (reach + abs(middle - standing)) * pixels.zw;
+            gl_PointSize = max(size.x, size.y) + 1.0;
+            // As deep as the nearest of the ball, so that OpenGL can skip it where it is hidden.
+            vec4 nearest = toClip * vec4(centre - radius * viewForward.xyz, 1.0);
+            gl_Position = vec4(standing * nearest.w, nearest.z, nearest.w);
 
-            sight = vec4(toOwn * (world - eye.xyz), gl_Position.z);
-            clipW = gl_Position.w;
-            float haze = clamp((distance - fog.x) * fog.y, 0.0, 1.0);
+            vec2 perPixel = 2.0 * slope / pixels.zw;
+            vec3 across = viewRight.xyz * perPixel.x;
+            vec3 up = viewUp.xyz * perPixel.y;
+            vec3 corner = viewForward.xyz - viewRight.xyz * slope.x - viewUp.xyz * slope.y - across * pixels.x - up * pixels.y;
+            sightAt = vec4(toOwn * corner, 0.0);
+            sightAcross = vec4(toOwn * across, (toClip * vec4(eye.xyz, 1.0)).z);
+            sightUp = vec4(toOwn * up, (toClip * vec4(viewForward.xyz, 0.0)).z);
+
+            float haze = clamp((seen.z - fog.x) * fog.y, 0.0, 1.0);
             origin = vec4(toOwn * (eye.xyz - centre), haze + 2.0 * dome);
             shell = vec4(outlined * 0.5 / (0.5 + width / axes), low.w * (1.0 - haze));
             mat3 toNormal = transpose(toOwn);
             normalX = vec4(toNormal[0], flash.r);
             normalY = vec4(toNormal[1], flash.g);
             normalZ = vec4(toNormal[2], flash.b);
-            vec2 eyeDepth = (toClip * vec4(eye.xyz, 1.0)).zw;
             bottom = vec4(low.rgb, flash.a);
-            top = vec4(high.rgb, eyeDepth.x);
-            tinted = vec4(tint.rgb, eyeDepth.y);
+            top = vec4(high.rgb, 0.0);
+            tinted = vec4(tint.rgb, 0.0);
             grain = vec4(axes * 1.9, finish.x);
         }
         """;
@@ -94,8 +113,9 @@ sealed partial class WorldShader
             layout(depth_greater) out float gl_FragDepth;
             #endif
 
-            in vec4 sight;
-            in float clipW;
+            flat in vec4 sightAt;
+            flat in vec4 sightAcross;
+            flat in vec4 sightUp;
             flat in vec4 origin;
             flat in vec4 shell;
             flat in vec4 normalX;
@@ -139,10 +159,11 @@ sealed partial class WorldShader
 
             void main()
             {
+                vec3 sight = sightAt.xyz + gl_FragCoord.x * sightAcross.xyz + gl_FragCoord.y * sightUp.xyz;
                 bool dome = origin.w > 1.5;
                 float haze = origin.w - (dome ? 2.0 : 0.0);
-                float at = Meet(origin.xyz, sight.xyz, -1.0);
-                vec3 own = origin.xyz + at * sight.xyz;
+                float at = Meet(origin.xyz, sight, -1.0);
+                vec3 own = origin.xyz + at * sight;
                 // A dome is only the upper half; the eye is above, so where it meets the lower half first it misses.
                 if (at > 0.0 && (!dome || own.y >= 0.0))
                 {
@@ -160,7 +181,7 @@ sealed partial class WorldShader
                 {
                     // The far side of the outline's shell, which the ball hides but for a line around it.
                     vec3 from = origin.xyz * shell.xyz;
-                    vec3 along = sight.xyz * shell.xyz;
+                    vec3 along = sight * shell.xyz;
                     at = shell.x > 0.0 ? Meet(from, along, 1.0) : -1.0;
                     if (dome && at > 0.0)
                     {
@@ -175,12 +196,24 @@ sealed partial class WorldShader
                         discard;
                     pixel = vec4(mix(Ink, fogColour.rgb, haze), 1.0);
                     // An outline dissolves six times as fast, or it would darken the holes.
-                    Dissolve(origin.xyz + at * sight.xyz, 6.0);
+                    Dissolve(origin.xyz + at * sight, 6.0);
                 }
-                vec2 clip = mix(vec2(top.w, tinted.w), vec2(sight.w, clipW), at);
-                gl_FragDepth = 0.5 * clip.x / clip.y + 0.5;
+                // As far along the line of sight as it lies ahead of the eye.
+                gl_FragDepth = 0.5 * (sightAcross.w / at + sightUp.w) + 0.5;
             }
             """;
 
     public static WorldShader Orbs() => new(OrbVertexCode, OrbPixelCode, []);
+
+    /// <summary>Where the orbs are seen from, and the pixels of the picture where it is drawn.</summary>
+    /// <param name="pixels">Left, bottom, width and height, as OpenGL counts them in what is drawn into.</param>
+    public void Aim(in Viewpoint viewpoint, Vector4 pixels)
+    {
+        var (axes, slope) = (viewpoint.Axes, viewpoint.Slope);
+        Set(eyeAt, new(viewpoint.Position, 1));
+        Set(viewRightAt, axes.X with { W = slope.X });
+        Set(viewUpAt, axes.Y with { W = slope.Y });
+        Set(viewForwardAt, axes.Z with { W = 0 });
+        Set(pixelsAt, pixels);
+    }
 }

@@ -196,7 +196,11 @@ sealed partial class WorldShader : IDisposable
         lightAt,
         fogColourAt,
         fogAt,
-        eyeAt;
+        eyeAt,
+        viewRightAt,
+        viewUpAt,
+        viewForwardAt,
+        pixelsAt;
 
     public WorldShader(params string[] features)
         : this(VertexCode, PixelCode, features) { }
@@ -206,20 +210,18 @@ sealed partial class WorldShader : IDisposable
         var head = "#version 330\n" + string.Concat(features.Select(feature => $"#define {feature}\n"));
         shader = Raylib.LoadShaderFromMemory(head + vertexCode, head + pixelCode);
         (toClipAt, lightAt, fogColourAt, fogAt) = (At("toClip"), At("light"), At("fogColour"), At("fog"));
-        eyeAt = At("eye");
+        (eyeAt, viewRightAt, viewUpAt, viewForwardAt) = (At("eye"), At("viewRight"), At("viewUp"), At("viewForward"));
+        pixelsAt = At("pixels");
 
         int At(string name) => Raylib.GetShaderLocation(shader, name);
     }
 
-    /// <param name="eye">Where the viewer stands, for the shaders that ask.</param>
-    public void Use(Matrix4x4 toClip, Vector4 light, Fog fog, Vector3 eye = default)
+    public void Use(Matrix4x4 toClip, Vector4 light, Fog fog)
     {
         Raylib.SetShaderValueMatrix(shader, toClipAt, Matrix4x4.Transpose(toClip));
         Set(lightAt, light);
         Set(fogColourAt, fog.Colour.Vector);
         Set(fogAt, new(fog.Start, fog.End > fog.Start ? 1 / (fog.End - fog.Start) : 0, 0, 0));
-        if (eyeAt >= 0)
-            Set(eyeAt, new(eye, 1));
         Rlgl.EnableShader(shader.Id);
     }
 

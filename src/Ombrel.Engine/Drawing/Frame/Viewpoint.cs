@@ -26,6 +26,9 @@ public readonly struct Viewpoint
 
     public Vector3 Forward => Axes.Z.AsVector3();
 
+    /// <summary>Units from the picture's middle to its right edge and to its top for each unit of distance ahead.</summary>
+    public Vector2 Slope => slope;
+
     /// <summary>Units from the picture's bottom to its top for each unit of distance ahead.</summary>
     public float HeightPerDistance => 2 * slope.Y;
 
