@@ -17,10 +17,11 @@ sealed class MeshStore : IDisposable
     readonly Dictionary<Mesh, (Shelf Shelf, int FirstVertex, int FirstIndex)> places = [];
     readonly List<Shelf> shelves = [];
 
-    public void Draw(MeshBatch batch, CopyBuffer copies, GraphicsCard card)
+    /// <param name="vertices">Those that the mesh is stored with the first time.</param>
+    public void Draw(MeshBatch batch, MeshVertex[] vertices, CopyBuffer copies, GraphicsCard card)
     {
         if (!places.TryGetValue(batch.Mesh, out var place))
-            places[batch.Mesh] = place = Put(batch.Mesh);
+            places[batch.Mesh] = place = Put(batch.Mesh, vertices);
         place.Shelf.Use(copies);
         card.DrawInstanced(
             place.FirstIndex + batch.FirstIndex,
@@ -37,13 +38,13 @@ sealed class MeshStore : IDisposable
             shelf.Dispose();
     }
 
-    (Shelf, int, int) Put(Mesh mesh)
+    (Shelf, int, int) Put(Mesh mesh, MeshVertex[] vertices)
     {
         if (shelves.Count == 0 || !shelves[^1].Fits(mesh))
             shelves.Add(
                 new(Math.Max(VerticesInShelf, mesh.Vertices.Length), Math.Max(IndicesInShelf, mesh.Indices.Length))
             );
-        var (firstVertex, firstIndex) = shelves[^1].Put(mesh);
+        var (firstVertex, firstIndex) = shelves[^1].Put(vertices, mesh.Indices);
         return (shelves[^1], firstVertex, firstIndex);
     }
 
@@ -72,13 +73,13 @@ sealed class MeshStore : IDisposable
         public bool Fits(Mesh mesh) =>
             used.Vertices + mesh.Vertices.Length <= room.Vertices && used.Indices + mesh.Indices.Length <= room.Indices;
 
-        public (int FirstVertex, int FirstIndex) Put(Mesh mesh)
+        public (int FirstVertex, int FirstIndex) Put(MeshVertex[] vertices, ushort[] indices)
         {
             var first = used;
             Rlgl.EnableVertexArray(array);
-            Write(vertexBuffer, mesh.Vertices, first.Vertices, elements: false);
-            Write(indexBuffer, mesh.Indices, first.Indices, elements: true);
-            used = (first.Vertices + mesh.Vertices.Length, first.Indices + mesh.Indices.Length);
+            Write(vertexBuffer, vertices, first.Vertices, elements: false);
+            Write(indexBuffer, indices, first.Indices, elements: true);
+            used = (first.Vertices + vertices.Length, first.Indices + indices.Length);
             return first;
         }
 

@@ -34,7 +34,11 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     readonly WorldShader dissolving = new("LIT", "DISSOLVE", "OPAQUE");
     readonly WorldShader stickers = new("LIT", "OPAQUE", "STICKER");
     readonly WorldShader dissolvingStickers = new("LIT", "DISSOLVE", "OPAQUE", "STICKER");
-    readonly Dictionary<Mesh, Texture2D> pictures = [];
+
+    // Texel for texel, as the corners of the pieces would be, and all on a few textures: changing textures between
+    // draws is dear.
+    readonly Atlas atlas = new(TextureFilter.Point);
+    readonly Dictionary<Mesh, (uint Texture, MeshVertex[] Vertices)> pictures = [];
     readonly FinePicture fine = new();
 
     /// <summary>The world is drawn at twice the size and scaled down, which smooths its edges.</summary>
@@ -99,11 +103,10 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
                     stickers,
                     dissolvingStickers,
                     fine,
+                    atlas,
                 ]
         )
             owned.Dispose();
-        foreach (var picture in pictures.Values)
-            Raylib.UnloadTexture(picture);
     }
 
     /// <param name="outline">As a share of the picture's height.</param>
@@ -207,34 +210,37 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
             return;
         sticker.Use(toClip, light, fog);
         Rlgl.ActiveTextureSlot(0);
+        uint bound = 0;
         foreach (var batch in batches)
             if (batch.Mesh.Texels is { } texels)
             {
                 if (!pictures.TryGetValue(batch.Mesh, out var picture))
-                    pictures[batch.Mesh] = picture = Upload(texels);
-                Rlgl.EnableTexture(picture.Id);
-                Draw(batch);
+                    pictures[batch.Mesh] = picture = Place(batch.Mesh, texels);
+                if (picture.Texture != bound)
+                    Rlgl.EnableTexture(bound = picture.Texture);
+                Draw(batch, picture.Vertices);
             }
         Rlgl.DisableTexture();
     }
 
-    /// <summary>Drawn texel for texel, as the corners of the pieces would be, and clear beyond its edges.</summary>
-    static unsafe Texture2D Upload(Texels texels)
+    /// <summary>
+    /// Lays a mesh's picture on the atlas, and points its corners there: what a draw takes from the corners costs
+    /// nothing, where a value set between draws has software OpenGL hand its whole state on again.
+    /// </summary>
+    (uint, MeshVertex[]) Place(Mesh mesh, Texels texels)
     {
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        Texture2D texture;
-        fixed (byte* data = texels.Pixels)
-            texture = new()
-            {
-                Id = Rlgl.LoadTexture(data, texels.Width, texels.Height, Format, 1),
-                Width = texels.Width,
-                Height = texels.Height,
-                Mipmaps = 1,
-                Format = Format,
-            };
-        Raylib.SetTextureFilter(texture, TextureFilter.Point);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        var tile = atlas.Add(texels.Width, texels.Height, texels.Pixels);
+        var size = tile.To - tile.From;
+        MeshVertex[] vertices =
+        [
+            .. mesh.Vertices.Select(vertex =>
+                vertex with
+                {
+                    Normal = new(tile.From + vertex.Normal.AsVector2() * size, vertex.Normal.Z * size.X),
+                }
+            ),
+        ];
+        return (tile.Texture, vertices);
     }
 
     void Draw(DrawPass pass)
@@ -243,14 +249,15 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
             Draw(batch);
     }
 
-    void Draw(MeshBatch batch)
+    /// <param name="vertices">The mesh's, or those that stand for them.</param>
+    void Draw(MeshBatch batch, MeshVertex[]? vertices = null)
     {
         if (card.DrawsFromAnyCopy)
-            store.Draw(batch, copies, card);
+            store.Draw(batch, vertices ?? batch.Mesh.Vertices, copies, card);
         else
         {
             if (!meshes.TryGetValue(batch.Mesh, out var buffers))
-                meshes[batch.Mesh] = buffers = new(batch.Mesh.Vertices, batch.Mesh.Indices);
+                meshes[batch.Mesh] = buffers = new(vertices ?? batch.Mesh.Vertices, batch.Mesh.Indices);
             buffers.Draw(batch.FirstIndex, batch.Indices, CollectionsMarshal.AsSpan(batch.Copies));
         }
         card.Note(batch.Copies.Count * batch.Indices / 3);

@@ -9,7 +9,8 @@ readonly record struct Tile(uint Texture, Vector2 From, Vector2 To, Vector2 Pixe
 /// <summary>
 /// Packs small pictures onto shared textures, shelf by shelf, so that a whole screen is drawn in a few batches.
 /// </summary>
-sealed class Atlas : IDisposable
+/// <param name="filter">How the pictures are read between their pixels.</param>
+sealed class Atlas(TextureFilter filter = TextureFilter.Bilinear) : IDisposable
 {
     const int PageSide = 1024; // pixels; software OpenGL stalls for several frames over a new page twice as wide
     const int LargestShared = 512; // pixels; anything larger gets a texture of its own
@@ -26,11 +27,13 @@ sealed class Atlas : IDisposable
 
     public Tile Add(int width, int height, Action<SKCanvas> paint)
     {
-        var isShared = width <= LargestShared && height <= LargestShared;
-        var gutter = isShared ? Gutter : 0;
-        var (outerWidth, outerHeight) = (width + 2 * gutter, height + 2 * gutter);
-
-        using var bitmap = new SKBitmap(outerWidth, outerHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var gutter = GutterAround(width, height);
+        using var bitmap = new SKBitmap(
+            width + 2 * gutter,
+            height + 2 * gutter,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -38,14 +41,20 @@ sealed class Atlas : IDisposable
             canvas.ClipRect(new SKRect(0, 0, width, height));
             paint(canvas);
         }
+        return Place(width, height, gutter, bitmap.GetPixelSpan());
+    }
 
-        var corner = isShared ? Reserve(outerWidth, outerHeight) : Vector2.Zero;
-        var texture = isShared ? page : NewTexture(width, height);
-        Raylib.UpdateTextureRec<byte>(texture, new Rectangle(corner, outerWidth, outerHeight), bitmap.GetPixelSpan());
-
-        var (from, size) = (corner + new Vector2(gutter), new Vector2(width, height));
-        var whole = new Vector2(texture.Width, texture.Height);
-        return new(texture.Id, from / whole, (from + size) / whole, size);
+    /// <param name="pixels">In rows from the top, four bytes (red, green, blue, opacity) to a pixel.</param>
+    public Tile Add(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var gutter = GutterAround(width, height);
+        if (gutter == 0)
+            return Place(width, height, 0, pixels);
+        var outerWidth = width + 2 * gutter;
+        var framed = new byte[outerWidth * (height + 2 * gutter) * 4];
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * width * 4, width * 4).CopyTo(framed.AsSpan(((row + gutter) * outerWidth + gutter) * 4));
+        return Place(width, height, gutter, framed);
     }
 
     public void Clear()
@@ -57,6 +66,21 @@ sealed class Atlas : IDisposable
     }
 
     public void Dispose() => Clear();
+
+    static int GutterAround(int width, int height) => width <= LargestShared && height <= LargestShared ? Gutter : 0;
+
+    /// <summary>Lays a picture that is framed by its gutter on a page, or on a texture of its own.</summary>
+    Tile Place(int width, int height, int gutter, ReadOnlySpan<byte> framed)
+    {
+        var (outerWidth, outerHeight) = (width + 2 * gutter, height + 2 * gutter);
+        var corner = gutter > 0 ? Reserve(outerWidth, outerHeight) : Vector2.Zero;
+        var texture = gutter > 0 ? page : NewTexture(width, height);
+        Raylib.UpdateTextureRec(texture, new Rectangle(corner, outerWidth, outerHeight), framed);
+
+        var (from, size) = (corner + new Vector2(gutter), new Vector2(width, height));
+        var whole = new Vector2(texture.Width, texture.Height);
+        return new(texture.Id, from / whole, (from + size) / whole, size);
+    }
 
     Vector2 Reserve(int width, int height)
     {
@@ -89,7 +113,7 @@ sealed class Atlas : IDisposable
             Mipmaps = 1,
             Format = Format,
         };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(texture, filter);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         textures.Add(texture);
         pixels += width * height;
