@@ -107,7 +107,7 @@ sealed partial class WorldShader
 
     const string OrbPixelCode =
         """
-            // Each pixel lies deeper than the patch, which lets OpenGL skip those hidden behind what it has drawn.
+            // Each pixel lies deeper than the point, which lets OpenGL skip those hidden behind what it has drawn.
             #ifdef GL_ARB_conservative_depth
             #extension GL_ARB_conservative_depth : enable
             layout(depth_greater) out float gl_FragDepth;

@@ -155,12 +155,12 @@ public sealed class DrawingTests : EngineTest
         foreach (var pass in (DrawPass[])[DrawPass.Translucent, DrawPass.Solid])
             Assert.Same(ball, Assert.Single(list.Batches(pass)).Mesh);
         Assert.Equal(
-            2 * 2,
-            list.Triangles
+            2,
+            list.Vertices
                 - list.Batches(DrawPass.Solid)
                     .Concat(list.Batches(DrawPass.Dissolving))
                     .Concat(list.Batches(DrawPass.Translucent))
-                    .Sum(b => b.Copies.Count * b.Indices / 3)
+                    .Sum(b => b.Copies.Count * b.Vertices)
         );
     }
 

@@ -20,22 +20,22 @@ public sealed class WorldDrawList
     /// <summary>The part of the ground that is in the picture, as loose triangles in world space, drawn first.</summary>
     public List<MeshVertex> Ground { get; } = [];
 
-    /// <summary>The solid and dissolving balls drawn as orbs, each as two triangles, before the other solids.</summary>
+    /// <summary>The solid and dissolving balls drawn as orbs, each as one point, before the other solids.</summary>
     public List<OrbCopy> Orbs { get; } = [];
 
     /// <summary>Trails and lines as loose triangles in world space, drawn last.</summary>
     public List<MeshVertex> Ribbons { get; } = [];
 
+    /// <summary>The triangles that the picture hands to OpenGL; the orbs are points.</summary>
     public int Triangles =>
         (Ground.Count + Ribbons.Count) / 3
-        + Orbs.Count * 2
         + passes.Sum(pass => pass.Sum(batch => batch.Copies.Count * batch.Indices / 3));
 
-    /// <summary>The vertices that the picture hands to OpenGL: four for each orb.</summary>
+    /// <summary>The vertices that the picture hands to OpenGL: one for each orb.</summary>
     public int Vertices =>
         Ground.Count
         + Ribbons.Count
-        + Orbs.Count * 4
+        + Orbs.Count
         + passes.Sum(pass => pass.Sum(batch => batch.Copies.Count * batch.Vertices));
 
     public List<MeshBatch> Batches(DrawPass pass) => passes[(int)pass];

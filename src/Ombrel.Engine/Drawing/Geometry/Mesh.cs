@@ -48,8 +48,8 @@ public sealed class Mesh(
     public bool Blots => blots;
 
     /// <summary>
-    /// A ball that the renderer may draw as one patch, which it rounds, shades and outlines pixel by pixel, in place of
-    /// these triangles. They remain for what the patch cannot show: a see-through tint or a rim.
+    /// A ball that the renderer may draw as one point, which it rounds, shades and outlines pixel by pixel, in place of
+    /// these triangles. They remain for what the point cannot show: a see-through tint or a rim.
     /// </summary>
     public Orb? Orb => orb;
 
