@@ -61,7 +61,11 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         Rlgl.DrawRenderBatchActive();
         var bottom = Raylib.GetRenderHeight() - screen.Y - screen.Height;
         Rlgl.Viewport(screen.X, bottom, screen.Width, screen.Height);
+        // OpenGL may paint the whole of a point that reaches over the edge of the picture.
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(screen.X, bottom, screen.Width, screen.Height);
         DrawList(camera.Fog, outline, new(screen.X, bottom, screen.Width, screen.Height), inWorld: true);
+        Rlgl.DisableScissorTest();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
