@@ -32,8 +32,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     readonly WorldShader lit = new("LIT");
     readonly WorldShader opaque = new("LIT", "OPAQUE");
     readonly WorldShader dissolving = new("LIT", "DISSOLVE", "OPAQUE");
-    readonly WorldShader stickers = new("LIT", "OPAQUE", "STICKER");
     readonly WorldShader dissolvingStickers = new("LIT", "DISSOLVE", "OPAQUE", "STICKER");
+    readonly WorldShader looseStickers = new("LIT", "OPAQUE", "STICKER", "LOOSE");
+    readonly LooseStickers loose = new();
 
     // Texel for texel, as the corners of the pieces would be, and all on a few textures: changing textures between
     // draws is dear.
@@ -104,8 +105,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
                     opaque,
                     orbs,
                     dissolving,
-                    stickers,
                     dissolvingStickers,
+                    looseStickers,
+                    loose,
                     fine,
                     atlas,
                 ]
@@ -144,7 +146,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
         DrawOrbs(toClip, light, fog, pixels);
         card.Flush();
         DrawClock.Mark(DrawPart.Orbs);
-        DrawSolid(DrawPass.Solid, opaque, stickers, toClip, light, fog);
+        DrawSolid(DrawPass.Solid, opaque, looseStickers, toClip, light, fog);
         // And the world's solids while this one sets up the rest, which would otherwise all be painted at the end.
         if (inWorld)
             card.Flush();
@@ -214,6 +216,9 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
             return;
         sticker.Use(toClip, light, fog);
         Rlgl.ActiveTextureSlot(0);
+        // Those that stand solid are placed here and drawn as one mesh for each texture; those that dissolve, few and
+        // with more to show, as copies.
+        var placesHere = pass == DrawPass.Solid;
         uint bound = 0;
         foreach (var batch in batches)
             if (batch.Mesh.Texels is { } texels)
@@ -221,9 +226,21 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
                 if (!pictures.TryGetValue(batch.Mesh, out var picture))
                     pictures[batch.Mesh] = picture = Place(batch.Mesh, texels);
                 if (picture.Texture != bound)
+                {
+                    loose.Draw(card);
                     Rlgl.EnableTexture(bound = picture.Texture);
-                Draw(batch, picture.Vertices);
+                }
+                if (placesHere)
+                    loose.Add(
+                        picture.Vertices,
+                        batch.Mesh.Indices.AsSpan(batch.FirstIndex, batch.Indices),
+                        batch.Copies,
+                        card
+                    );
+                else
+                    Draw(batch, picture.Vertices);
             }
+        loose.Draw(card);
         Rlgl.DisableTexture();
     }
 

@@ -8,6 +8,17 @@ sealed partial class WorldShader : IDisposable
     const string VertexCode = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
+        #ifdef LOOSE
+        // Corners already placed in the world, each with its copy's tint and flash, and none of the rest.
+        layout(location = 2) in vec4 tint;
+        layout(location = 3) in vec4 flash;
+        const vec4 colour = vec4(1.0);
+        const vec3 style = vec3(0.0);
+        const vec4 placeX = vec4(1.0, 0.0, 0.0, 0.0);
+        const vec4 placeY = vec4(0.0, 1.0, 0.0, 0.0);
+        const vec4 placeZ = vec4(0.0, 0.0, 1.0, 0.0);
+        const vec2 finish = vec2(0.0, 1.0);
+        #else
         layout(location = 2) in vec4 colour;
         layout(location = 3) in vec3 style; // lit, outline, shine
         layout(location = 4) in vec4 placeX;
@@ -16,6 +27,7 @@ sealed partial class WorldShader : IDisposable
         layout(location = 7) in vec4 tint;
         layout(location = 8) in vec4 flash;
         layout(location = 9) in vec2 finish; // dissolve, outline width
+        #endif
 
         uniform mat4 toClip;
         uniform vec4 light; // towards the light; outline width per unit of distance
