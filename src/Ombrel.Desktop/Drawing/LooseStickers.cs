@@ -9,8 +9,6 @@ namespace Ombrel.Desktop;
 /// </summary>
 sealed unsafe class LooseStickers : IDisposable
 {
-    const int GlFloat = 0x1406;
-
     // Floats in each input of the shader, in the order of Corner.
     static readonly int[] Inputs = [3, 3, 4, 4];
 
@@ -60,12 +58,7 @@ sealed unsafe class LooseStickers : IDisposable
         {
             Rlgl.UnloadVertexBuffer(vertexBuffer.Id);
             vertexBuffer = (Rlgl.LoadVertexBuffer(null, corners.Length * sizeof(Corner), true), corners.Length);
-            for (int i = 0, offset = 0; i < Inputs.Length; offset += Inputs[i++] * sizeof(float))
-            {
-                Rlgl.SetVertexAttribute((uint)i, Inputs[i], GlFloat, false, sizeof(Corner), offset);
-                Rlgl.SetVertexAttributeDivisor((uint)i, 0);
-                Rlgl.EnableVertexAttribute((uint)i);
-            }
+            MeshBuffers.Point(Inputs, 0, sizeof(Corner), perCopy: false);
         }
         if (used.Indices > indexBuffer.Room)
         {

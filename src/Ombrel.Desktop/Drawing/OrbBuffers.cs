@@ -8,11 +8,8 @@ namespace Ombrel.Desktop;
 /// </summary>
 sealed unsafe class OrbBuffers(GraphicsCard card) : IDisposable
 {
-    const int GlFloat = 0x1406;
-
-    // Floats in each input of the orbs' shader, in the order of OrbCopy.
+    // Floats in each input of the orbs' shader, in the order of OrbCopy, which it reads from the fifth on.
     static readonly int[] Inputs = [4, 4, 4, 4, 4, 4, 4, 2];
-    static readonly int[] Locations = [4, 5, 6, 7, 8, 9, 10, 11];
 
     readonly uint array = Rlgl.LoadVertexArray();
     (uint Id, int Room) vertexBuffer;
@@ -37,12 +34,6 @@ sealed unsafe class OrbBuffers(GraphicsCard card) : IDisposable
     {
         Rlgl.UnloadVertexBuffer(vertexBuffer.Id);
         vertexBuffer = (Rlgl.LoadVertexBuffer(null, room * sizeof(OrbCopy), true), room);
-        for (int i = 0, offset = 0; i < Inputs.Length; offset += Inputs[i++] * sizeof(float))
-        {
-            var input = (uint)Locations[i];
-            Rlgl.SetVertexAttribute(input, Inputs[i], GlFloat, false, sizeof(OrbCopy), offset);
-            Rlgl.SetVertexAttributeDivisor(input, 0);
-            Rlgl.EnableVertexAttribute(input);
-        }
+        MeshBuffers.Point(Inputs, 4, sizeof(OrbCopy), perCopy: false);
     }
 }
