@@ -34,6 +34,10 @@ public sealed class ShotsCommand : IDevCommand
         {
             Description = "Draws the world at its own pixels, as the game does where there is no graphics card.",
         };
+        var against = new Option<DirectoryInfo?>("--against")
+        {
+            Description = "A folder of an earlier run's pictures: lists those that have changed since, most first.",
+        };
         var command = new Command("shots", "Plays to every screen and takes its picture.")
         {
             folder,
@@ -41,6 +45,7 @@ public sealed class ShotsCommand : IDevCommand
             only,
             size,
             rough,
+            against,
         };
         command.SetAction(given =>
         {
@@ -54,7 +59,8 @@ public sealed class ShotsCommand : IDevCommand
                 given.GetValue(language),
                 given.GetValue(only) ?? [],
                 window,
-                smooth: !given.GetValue(rough)
+                smooth: !given.GetValue(rough),
+                given.GetValue(against)
             );
         });
         return command;
@@ -84,7 +90,8 @@ public sealed class ShotsCommand : IDevCommand
         Enums.LanguageType language,
         string[] only,
         (int Width, int Height)? size,
-        bool smooth
+        bool smooth,
+        DirectoryInfo? against
     )
     {
         using var window = GameWindow.Open(size?.Width ?? ShotWidth, size?.Height);
@@ -113,6 +120,12 @@ public sealed class ShotsCommand : IDevCommand
             string sheet = Path.Combine(folder.FullName, $"contact-sheet-{index + 1}.png");
             ContactSheet.Write(page, columns: ShotsPerSheet / 2, sheet);
             Console.WriteLine($"{sheet}: {string.Join(' ', page.Select(Path.GetFileNameWithoutExtension))}");
+        }
+        if (against is not null)
+        {
+            var changes = PictureDiff.Against(album.Files, against);
+            changes.ForEach(change => Console.WriteLine($"{change.Name}: {change.Change}"));
+            Console.WriteLine($"{changes.Count} of {album.Files.Count} pictures differ from {against.FullName}");
         }
         album.Faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{album.Files.Count} pictures, {album.Faults.Count} faults");
