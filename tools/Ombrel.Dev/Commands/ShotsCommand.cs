@@ -54,6 +54,12 @@ public sealed class ShotsCommand : IDevCommand
                 Console.Error.WriteLine("A size is a width and a height in pixels, such as 1280x720.");
                 return 2;
             }
+            // A folder that is not there would have nothing differ from it.
+            if (given.GetValue(against) is { Exists: false } missing)
+            {
+                Console.Error.WriteLine($"There are no earlier pictures in {missing.FullName}.");
+                return 2;
+            }
             return Run(
                 given.GetRequiredValue(folder),
                 given.GetValue(language),
