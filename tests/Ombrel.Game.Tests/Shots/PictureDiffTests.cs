@@ -51,7 +51,7 @@ public sealed class PictureDiffTests
             ];
 
             Assert.Equal(
-                [("half.png", "32 pixels changed"), ("dot.png", "1 pixels changed")],
+                [("half.png", "32 pixels changed"), ("dot.png", "1 pixel changed")],
                 PictureDiff.Against(files, earlier)
             );
         }

@@ -51,7 +51,7 @@ public static class PictureDiff
                     (name, $"{before.Width}x{before.Height} then, {after.Width}x{after.Height} now", int.MaxValue)
                 );
             else if (pixels > 0)
-                found.Add((name, $"{pixels} pixels changed", pixels));
+                found.Add((name, $"{pixels} {(pixels == 1 ? "pixel" : "pixels")} changed", pixels));
         }
         return [.. found.OrderByDescending(change => change.Order).Select(change => (change.Name, change.Change))];
     }
