@@ -27,8 +27,10 @@ public sealed class DrawBench : IBenchmark
         // effect has been seen, and what is allocated is what every frame allocates.
         using var bare = new BareDraw();
         using var yardstick = new Yardstick();
+        using var raster = new RasterClock();
         List<(double Game, double Bare, double Yardstick, (int Triangles, int Vertices) Shown)> turns = [];
-        List<(double Game, double Yardstick)> cpu = [];
+        List<(double Game, double Yardstick)> cpu = [],
+            painted = [];
         long drawnBytes = 0;
         DrawClock.Clear();
         for (var i = 0; i < Frames; i++)
@@ -36,15 +38,14 @@ public sealed class DrawBench : IBenchmark
             // By every thread of the process: the layout of a crowd's picture is shared among several.
             var before = GC.GetTotalAllocatedBytes(precise: true);
             fight.Frame();
-            var (start, used) = (Stopwatch.GetTimestamp(), ThreadClock.Ms);
-            window.Draw();
-            var game = (Wall: Stopwatch.GetElapsedTime(start).TotalMilliseconds, Cpu: ThreadClock.Ms - used);
+            var (game, gamePainted) = Timed(window.Draw, raster);
             drawnBytes += GC.GetTotalAllocatedBytes(precise: true) - before;
             var shown = bare.Match();
             var matched = FrameCost.Cold(bare.Draw).Wall.Mean;
-            var fixedDraw = FrameCost.Cold(yardstick.Draw);
-            turns.Add((game.Wall, matched, fixedDraw.Wall.Mean, shown));
-            cpu.Add((game.Cpu, fixedDraw.Cpu.Mean));
+            var (fixedDraw, fixedPainted) = Timed(yardstick.Draw, raster);
+            turns.Add((game.Wall, matched, fixedDraw.Wall, shown));
+            cpu.Add((game.Cpu, fixedDraw.Cpu));
+            painted.Add((gamePainted, fixedPainted));
         }
         // The fight's own frames, part by part, as a mean: what the game's thread does, and what it waits for.
         (string, double)[] parts =
@@ -52,6 +53,7 @@ public sealed class DrawBench : IBenchmark
             .. Enum.GetValues<DrawPart>()
                 .Select(part => ($"draw_{part.ToString().ToLowerInvariant()}_ms", DrawClock.Spent[(int)part] / Frames)),
         ];
+        var load = LoadAverage().ToArray();
         var drawing = Timings.Of(turns.Select(turn => turn.Game)).Median;
         var (drawingCpu, yardstickCpu) = (
             Timings.Of(cpu.Select(turn => turn.Game)).Median,
@@ -71,9 +73,58 @@ public sealed class DrawBench : IBenchmark
             ("draw_cpu_ms", drawingCpu),
             ("yardstick_cpu_ms", yardstickCpu),
             ("draw_cpu_over_yardstick", drawingCpu / yardstickCpu),
-            .. LoadAverage(),
+            .. Painting(painted, raster),
+            .. load,
             .. parts,
+            .. Busy(fight, window, yardstick),
         ];
+    }
+
+    /// <summary>A frame by the wall and by the game's thread, and what the raster threads spent on painting it.</summary>
+    static ((double Wall, double Cpu) Cost, double Painted) Timed(Action draw, RasterClock raster)
+    {
+        var painted = raster.Ms;
+        var (start, used) = (Stopwatch.GetTimestamp(), ThreadClock.Ms);
+        draw();
+        var cost = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Ms - used);
+        return (cost, raster.Ms - painted);
+    }
+
+    /// <summary>
+    /// The raster threads' time on a frame of the fight and of the yardstick. On a quiet machine it is spent beside the
+    /// game's thread and hardly shows; on a busy one, the frame waits for it.
+    /// </summary>
+    static IEnumerable<(string, double)> Painting(List<(double Game, double Yardstick)> painted, RasterClock raster)
+    {
+        if (!raster.Counts)
+            yield break;
+        var (game, fixedDraw) = (
+            Timings.Of(painted.Select(turn => turn.Game)).Median,
+            Timings.Of(painted.Select(turn => turn.Yardstick)).Median
+        );
+        yield return ("draw_raster_cpu_ms", game);
+        yield return ("yardstick_raster_cpu_ms", fixedDraw);
+        yield return ("draw_raster_over_yardstick", game / fixedDraw);
+    }
+
+    /// <summary>
+    /// The same turns again with a thread spinning on every core, as on a machine busy with other programs, where the
+    /// fight and the yardstick must win the processor from them: fewer turns, as each takes longer.
+    /// </summary>
+    static IEnumerable<(string, double)> Busy(HeavyFight fight, GameWindow window, Yardstick yardstick)
+    {
+        const int Turns = Frames / 2;
+        var (game, fixedDraw) = (new double[Turns], new double[Turns]);
+        using (new BusyCores())
+            for (var i = 0; i < Turns; i++)
+            {
+                fight.Frame();
+                game[i] = FrameCost.Cold(window.Draw).Wall.Mean;
+                fixedDraw[i] = FrameCost.Cold(yardstick.Draw).Wall.Mean;
+            }
+        var drawing = Timings.Of(game).Median;
+        yield return ("draw_busy_ms", drawing);
+        yield return ("draw_over_yardstick_busy", drawing / Timings.Of(fixedDraw).Median);
     }
 
     /// <summary>The system's load average over the last minute, where it keeps one: the wall-clock figures move with it.</summary>
