@@ -60,13 +60,16 @@ sealed unsafe class GraphicsCard
     public void DrawInstanced(int firstIndex, int indices, int firstVertex, int firstCopy, int copies) =>
         drawFrom(Triangles, indices, UnsignedShort, firstIndex * sizeof(ushort), copies, firstVertex, (uint)firstCopy);
 
-    /// <summary>Draws so many of the vertices of the vertex array that is bound as points, each as large as its shader says.</summary>
-    public void DrawPoints(int count)
+    /// <summary>
+    /// Draws so many of the vertices of the vertex array that is bound, from the first, as points, each as large as its
+    /// shader says.
+    /// </summary>
+    public void DrawPoints(int first, int count)
     {
         if (!pointsSized)
             enable(ProgramPointSize);
         pointsSized = true;
-        drawArrays(Points, 0, count);
+        drawArrays(Points, first, count);
     }
 
     /// <summary>Counts triangles that have been drawn, and flushes when enough are waiting.</summary>

@@ -14,14 +14,32 @@ sealed unsafe class OrbBuffers(GraphicsCard card) : IDisposable
     readonly uint array = Rlgl.LoadVertexArray();
     (uint Id, int Room) vertexBuffer;
 
-    public void Draw(ReadOnlySpan<OrbCopy> orbs)
+    /// <summary>
+    /// Hands over the orbs of two draws at once, one after the other: a buffer that a draw waits on would have to be
+    /// painted before it could be written again.
+    /// </summary>
+    public void Fill(ReadOnlySpan<OrbCopy> first, ReadOnlySpan<OrbCopy> second)
     {
         Rlgl.EnableVertexArray(array);
-        if (orbs.Length > vertexBuffer.Room)
-            Grow(Math.Max(orbs.Length, vertexBuffer.Room * 2));
-        fixed (OrbCopy* data = orbs)
-            Rlgl.UpdateVertexBuffer(vertexBuffer.Id, data, orbs.Length * sizeof(OrbCopy), 0);
-        card.DrawPoints(orbs.Length);
+        var count = first.Length + second.Length;
+        if (count > vertexBuffer.Room)
+            Grow(Math.Max(count, vertexBuffer.Room * 2));
+        fixed (OrbCopy* data = first)
+            Rlgl.UpdateVertexBuffer(vertexBuffer.Id, data, first.Length * sizeof(OrbCopy), 0);
+        fixed (OrbCopy* data = second)
+            Rlgl.UpdateVertexBuffer(
+                vertexBuffer.Id,
+                data,
+                second.Length * sizeof(OrbCopy),
+                first.Length * sizeof(OrbCopy)
+            );
+    }
+
+    /// <summary>Draws so many of the orbs last filled in, from the first, with the shader in use.</summary>
+    public void Draw(int first, int count)
+    {
+        Rlgl.EnableVertexArray(array);
+        card.DrawPoints(first, count);
     }
 
     public void Dispose()

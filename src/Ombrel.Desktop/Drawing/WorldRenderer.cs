@@ -27,6 +27,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
     readonly CopyBuffer copies = new();
     readonly MeshStore store = new();
     readonly WorldShader orbs = WorldShader.Orbs();
+    readonly WorldShader dissolvingOrbs = WorldShader.Orbs("DISSOLVE");
     readonly WorldShader plain = new();
     readonly WorldShader blots = new("BLOT");
     readonly WorldShader lit = new("LIT");
@@ -104,6 +105,7 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
                     lit,
                     opaque,
                     orbs,
+                    dissolvingOrbs,
                     dissolving,
                     dissolvingStickers,
                     looseStickers,
@@ -196,12 +198,22 @@ sealed class WorldRenderer(GraphicsCard card) : IDisposable
 
     void DrawOrbs(Matrix4x4 toClip, Vector4 light, Fog fog, Vector4 pixels)
     {
-        if (list.Orbs.Count == 0)
+        var (standing, dissolving) = (list.Orbs.Count, list.DissolvingOrbs.Count);
+        if (standing + dissolving == 0)
             return;
-        orbs.Use(toClip, light, fog);
-        orbs.Aim(list.Viewpoint, pixels);
-        orbPoints.Draw(CollectionsMarshal.AsSpan(list.Orbs));
-        card.Note(list.Orbs.Count);
+        orbPoints.Fill(CollectionsMarshal.AsSpan(list.Orbs), CollectionsMarshal.AsSpan(list.DissolvingOrbs));
+        if (standing > 0)
+            Draw(orbs, 0, standing);
+        if (dissolving > 0)
+            Draw(dissolvingOrbs, standing, dissolving);
+        card.Note(standing + dissolving);
+
+        void Draw(WorldShader shader, int first, int count)
+        {
+            shader.Use(toClip, light, fog);
+            shader.Aim(list.Viewpoint, pixels);
+            orbPoints.Draw(first, count);
+        }
     }
 
     /// <summary>The meshes of a solid pass, and then their pictures, with a shader for each: changing shaders is dear.</summary>

@@ -52,8 +52,10 @@ sealed partial class WorldShader
         flat out vec4 bottom; // with the flash's strength
         flat out vec4 top;
         flat out vec4 tinted;
+        #ifdef DISSOLVE
         // The ball's own axes in the world, for the grain of a dissolve, and how far it has dissolved.
         flat out vec4 grain;
+        #endif
 
         void main()
         {
@@ -101,7 +103,9 @@ sealed partial class WorldShader
             bottom = vec4(low.rgb, flash.a);
             top = vec4(high.rgb, 0.0);
             tinted = vec4(tint.rgb, 0.0);
+        #ifdef DISSOLVE
             grain = vec4(axes * 1.9, finish.x);
+        #endif
         }
         """;
 
@@ -124,7 +128,9 @@ sealed partial class WorldShader
             flat in vec4 bottom;
             flat in vec4 top;
             flat in vec4 tinted;
+            #ifdef DISSOLVE
             flat in vec4 grain;
+            #endif
 
             uniform vec4 light;
             uniform vec4 fogColour;
@@ -146,15 +152,16 @@ sealed partial class WorldShader
                 return room < 0.0 ? -1.0 : (-b + way * sqrt(room)) / a;
             }
 
+            // Software OpenGL pays for this in every pixel that might take it, so the orbs that stand whole go without.
             void Dissolve(vec3 own, float pace)
             {
-                if (grain.w <= 0.0)
-                    return;
+            #ifdef DISSOLVE
                 float left = Left(vec4(own * grain.xyz, grain.w * pace));
                 if (left < 0.0)
                     discard;
                 if (left < 0.06)
                     pixel.rgb = Edge;
+            #endif
             }
 
             void main()
@@ -203,7 +210,8 @@ sealed partial class WorldShader
             }
             """;
 
-    public static WorldShader Orbs() => new(OrbVertexCode, OrbPixelCode, []);
+    /// <param name="features">DISSOLVE for orbs that dissolve.</param>
+    public static WorldShader Orbs(params string[] features) => new(OrbVertexCode, OrbPixelCode, features);
 
     /// <summary>Where the orbs are seen from, and the pixels of the picture where it is drawn.</summary>
     /// <param name="pixels">Left, bottom, width and height, as OpenGL counts them in what is drawn into.</param>

@@ -128,7 +128,7 @@ public sealed class DrawingTests : EngineTest
         puff.Active = true;
         Assert.NotEqual(0, SolidsDrawn());
 
-        int SolidsDrawn() => Drawn(DrawPass.Solid).Count + list.Orbs.Count;
+        int SolidsDrawn() => Drawn(DrawPass.Solid).Count + list.Orbs.Count + list.DissolvingOrbs.Count;
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public sealed class DrawingTests : EngineTest
         list.Add(ball, place, white with { W = 0.5f }, flash, new(0, 1));
         list.Add(ball, place, white, flash, new(0, -2.4f));
         list.Add(ball, Matrix4x4.CreateScale(1, 0, 1), white, flash, new(0, 1));
-        Assert.Equal([0f, 0.5f], list.Orbs.Select(copy => copy.Finish.X));
+        Assert.Equal((0f, 0.5f), (Assert.Single(list.Orbs).Finish.X, Assert.Single(list.DissolvingOrbs).Finish.X));
         Assert.Empty(list.Batches(DrawPass.Dissolving));
         foreach (var pass in (DrawPass[])[DrawPass.Translucent, DrawPass.Solid])
             Assert.Same(ball, Assert.Single(list.Batches(pass)).Mesh);
@@ -235,6 +235,7 @@ public sealed class DrawingTests : EngineTest
         Assert.True(Copies(list, DrawPass.Translucent).Count > 0 && Copies(list, DrawPass.Dissolving).Count > 0);
         Assert.Equal(Sorted(alone.Ground), Sorted(list.Ground));
         Assert.Equal(Sorted(alone.Orbs), Sorted(list.Orbs));
+        Assert.Equal(Sorted(alone.DissolvingOrbs), Sorted(list.DissolvingOrbs));
         Assert.Equal(Sorted(alone.Ribbons), Sorted(list.Ribbons));
 
         static List<string> Copies(WorldDrawList drawn, DrawPass pass) =>

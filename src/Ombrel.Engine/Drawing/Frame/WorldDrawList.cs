@@ -20,8 +20,13 @@ public sealed class WorldDrawList
     /// <summary>The part of the ground that is in the picture, as loose triangles in world space, drawn first.</summary>
     public List<MeshVertex> Ground { get; } = [];
 
-    /// <summary>The solid and dissolving balls drawn as orbs, each as one point, before the other solids.</summary>
+    /// <summary>The solid balls drawn as orbs, each as one point, before the other solids.</summary>
     public List<OrbCopy> Orbs { get; } = [];
+
+    /// <summary>
+    /// The dissolving ones, after them: a few, whose pixels have more to work out, which the renderer spares the rest.
+    /// </summary>
+    public List<OrbCopy> DissolvingOrbs { get; } = [];
 
     /// <summary>Trails and lines as loose triangles in world space, drawn last.</summary>
     public List<MeshVertex> Ribbons { get; } = [];
@@ -36,6 +41,7 @@ public sealed class WorldDrawList
         Ground.Count
         + Ribbons.Count
         + Orbs.Count
+        + DissolvingOrbs.Count
         + passes.Sum(pass => pass.Sum(batch => batch.Copies.Count * batch.Vertices));
 
     public List<MeshBatch> Batches(DrawPass pass) => passes[(int)pass];
@@ -55,6 +61,7 @@ public sealed class WorldDrawList
             Batch(batch.Mesh, pass, batch.Part).Copies.AddRange(batch.Copies);
         Ground.AddRange(other.Ground);
         Orbs.AddRange(other.Orbs);
+        DissolvingOrbs.AddRange(other.DissolvingOrbs);
         Ribbons.AddRange(other.Ribbons);
     }
 
@@ -68,6 +75,7 @@ public sealed class WorldDrawList
         }
         Ground.Clear();
         Orbs.Clear();
+        DissolvingOrbs.Clear();
         Ribbons.Clear();
         (Viewpoint, pixelHeight) = (viewpoint, heightInPixels);
         Painter.Begin(inPanel);
@@ -141,7 +149,7 @@ public sealed class WorldDrawList
                 W = (orb.Outlined ? 1 : 0) + (orb.Dome ? 2 : 0),
             }
         );
-        Orbs.Add(new(columns.X, columns.Y, columns.Z, from, to, tint, flash, finish));
+        (finish.X > 0 ? DissolvingOrbs : Orbs).Add(new(columns.X, columns.Y, columns.Z, from, to, tint, flash, finish));
     }
 
     /// <summary>Lays a strip through the points that faces the viewer, blending width and colour along it.</summary>
