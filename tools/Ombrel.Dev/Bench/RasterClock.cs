@@ -48,8 +48,7 @@ sealed class RasterClock : IDisposable
             long sum = 0;
             foreach (var record in records)
             {
-                record.Seek(0, SeekOrigin.Begin);
-                var (length, ns) = (record.Read(line), 0L);
+                var (length, ns) = (ReadAgain(record), 0L);
                 for (var i = 0; i < length && line[i] is >= (byte)'0' and <= (byte)'9'; i++)
                     ns = ns * 10 + line[i] - '0';
                 sum += ns;
@@ -62,6 +61,20 @@ sealed class RasterClock : IDisposable
     {
         foreach (var record in records)
             record.Dispose();
+    }
+
+    /// <summary>The bytes read, or none from a thread that has ended since.</summary>
+    int ReadAgain(FileStream record)
+    {
+        try
+        {
+            record.Seek(0, SeekOrigin.Begin);
+            return record.Read(line);
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
     }
 
     /// <summary>A thread that has ended since leaves no file behind.</summary>
