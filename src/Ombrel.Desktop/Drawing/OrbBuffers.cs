@@ -24,15 +24,16 @@ sealed unsafe class OrbBuffers(GraphicsCard card) : IDisposable
         var count = first.Length + second.Length;
         if (count > vertexBuffer.Room)
             Grow(Math.Max(count, vertexBuffer.Room * 2));
-        fixed (OrbCopy* data = first)
-            Rlgl.UpdateVertexBuffer(vertexBuffer.Id, data, first.Length * sizeof(OrbCopy), 0);
-        fixed (OrbCopy* data = second)
-            Rlgl.UpdateVertexBuffer(
-                vertexBuffer.Id,
-                data,
-                second.Length * sizeof(OrbCopy),
-                first.Length * sizeof(OrbCopy)
-            );
+        Put(first, 0);
+        Put(second, first.Length);
+
+        void Put(ReadOnlySpan<OrbCopy> orbs, int at)
+        {
+            if (orbs.IsEmpty)
+                return;
+            fixed (OrbCopy* data = orbs)
+                Rlgl.UpdateVertexBuffer(vertexBuffer.Id, data, orbs.Length * sizeof(OrbCopy), at * sizeof(OrbCopy));
+        }
     }
 
     /// <summary>Draws so many of the orbs last filled in, from the first, with the shader in use.</summary>
