@@ -208,13 +208,16 @@ public sealed class DrawingTests : EngineTest
     {
         string[] kinds = ["imp", "hexling", "boulder", "hero-wick", "ground-meadow", "weapon-burn-bottle-fire"];
         var random = new Random(5);
+        List<SceneObject> placed = [];
         for (var i = 0; i < 900; i++)
         {
-            var placed = Place(
-                Model.Create(kinds[i % kinds.Length], out var model),
-                new(random.Next(-60, 60), 0, random.Next(-40, 90))
+            placed.Add(
+                Place(
+                    Model.Create(kinds[i % kinds.Length], out var model),
+                    new(random.Next(-60, 60), 0, random.Next(-40, 90))
+                )
             );
-            placed.Transform.LocalRotation = Rotations.FromAngles(new(0, random.Next(360), 0));
+            placed[^1].Transform.LocalRotation = Rotations.FromAngles(new(0, random.Next(360), 0));
             if (i % kinds.Length == 3)
                 model.Clips.Play("Walk");
             (model.Dissolve, model.Flash) = (i % 7 == 0 ? 0.5f : 0, i % 5 == 0 ? 0.8f : 0);
@@ -222,21 +225,34 @@ public sealed class DrawingTests : EngineTest
                 model.Tint = Colour.White.WithAlpha(0.5f);
         }
         Step(30);
-        list.Collect(camera.Viewpoint, 960);
-
-        var alone = new WorldDrawList();
-        alone.Begin(camera.Viewpoint, 960, inPanel: false);
-        foreach (var drawable in Drawable.InWorld)
-            if (drawable.IsSeenFrom(camera.Viewpoint))
-                drawable.Draw(alone, drawable.Transform.Pose.Matrix);
-
-        foreach (var pass in Enum.GetValues<DrawPass>())
-            Assert.Equal(Copies(alone, pass), Copies(list, pass));
+        Compare();
         Assert.True(Copies(list, DrawPass.Translucent).Count > 0 && Copies(list, DrawPass.Dissolving).Count > 0);
-        Assert.Equal(Sorted(alone.Ground), Sorted(list.Ground));
-        Assert.Equal(Sorted(alone.Orbs), Sorted(list.Orbs));
-        Assert.Equal(Sorted(alone.DissolvingOrbs), Sorted(list.DissolvingOrbs));
-        Assert.Equal(Sorted(alone.Ribbons), Sorted(list.Ribbons));
+
+        // A picture of fewer shares and then one of more, as a fight's crowd thins and grows.
+        foreach (var kept in new[] { 600, 900 })
+        {
+            for (var i = 0; i < placed.Count; i++)
+                placed[i].Active = i < kept;
+            Step();
+            Compare();
+        }
+
+        void Compare()
+        {
+            list.Collect(camera.Viewpoint, 960);
+            var alone = new WorldDrawList();
+            alone.Begin(camera.Viewpoint, 960, inPanel: false);
+            foreach (var drawable in Drawable.InWorld)
+                if (drawable.IsSeenFrom(camera.Viewpoint))
+                    drawable.Draw(alone, drawable.Transform.Pose.Matrix);
+
+            foreach (var pass in Enum.GetValues<DrawPass>())
+                Assert.Equal(Copies(alone, pass), Copies(list, pass));
+            Assert.Equal(Sorted(alone.Ground), Sorted(list.Ground));
+            Assert.Equal(Sorted(alone.Orbs), Sorted(list.Orbs));
+            Assert.Equal(Sorted(alone.DissolvingOrbs), Sorted(list.DissolvingOrbs));
+            Assert.Equal(Sorted(alone.Ribbons), Sorted(list.Ribbons));
+        }
 
         static List<string> Copies(WorldDrawList drawn, DrawPass pass) =>
             [

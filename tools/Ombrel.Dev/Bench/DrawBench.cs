@@ -47,12 +47,7 @@ public sealed class DrawBench : IBenchmark
             cpu.Add((game.Cpu, fixedDraw.Cpu));
             painted.Add((gamePainted, fixedPainted));
         }
-        // The fight's own frames, part by part, as a mean: what the game's thread does, and what it waits for.
-        (string, double)[] parts =
-        [
-            .. Enum.GetValues<DrawPart>()
-                .Select(part => ($"draw_{part.ToString().ToLowerInvariant()}_ms", DrawClock.Spent[(int)part] / Frames)),
-        ];
+        var parts = Parts("draw", Frames);
         var load = LoadAverage().ToArray();
         var drawing = Timings.Of(turns.Select(turn => turn.Game)).Median;
         var (drawingCpu, yardstickCpu) = (
@@ -79,6 +74,18 @@ public sealed class DrawBench : IBenchmark
             .. Busy(fight, window, yardstick),
         ];
     }
+
+    /// <summary>
+    /// The fight's own frames since the clock was cleared, part by part, as a mean: what the game's thread does, and what
+    /// it waits for.
+    /// </summary>
+    static (string, double)[] Parts(string prefix, int frames) =>
+        [
+            .. Enum.GetValues<DrawPart>()
+                .Select(part =>
+                    ($"{prefix}_{part.ToString().ToLowerInvariant()}_ms", DrawClock.Spent[(int)part] / frames)
+                ),
+        ];
 
     /// <summary>A frame by the wall and by the game's thread, and what the raster threads spent on painting it.</summary>
     static ((double Wall, double Cpu) Cost, double Painted) Timed(Action draw, RasterClock raster)
@@ -115,6 +122,7 @@ public sealed class DrawBench : IBenchmark
     {
         const int Turns = Frames / 2;
         var (game, fixedDraw) = (new double[Turns], new double[Turns]);
+        DrawClock.Clear();
         using (new BusyCores())
             for (var i = 0; i < Turns; i++)
             {
@@ -125,6 +133,9 @@ public sealed class DrawBench : IBenchmark
         var drawing = Timings.Of(game).Median;
         yield return ("draw_busy_ms", drawing);
         yield return ("draw_over_yardstick_busy", drawing / Timings.Of(fixedDraw).Median);
+        // Where the busy frame's time goes: a part that waits on another thread shows here first.
+        foreach (var part in Parts("draw_busy", Turns))
+            yield return part;
     }
 
     /// <summary>The system's load average over the last minute, where it keeps one: the wall-clock figures move with it.</summary>

@@ -3,10 +3,10 @@ using System.Runtime.ExceptionServices;
 namespace Ombrel.Engine;
 
 /// <summary>
-/// Lays out what can be seen of a long list of drawables on several threads at once, each into a draw list of its own,
-/// which are then joined. Drawing a model reads the world and writes only to its list; a transform that two threads
-/// bring up to date at once comes out the same from both. Reused from frame to frame, it allocates nothing. Its threads
-/// wait for the next picture as long as the process lives.
+/// Lays out what can be seen of a long list of drawables on several threads at once, each share into a draw list of
+/// its own, which are then joined. Drawing a model reads the world and writes only to its list; a transform that two
+/// threads bring up to date at once comes out the same from both. Reused from frame to frame, it allocates nothing. Its
+/// threads wait for the next picture as long as the process lives.
 /// </summary>
 sealed class PaintingCrew(WorldDrawList owner)
 {
@@ -20,30 +20,72 @@ sealed class PaintingCrew(WorldDrawList owner)
     const int MostShares = 6;
 
     readonly List<Hand> hands = [];
+    readonly WorldDrawList?[] lists = new WorldDrawList?[MostShares];
+    readonly ExceptionDispatchInfo?[] failures = new ExceptionDispatchInfo?[MostShares];
     readonly CountdownEvent done = new(1);
+    Runtime runtime = null!;
+    List<Drawable> seen = [];
     int shares;
+    int taken = MostShares;
 
-    /// <summary>Draws all of <paramref name="seen"/> that can be seen into the owner, which has begun its picture.</summary>
-    public void Paint(List<Drawable> seen)
+    /// <summary>Draws all of <paramref name="all"/> that can be seen into the owner, which has begun its picture.</summary>
+    public void Paint(List<Drawable> all)
     {
-        shares = Math.Clamp(seen.Count / SmallestShare, 1, MostShares);
+        shares = Math.Clamp(all.Count / SmallestShare, 1, MostShares);
         if (shares == 1)
         {
-            Lay(owner, seen, 0, 1);
+            Lay(owner, all, 0, 1);
             return;
         }
         while (hands.Count < shares - 1)
-            hands.Add(new(this, hands.Count + 1));
-        done.Reset(shares - 1);
-        for (var i = 1; i < shares; i++)
-            hands[i - 1].Start(owner, seen);
-        Lay(owner, seen, 0, shares);
-        done.Wait();
+            hands.Add(new(this));
+        (runtime, seen) = (Runtime.Current, all);
+        lists[0] = owner;
         for (var i = 1; i < shares; i++)
         {
-            hands[i - 1].Failure?.Throw();
-            owner.Join(hands[i - 1].List);
+            lists[i] = hands[i - 1].List;
+            lists[i]!.Begin(owner.Viewpoint, owner.PixelHeight, inPanel: false);
         }
+        Array.Clear(failures);
+        done.Reset(shares);
+        // The shares go to whichever thread comes for them first, this one too: on a busy machine a hand can wait long
+        // for the processor, and the picture need not wait with it.
+        Interlocked.Exchange(ref taken, 0);
+        for (var i = 1; i < shares; i++)
+            hands[i - 1].Wake();
+        while (TakeShare(onHand: false)) { }
+        done.Wait();
+        // A hand that wakes only now finds none left, in this picture or before the next is ready.
+        Interlocked.Exchange(ref taken, MostShares);
+        for (var i = 0; i < shares; i++)
+            failures[i]?.Throw();
+        for (var i = 1; i < shares; i++)
+            owner.Join(lists[i]!);
+    }
+
+    /// <summary>Lays out the next share that nobody has taken, if there is one.</summary>
+    bool TakeShare(bool onHand)
+    {
+        var share = Interlocked.Increment(ref taken) - 1;
+        if (share >= shares)
+            return false;
+        if (onHand)
+            Runtime.Enter(runtime);
+        try
+        {
+            Lay(lists[share]!, seen, share, shares);
+        }
+        catch (Exception fault)
+        {
+            failures[share] = ExceptionDispatchInfo.Capture(fault);
+        }
+        finally
+        {
+            if (onHand)
+                Runtime.Enter(null);
+            done.Signal();
+        }
+        return true;
     }
 
     /// <summary>Every one in a stride, from the first: the costly ones, such as the ground's, often come together.</summary>
@@ -54,50 +96,28 @@ sealed class PaintingCrew(WorldDrawList owner)
                 all[i].Draw(list, all[i].Transform.Pose.Matrix);
     }
 
-    /// <summary>A thread of its own, which wakes at once when a share is ready; a pooled one could wait its turn.</summary>
+    /// <summary>A thread of its own, which wakes at once when shares are ready; a pooled one could wait its turn.</summary>
     sealed class Hand
     {
         readonly PaintingCrew crew;
-        readonly int first;
         readonly SemaphoreSlim ready = new(0);
-        Runtime runtime = null!;
-        List<Drawable> seen = [];
 
-        public Hand(PaintingCrew crew, int first)
+        public Hand(PaintingCrew crew)
         {
-            (this.crew, this.first) = (crew, first);
-            new Thread(Work) { IsBackground = true, Name = $"Painting {first}" }.Start();
+            this.crew = crew;
+            new Thread(Work) { IsBackground = true, Name = $"Painting {crew.hands.Count + 1}" }.Start();
         }
 
         public WorldDrawList List { get; } = new();
-        public ExceptionDispatchInfo? Failure { get; private set; }
 
-        public void Start(WorldDrawList picture, List<Drawable> all)
-        {
-            (runtime, seen, Failure) = (Runtime.Current, all, null);
-            List.Begin(picture.Viewpoint, picture.PixelHeight, inPanel: false);
-            ready.Release();
-        }
+        public void Wake() => ready.Release();
 
         void Work()
         {
             while (true)
             {
                 ready.Wait();
-                Runtime.Enter(runtime);
-                try
-                {
-                    Lay(List, seen, first, crew.shares);
-                }
-                catch (Exception fault)
-                {
-                    Failure = ExceptionDispatchInfo.Capture(fault);
-                }
-                finally
-                {
-                    Runtime.Enter(null);
-                    crew.done.Signal();
-                }
+                while (crew.TakeShare(onHand: true)) { }
             }
         }
     }
