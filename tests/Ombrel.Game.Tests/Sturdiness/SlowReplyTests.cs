@@ -333,6 +333,24 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void A_stamina_top_up_stays_when_a_count_asked_before_it_comes_back_after_it()
+    {
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account => (account[ItemId.Stamina], account[ItemId.Diamond]) = (10, 500)
+        );
+        game.Network.Requests.Latency = Latency;
+
+        WindowNodeControl.Instance.RefreshState([RedPointModule.Shop]);
+        game.Tap("UIPowerShow");
+        game.Tap("Btn_OnDiamondClick");
+        game.Pass(2 * Latency);
+
+        Assert.Single(game.Network.Requests.Sent(10039));
+        Assert.Equal((25, 25), (PowMgr.Instance.GetNowPow(), game.ReadAccount(account => account[ItemId.Stamina])));
+    }
+
+    [Fact]
     public void Of_two_orders_on_their_way_only_the_later_is_paid()
     {
         using var game = Pilot.AtHome(stage: 4);

@@ -21,8 +21,16 @@ public sealed partial class WindowNodeControl : Component
     static ShopDataMgr Shop => ShopDataMgr.Instance;
     static PlayerDataMgr Profile => PlayerDataMgr.Instance;
 
-    /// <summary>Asks for the red points of some <see cref="RedPointModule"/>s. The reply also corrects the stamina.</summary>
-    public void RefreshState(List<int> modules) => Server.RedPointCheck(this, CallBack_RedPoints, modules);
+    /// <summary>
+    /// Asks for the red points of some <see cref="RedPointModule"/>s. The reply also corrects the stamina, unless the
+    /// stamina has changed here since: a top-up, a spend or a point of regeneration meanwhile would be lost to a count
+    /// from before it.
+    /// </summary>
+    public void RefreshState(List<int> modules)
+    {
+        var asked = PowMgr.Instance.Changes;
+        Server.RedPointCheck(this, body => CallBack_RedPoints(body, asked), modules);
+    }
 
     public void RefreshMailInfo()
     {
@@ -87,9 +95,11 @@ public sealed partial class WindowNodeControl : Component
         SevenDayDataMgr.Instance.OnSevenDayRefreshAction.Raise();
     }
 
-    static void CallBack_RedPoints(string body)
+    static void CallBack_RedPoints(string body, int asked)
     {
         Shop.LoadingRedPoint(body);
+        if (PowMgr.Instance.Changes != asked)
+            return;
         var reply = JsonTree.Parse(body);
         PowMgr.Instance.CheckServerPowerInfo(
             reply["strength"].Int,
