@@ -50,6 +50,9 @@ public sealed class PowMgr : AccountModel, IUpdate
 
     public int GetNowPow() => _curPow;
 
+    /// <summary>Stamina paid for starts that have yet to leave, which the server still counts as held.</summary>
+    public int PaidAhead => paidAhead;
+
     /// <summary>Changes so far to the stamina held here or paid ahead; none since a count was asked, and it is current.</summary>
     public int Changes => changes;
 
