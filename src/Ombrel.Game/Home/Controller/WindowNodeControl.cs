@@ -22,14 +22,24 @@ public sealed partial class WindowNodeControl : Component
     static PlayerDataMgr Profile => PlayerDataMgr.Instance;
 
     /// <summary>
-    /// Asks for the red points of some <see cref="RedPointModule"/>s. The reply also corrects the stamina, unless the
-    /// stamina has changed here since: a top-up, a spend or a point of regeneration meanwhile would be lost to a count
-    /// from before it.
+    /// Asks for the red points of some <see cref="RedPointModule"/>s. The reply also corrects the stamina, so it is
+    /// asked for again when the stamina has changed here meanwhile: a top-up, a spend or a point of regeneration would
+    /// be lost to a count from before it.
     /// </summary>
     public void RefreshState(List<int> modules)
     {
         var asked = PowMgr.Instance.Changes;
-        Server.RedPointCheck(this, body => CallBack_RedPoints(body, asked), modules);
+        Server.RedPointCheck(
+            this,
+            body =>
+            {
+                if (PowMgr.Instance.Changes == asked)
+                    CallBack_RedPoints(body);
+                else
+                    RefreshState(modules);
+            },
+            modules
+        );
     }
 
     public void RefreshMailInfo()
@@ -95,11 +105,9 @@ public sealed partial class WindowNodeControl : Component
         SevenDayDataMgr.Instance.OnSevenDayRefreshAction.Raise();
     }
 
-    static void CallBack_RedPoints(string body, int asked)
+    static void CallBack_RedPoints(string body)
     {
         Shop.LoadingRedPoint(body);
-        if (PowMgr.Instance.Changes != asked)
-            return;
         var reply = JsonTree.Parse(body);
         PowMgr.Instance.CheckServerPowerInfo(
             reply["strength"].Int,
