@@ -333,6 +333,29 @@ public sealed class SlowReplyTests
     }
 
     [Fact]
+    public void A_stamina_top_up_outlives_a_count_asked_before_it_which_is_asked_for_again()
+    {
+        using var game = Pilot.AtHome(
+            stage: 4,
+            account => (account[ItemId.Stamina], account[ItemId.Diamond]) = (10, 500)
+        );
+        game.Network.Requests.Latency = Latency;
+        game.Network.Requests.ForgetSent();
+
+        WindowNodeControl.Instance.RefreshState([RedPointModule.Shop]);
+        game.EditAccount(account => account.Give(ItemId.Stamina, 3)); // which only a count can tell the game
+        game.Tap("UIPowerShow");
+        game.Tap("Btn_OnDiamondClick");
+        game.Pass(Latency + 0.5f);
+        Assert.Equal(25, PowMgr.Instance.GetNowPow());
+        game.Pass(Latency);
+
+        Assert.Single(game.Network.Requests.Sent(10039));
+        Assert.Equal(2, game.Network.Requests.Sent(10040).Count);
+        Assert.Equal((28, 28), (PowMgr.Instance.GetNowPow(), game.ReadAccount(account => account[ItemId.Stamina])));
+    }
+
+    [Fact]
     public void Of_two_orders_on_their_way_only_the_later_is_paid()
     {
         using var game = Pilot.AtHome(stage: 4);

@@ -18,7 +18,10 @@ partial class Monkey
     /// <summary>The lucky turntable's spin, which the client fetches itself.</summary>
     const int TurntableSpin = 801;
 
-    /// <summary>The counted goods that the checks follow. Stamina grows back by itself, so it is left out.</summary>
+    /// <summary>
+    /// The counted goods that the checks follow. Stamina grows back by itself between the two reads, so it is left to
+    /// the books.
+    /// </summary>
     static readonly int[] Counted = [ItemId.Diamond, ItemId.Gold];
 
     /// <summary>

@@ -41,6 +41,9 @@ public sealed class FaultyTransport(ITransport real) : ITransport
     /// <summary>Is told of each request that the server has served although the game will never know.</summary>
     public Action<TransferRequest>? OnUnheard { get; set; }
 
+    /// <summary>Is told of every request as it goes, spoiled ones included.</summary>
+    public event Action<TransferRequest>? Going;
+
     /// <summary>The requests with this opcode so far, spoiled ones included.</summary>
     public List<TransferRequest> Sent(int opCode)
     {
@@ -86,6 +89,7 @@ public sealed class FaultyTransport(ITransport real) : ITransport
         lock (gate)
         {
             sent.Add(request);
+            Going?.Invoke(request);
             if (IsDown)
                 return _ => Spoil(request, Fault.ConnectionLost);
             var index = plans.FindIndex(plan => Has(request, plan.OpCode));
@@ -117,6 +121,6 @@ public sealed class FaultyTransport(ITransport real) : ITransport
 
     static string Refusal(int errorCode) => $$"""{"opCode":{{errorCode}},"body":""}""";
 
-    static bool Has(TransferRequest request, int opCode) =>
+    public static bool Has(TransferRequest request, int opCode) =>
         request.Url.EndsWith($"/{opCode}", StringComparison.Ordinal);
 }

@@ -5,12 +5,25 @@ namespace Ombrel.Dev;
 partial class Pilot
 {
     /// <summary>
+    /// Seconds on either side of a point of regeneration in which game and server may count it apart: the game rounds
+    /// the server's seconds up, and pays for a stage before the start reaches the server.
+    /// </summary>
+    const int StaminaTickMargin = 2;
+
+    /// <summary>The sign-in and the red points, whose replies tell the game the server's stamina.</summary>
+    static readonly int[] StaminaTellers = [10068, 10040];
+
+    /// <summary>Set while the calendar has moved on without frames, until the game next asks for its stamina.</summary>
+    volatile bool isStaminaUnheard;
+
+    /// <summary>
     /// Where the game's copy of the account differs from the server's; empty when all is well. Most of this is sent
     /// only at sign-in, so a player would not notice until the next start.
     /// </summary>
     public List<string> Drift() =>
         ReadAccount(server =>
             Books(server)
+                .Concat(isStaminaUnheard ? [] : StaminaBook(server, Calendar.GetUtcNow()))
                 .Where(entry => !entry.Game.Equals(entry.Server))
                 .Select(entry => $"{entry.What}: the game has {entry.Game}, the server {entry.Server}")
                 .ToList()
@@ -61,6 +74,23 @@ partial class Pilot
             Listed(boxes.boxRecordDic.Values.Select(box => (box.boxInsId, box.boxId))),
             Listed(account.BoxStages.Boxes.Select(box => (box.Id, box.BoxId)))
         );
+    }
+
+    /// <summary>
+    /// The server's stamina, which the read has regenerated up to now, against the game's with what it has paid for a
+    /// start that has yet to leave. Near a point of regeneration the two clocks may not have counted it alike yet, so
+    /// then there is nothing to compare.
+    /// </summary>
+    static IEnumerable<(string What, object Game, object Server)> StaminaBook(AccountEditor server, DateTimeOffset now)
+    {
+        var common = ConfigAssetsMgr.Instance.GetCommonParam();
+        var (held, margin) = (server[ItemId.Stamina], StaminaTickMargin * 1000L);
+        long sinceLast = now.ToUnixTimeMilliseconds() - server.Account.StaminaSince;
+        long untilNext = common.strengthRecoverTime * 1000L - sinceLast;
+        if (sinceLast < margin || (held < common.maxStrength && untilNext < margin))
+            yield break;
+        var stamina = PowMgr.Instance;
+        yield return ("Stamina", stamina.GetNowPow() + stamina.PaidAhead, held);
     }
 
     static string Listed<T>(IEnumerable<T> entries) => $"[{string.Join(", ", entries.Order())}]";

@@ -72,7 +72,12 @@ public sealed partial class Pilot : IDisposable
     public void Pass(float seconds) => Step(Maths.Round(seconds * Clock.FramesPerSecond));
 
     /// <summary>Moves the calendar on without playing any frames.</summary>
-    public void PassDays(double days) => Calendar.Advance(TimeSpan.FromDays(days));
+    /// <remarks>The game hears what this did to its stamina only when it next asks the server for it.</remarks>
+    public void PassDays(double days)
+    {
+        Calendar.Advance(TimeSpan.FromDays(days));
+        isStaminaUnheard = true;
+    }
 
     /// <summary>Plays frames until the condition holds, and fails if it does not within that many seconds.</summary>
     public void Until(
@@ -120,6 +125,12 @@ public sealed partial class Pilot : IDisposable
             },
         };
         Network = new TestNetwork();
+        isStaminaUnheard = false;
+        Network.Requests.Going += request =>
+        {
+            if (StaminaTellers.Any(opCode => FaultyTransport.Has(request, opCode)))
+                isStaminaUnheard = false;
+        };
         Run = Network.Start(platform, networked => GameRun.Start(DataFolder, networked, options.Settings));
         if (options.IsLive)
             Run.Runtime.At(Phase.BetweenFrames).Add(() => Thread.Sleep(1000 / Clock.FramesPerSecond));

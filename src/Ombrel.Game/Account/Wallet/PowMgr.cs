@@ -17,6 +17,9 @@ public sealed class PowMgr : AccountModel, IUpdate
     /// </summary>
     int paidAhead;
 
+    /// <summary>Counts each change to the stamina held here or paid ahead, so that a count can tell it came too late.</summary>
+    int changes;
+
     /// <summary>Seconds per regenerated point.</summary>
     public int EnergyRecoveryStep { get; private set; } = 360;
 
@@ -35,6 +38,7 @@ public sealed class PowMgr : AccountModel, IUpdate
         {
             if (value != _curPow)
             {
+                changes++;
                 _curPow = Math.Max(value, 0);
                 if (!IsFullPower() && !IsCountDown)
                     GetPowNumTime = EnergyRecoveryStep;
@@ -45,6 +49,12 @@ public sealed class PowMgr : AccountModel, IUpdate
     }
 
     public int GetNowPow() => _curPow;
+
+    /// <summary>Stamina paid for starts that have yet to leave, which the server still counts as held.</summary>
+    public int PaidAhead => paidAhead;
+
+    /// <summary>Changes so far to the stamina held here or paid ahead; none since a count was asked, and it is current.</summary>
+    public int Changes => changes;
 
     public int GetAllPower() => _allPow;
 
@@ -110,7 +120,11 @@ public sealed class PowMgr : AccountModel, IUpdate
     }
 
     /// <summary>The start that stamina was paid ahead for leaves: the server's word takes it in from now on.</summary>
-    public void StartLeaves(int pow) => paidAhead = Math.Max(paidAhead - pow, 0);
+    public void StartLeaves(int pow)
+    {
+        paidAhead = Math.Max(paidAhead - pow, 0);
+        changes++;
+    }
 
     /// <summary>The start that stamina was paid ahead for will not leave, and the server never took it: it comes back.</summary>
     public void GiveBackAhead(int pow, string scene_id)

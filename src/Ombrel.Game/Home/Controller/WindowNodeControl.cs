@@ -21,8 +21,26 @@ public sealed partial class WindowNodeControl : Component
     static ShopDataMgr Shop => ShopDataMgr.Instance;
     static PlayerDataMgr Profile => PlayerDataMgr.Instance;
 
-    /// <summary>Asks for the red points of some <see cref="RedPointModule"/>s. The reply also corrects the stamina.</summary>
-    public void RefreshState(List<int> modules) => Server.RedPointCheck(this, CallBack_RedPoints, modules);
+    /// <summary>
+    /// Asks for the red points of some <see cref="RedPointModule"/>s. The reply also corrects the stamina, so it is
+    /// asked for again when the stamina has changed here meanwhile: a top-up, a spend or a point of regeneration would
+    /// be lost to a count from before it.
+    /// </summary>
+    public void RefreshState(List<int> modules)
+    {
+        var asked = PowMgr.Instance.Changes;
+        Server.RedPointCheck(
+            this,
+            body =>
+            {
+                if (PowMgr.Instance.Changes == asked)
+                    CallBack_RedPoints(body);
+                else
+                    RefreshState(modules);
+            },
+            modules
+        );
+    }
 
     public void RefreshMailInfo()
     {
