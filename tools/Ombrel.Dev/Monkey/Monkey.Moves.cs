@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ombrel.Server;
 
 namespace Ombrel.Dev;
 
@@ -68,6 +69,9 @@ partial class Monkey
                 Note($"tap on {Canvas.HitTest(point)}");
                 game.TapAt(point);
                 break;
+            case >= 994 when IsRegenerating() || IsOneStartAboveMost():
+                AwaitStamina();
+                break;
             default:
                 PressSomething();
                 break;
@@ -117,6 +121,56 @@ partial class Monkey
                 game.Steer(AnyPoint() - Canvas.Area.Centre);
                 break;
         }
+    }
+
+    static CommonInfo Common => ConfigAssetsMgr.Instance.GetCommonParam();
+
+    /// <summary>At home, with stamina below its maximum here and on the server, so that a wait brings points back.</summary>
+    bool IsRegenerating() =>
+        UIMgr.Current is not null
+        && !IsInFight
+        && !PowMgr.Instance.IsFullPower()
+        && game.ReadAccount(server => server[ItemId.Stamina] < Common.maxStrength);
+
+    /// <summary>At a quiet home, where the price of a start would take stamina below its maximum.</summary>
+    bool IsOneStartAboveMost() =>
+        UIMgr.Current?.IsHaveDlgOrTip() == false
+        && !IsInFight
+        && PowMgr.Instance.GetNowPow() - Common.playGamePowPay is >= 0 and var after
+        && after < Common.maxStrength
+        && (game.CanTap("Btn_OnStartGameClick") || game.CanTap("TabLevel"));
+
+    /// <summary>
+    /// Stays at home with nothing pressed while points of stamina regenerate, and stops a little before or after the
+    /// server's next point, where a countdown that runs early or late here shows against the server's. Stamina at its
+    /// maximum is first spent on a fight, which is left from its pause.
+    /// </summary>
+    void AwaitStamina()
+    {
+        if (!IsRegenerating())
+        {
+            Note("a fight started to spend stamina, and left");
+            if (!game.CanTap("Btn_OnStartGameClick"))
+                game.OpenTab(UIMenuBar.MenuType.Level);
+            if (!game.CanTap("Btn_OnStartGameClick"))
+                return;
+            game.Tap("Btn_OnStartGameClick");
+            if (!game.Within(30, () => IsFightRunning && game.CanTap("Btn_OnPauseDlgClick")))
+                return;
+            game.Tap("Btn_OnPauseDlgClick");
+            if (!game.Within(1, () => game.CanTap("Btn_OnReturnMainClick")))
+                return;
+            game.Tap("Btn_OnReturnMainClick");
+            if (!game.Within(10, () => !IsInFight && IsRegenerating()))
+                return;
+        }
+        int step = Common.strengthRecoverTime;
+        var (points, off) = (luck.Next(1, 4), luck.Next(5, 40) * (OneIn(2) ? -1 : 1));
+        long since = game.ReadAccount(server => server.Account.StaminaSince);
+        long due = since + ((points + (off < 0 ? 1 : 0)) * step + off) * 1000L;
+        double seconds = (due - game.Calendar.GetUtcNow().ToUnixTimeMilliseconds()) / 1000.0;
+        Note($"{seconds:0} s at home for {points} points of stamina, {off} s off a point");
+        game.Pass((float)seconds);
     }
 
     /// <summary>Lets what was asked at home be answered over the paused fight, where its panels must work as well.</summary>
