@@ -17,8 +17,9 @@ public sealed class GameRun : IDisposable
             Settings = SettingsFile.Load(folder);
             adjust?.Invoke(Settings);
             var hadIdentity = GuestIdentity.Exists(folder);
-            var identity = GuestIdentity.Load(folder);
-            UserId = identity.userid;
+            // A first start draws its identity only once the database stands beside it. Killed between the two, it
+            // would leave an identity that seems to have signed in, whose missing database then stopped every start.
+            var identity = hadIdentity ? GuestIdentity.Load(folder) : null;
             var server = Task.Factory.StartNew(
                 () =>
                     EmbeddedServer.IsNeeded(Settings)
@@ -36,6 +37,8 @@ public sealed class GameRun : IDisposable
             {
                 Server = server.GetAwaiter().GetResult();
             }
+            identity ??= GuestIdentity.Load(folder);
+            UserId = identity.userid;
 
             Runtime = Keep(new Runtime(platform));
             Registry.Publish(Settings);
@@ -82,8 +85,12 @@ public sealed class GameRun : IDisposable
     }
 
     /// <summary>Everything of <see cref="Start"/> but the scenes.</summary>
-    public static GameRun StartEmpty(string dataFolder, Platform platform, Action<BuildSettings>? adjust = null) =>
-        new(dataFolder, platform, adjust);
+    public static GameRun StartEmpty(
+        string dataFolder,
+        Platform platform,
+        Action<BuildSettings>? adjust = null,
+        Action? meanwhile = null
+    ) => new(dataFolder, platform, adjust, meanwhile);
 
     /// <summary>Ends the game first, so that its last requests still find the server, and unlocks the folder last.</summary>
     public void Dispose()

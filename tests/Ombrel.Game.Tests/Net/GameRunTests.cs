@@ -78,6 +78,35 @@ public sealed class GameRunTests : IDisposable
     }
 
     [Fact]
+    public void A_first_start_killed_while_its_server_starts_leaves_a_folder_that_starts_again()
+    {
+        using var leftBehind = new ScratchFolder();
+        var hadIdentityAlone = false;
+
+        GameRun
+            .StartEmpty(
+                folder.Path,
+                new Platform(),
+                meanwhile: () =>
+                {
+                    // What a kill at this moment leaves on the disk.
+                    hadIdentityAlone =
+                        File.Exists(IdentityPath) && !File.Exists(Path.Combine(folder.Path, "accounts.db"));
+                    foreach (var file in Directory.GetFiles(folder.Path).Where(file => !file.EndsWith(".lock")))
+                        try
+                        {
+                            File.Copy(file, Path.Combine(leftBehind.Path, Path.GetFileName(file)));
+                        }
+                        catch (FileNotFoundException) { } // a draft that has just been renamed
+                }
+            )
+            .Dispose();
+
+        Assert.False(hadIdentityAlone);
+        GameRun.StartEmpty(leftBehind.Path, new Platform()).Dispose();
+    }
+
+    [Fact]
     public void A_folder_in_use_or_unwritable_is_refused()
     {
         using var run = Start();
