@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Ombrel.Data.Enums;
 
 namespace Ombrel.Game.Tests;
@@ -109,6 +110,39 @@ public class ResumeTests
 
         game.LoseFight();
         Assert.Null(GameInsideData.StoredFight);
+    }
+
+    [Fact]
+    public void A_death_and_a_revive_for_diamonds_are_on_the_disk_before_the_fight_goes_on()
+    {
+        using var game = Pilot.InFight(3, prepare: account => account[ItemId.Diamond] = 100);
+        GameInsideData.Instance.RecordGameInsideData();
+        AppData.Instance.WriteNow();
+
+        // A process killed now must not come back with the hero alive.
+        game.KillHero();
+        Assert.True(DeadOnDisk(game));
+
+        // Nor, once the server has the diamonds, without the fight that they paid for.
+        game.WaitFor(UIDlgId.Revive);
+        bool? deadWhenPaid = null;
+        game.Network.Requests.Mishap = request =>
+        {
+            if (request.Url.EndsWith("/10017", StringComparison.Ordinal))
+                deadWhenPaid ??= DeadOnDisk(game);
+            return null;
+        };
+        game.Tap("Btn_OnReviveDiamondClick");
+        game.Until(() => deadWhenPaid is not null);
+
+        Assert.False(deadWhenPaid);
+    }
+
+    static bool DeadOnDisk(Pilot game)
+    {
+        var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, StoredSettings.FileName)))!;
+        var saved = JsonNode.Parse((string)stored[AppData.StoredKey]!)!["gameInsideData"]!.GetValue<string>();
+        return JsonNode.Parse(saved)!["isDie"]!.GetValue<bool>();
     }
 
     [Fact]

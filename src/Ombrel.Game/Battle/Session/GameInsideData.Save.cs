@@ -23,14 +23,20 @@ partial class GameInsideData
         Store(WireJson.Write(dataStr));
     }
 
-    /// <summary>Marks the last save, so that quitting is no way out of a death.</summary>
+    /// <summary>Marks the last save on the disk before it returns, so that quitting is no way out of a death.</summary>
+    /// <remarks>
+    /// Not after the write delay: a process killed within it came back alive from a death, or lost the fight whose
+    /// revive the server had just been paid for.
+    /// </remarks>
     public void ChangePlayerLifeState(bool isDie)
     {
         dataStr.isDie = isDie;
         // A revive counts in the save at once, or quitting before the next save would give the fight another one.
         Player.Instance.RecordRevives(dataStr);
-        if (dataStr.roleLevel > 0)
-            Store(WireJson.Write(dataStr));
+        if (dataStr.roleLevel == 0)
+            return;
+        Store(WireJson.Write(dataStr));
+        AppData.Instance.WriteNow();
     }
 
     /// <summary>
