@@ -6,6 +6,12 @@ public interface IKillScene
     /// <summary>How long after the first acknowledgement the kill may come.</summary>
     TimeSpan Window { get; }
 
+    /// <summary>
+    /// Whether the scene begins with the very first start on an empty folder, acknowledging 0 before it, rather than
+    /// with an account that is far on.
+    /// </summary>
+    bool BeginsAtFirstStart => false;
+
     /// <summary>Plays until it is killed.</summary>
     /// <param name="acknowledge">Takes a figure that the player has seen and that must survive.</param>
     void Play(Pilot game, Action<int> acknowledge);
