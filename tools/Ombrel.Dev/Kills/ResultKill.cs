@@ -18,6 +18,8 @@ public sealed class ResultKill : IKillScene
 
     public void Play(Pilot game, Action<int> acknowledge)
     {
+        // Where the fight's experience raises no level: a level-up pays gold when the next start goes home.
+        game.EditAccount(account => account.ReachRoleLevel(3));
         game.GoHome();
         game.StartFromHome();
         game.Fight(1);
