@@ -178,8 +178,17 @@ public static partial class ScreenAudit
             : !scrollsDown && IsCut(ink.Min.Y, ink.Max.Y, item.Clip.Min.Y, item.Clip.Max.Y)
                 ? "is cut off at its top or bottom"
             : Undrawable(block) is { } character ? $"has {character}, which no font draws"
+            : IsInEnglish(label.Text) ? "is left in English"
             : null;
     }
+
+    /// <summary>
+    /// Words of English in a language of another script, such as a reason passed along in the words of a log line.
+    /// Names, units and short marks stand alone; three words in a row are a sentence.
+    /// </summary>
+    static bool IsInEnglish(string text) =>
+        LanguageMgr.Instance.GetLanguageType() is not (Enums.LanguageType.English or Enums.LanguageType.Vietnamese)
+        && EnglishRun().IsMatch(text);
 
     /// <summary>Where the letters are, on the canvas.</summary>
     static Rect Ink(Label label, DrawItem item) =>
@@ -215,6 +224,9 @@ public static partial class ScreenAudit
 
     [GeneratedRegex(@"^no sprite|^text \d+ is blank|unfilled placeholder")]
     private static partial Regex Omission();
+
+    [GeneratedRegex(@"\b[A-Za-z]{2,}(?:[ ,;:'""()\d-]+[A-Za-z]{2,}){2,}\b")]
+    private static partial Regex EnglishRun();
 
     [GeneratedRegex(@"\{\d")]
     private static partial Regex Placeholder();
