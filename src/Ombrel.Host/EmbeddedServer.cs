@@ -59,11 +59,30 @@ public static class EmbeddedServer
                     _ => StartUpTrouble.Other,
                 },
                 Culprit = error.StorePath,
-                Detail = error.Reason,
+                Detail =
+                    error.Damage is { } damage ? WordingOf(damage)
+                    : error.Port is { } port ? WordingOf(port)
+                    : null,
                 Copy = error.Copy,
             };
         }
     }
+
+    static Wording WordingOf(StoreDamage damage) =>
+        damage switch
+        {
+            { Account: { } account } => new(Texts.StartFailure.StoreAccount, account),
+            { Version: { } version, ReadVersion: { } read } => new(Texts.StartFailure.StoreVersion, version, read),
+            _ => new(Texts.StartFailure.StoreFile),
+        };
+
+    static Wording WordingOf(PortTrouble port) =>
+        port switch
+        {
+            { LikeOpcode: true } => new(Texts.StartFailure.PortLikeOpcode, port.Number),
+            { Number: 0 } => new(Texts.StartFailure.NoFreePort),
+            _ => new(Texts.StartFailure.PortTaken, port.Number),
+        };
 
     static URLInfo Resolve(URLInfo bases, string address)
     {

@@ -10,8 +10,8 @@ public sealed class StartUpException(string message, Exception? cause = null) : 
     /// <summary>The file or folder at fault.</summary>
     public string? Culprit { get; init; }
 
-    /// <summary>What in the file is wrong, in the words of the message: a settings line, or the database's damage.</summary>
-    public string? Detail { get; init; }
+    /// <summary>What in the file is wrong, in the player's language: a settings line, or the database's damage.</summary>
+    public Wording? Detail { get; init; }
 
     /// <summary>The newest good copy of the account database, when that is what is damaged or missing.</summary>
     public StoreCopy? Copy { get; init; }
@@ -31,12 +31,12 @@ public sealed class StartUpException(string message, Exception? cause = null) : 
             StartUpTrouble.StoreMissing when Copy is null => (Texts.StartFailure.StoreMissingNoCopy, [culprit]),
             StartUpTrouble.StoreMissing => (Texts.StartFailure.StoreMissing, [culprit]),
             StartUpTrouble.DiskFull => (Texts.StartFailure.DiskFull, [Path.GetFullPath(dataFolder)]),
-            _ => (Texts.StartFailure.Other, new object[] { Message }),
+            _ => (Texts.StartFailure.Other, new object[] { (object?)Detail ?? Message }),
         };
         return new(message, values, Path.GetFullPath(dataFolder), Copy?.Taken);
     }
 
-    string Reason => Detail?.TrimEnd('.') ?? "";
+    object Reason => (object?)Detail ?? "";
 }
 
 public enum StartUpTrouble

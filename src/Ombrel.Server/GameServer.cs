@@ -107,7 +107,10 @@ public sealed class GameServer : IDisposable
                 return host;
             host.Dispose();
             if (port != 0)
-                throw new ServerStartException($"Port {port} reads like an opcode to the client; choose another.");
+                throw new ServerStartException($"Port {port} reads like an opcode to the client; choose another.")
+                {
+                    Port = new(port, LikeOpcode: true),
+                };
         }
     }
 

@@ -96,7 +96,9 @@ public sealed class AccessTests : IDisposable
             HttpPort = port,
             Durable = false,
         };
-        Assert.Contains("opcode", Assert.Throws<ServerStartException>(() => GameServer.Start(options)).Message);
+        var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
+        Assert.Contains("opcode", refused.Message);
+        Assert.Equal(new PortTrouble(port, LikeOpcode: true), refused.Port);
         Assert.Matches(@"^http://127\.0\.0\.1:\d+$", bench.Server.HttpAddress);
     }
 

@@ -16,13 +16,13 @@ public static partial class SettingsFile
         {
             return Parse(text);
         }
-        catch (FormatException error)
+        catch (Malformed error)
         {
             throw new StartUpException($"{folder.PathOf(Name)}: {error.Message}", error)
             {
                 Trouble = StartUpTrouble.Settings,
                 Culprit = folder.PathOf(Name),
-                Detail = error.Message,
+                Detail = error.Wording,
             };
         }
     }
@@ -55,22 +55,42 @@ public static partial class SettingsFile
         {
             if (line == "" || line[0] == '#')
                 continue;
+            var number = index + 1;
             if (Assignment().Match(line) is not { Success: true } match)
-                throw Malformed("expected \"key = value\"");
+                throw new Malformed(
+                    $"line {number}: expected \"key = value\".",
+                    new(Texts.StartFailure.SettingsNotKeyValue, number)
+                );
             var key = match.Groups["key"].Value;
             if (!known.TryGetValue(key, out var setting))
-                throw Malformed($"\"{key}\" is not a setting");
+                throw new Malformed(
+                    $"line {number}: \"{key}\" is not a setting.",
+                    new(Texts.StartFailure.SettingsUnknown, number, key)
+                );
             if (!seen.Add(key))
-                throw Malformed($"\"{key}\" is set twice");
+                throw new Malformed(
+                    $"line {number}: \"{key}\" is set twice.",
+                    new(Texts.StartFailure.SettingsTwice, number, key)
+                );
             if (!setting.TrySet(match.Groups["value"].Value))
-                throw Malformed($"\"{key}\" must be {setting.Form}");
-
-            FormatException Malformed(string fault) => new($"line {index + 1}: {fault}.");
+                throw new Malformed(
+                    $"line {number}: \"{key}\" must be {setting.Form}.",
+                    new(Texts.StartFailure.SettingsValue, number, key)
+                );
         }
 
         if (known.Values.FirstOrDefault(setting => setting.IsRequired && !seen.Contains(setting.Key)) is { } missing)
-            throw new FormatException($"\"{missing.Key}\" is missing; it must be {missing.Form}.");
+            throw new Malformed(
+                $"\"{missing.Key}\" is missing; it must be {missing.Form}.",
+                new(Texts.StartFailure.SettingsMissing, missing.Key)
+            );
         return build;
+    }
+
+    /// <summary>A fault of the file: the message for the log, and its wording for the player.</summary>
+    sealed class Malformed(string message, Wording wording) : FormatException(message)
+    {
+        public Wording Wording => wording;
     }
 
     // A key followed by anything but "=" matches with no value, so that the error can still name it.

@@ -34,7 +34,10 @@ sealed class HttpHost : IHttpApplication<HttpContext>, IDisposable
         catch (Exception error) when (error is IOException or System.Net.Sockets.SocketException)
         {
             kestrel.Dispose();
-            throw new ServerStartException($"The server cannot listen on port {port}: {error.Message}", error);
+            throw new ServerStartException($"The server cannot listen on port {port}: {error.Message}", error)
+            {
+                Port = new(port),
+            };
         }
         Address = $"http://{endpoint!.IPEndPoint}";
     }

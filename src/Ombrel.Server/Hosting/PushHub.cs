@@ -73,7 +73,10 @@ sealed class PushHub : IDisposable
             {
                 listener.Dispose();
                 if (attempt == PortAttempts)
-                    throw new ServerStartException($"The push socket finds no free port: {error.Message}", error);
+                    throw new ServerStartException($"The push socket finds no free port: {error.Message}", error)
+                    {
+                        Port = new(0),
+                    };
             }
         }
     }

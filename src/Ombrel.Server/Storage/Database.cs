@@ -95,7 +95,13 @@ sealed class Database : IDisposable
             return database;
         }
         catch (Exception error)
-            when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
+            when (error
+                    is SqliteException
+                        or StoreDamageException
+                        or InvalidDataException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             database?.Dispose();
             var trouble =
@@ -112,6 +118,7 @@ sealed class Database : IDisposable
                 Store = trouble,
                 StorePath = path,
                 Reason = error.Message,
+                Damage = IsDamage(error) ? (error as StoreDamageException)?.Damage ?? new() : null,
                 Copy = IsDamage(error) ? StoreCopies.NewestGood(folder) : null,
             };
         }
@@ -126,7 +133,7 @@ sealed class Database : IDisposable
             database.Verify();
             return true;
         }
-        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        catch (Exception error) when (error is SqliteException or StoreDamageException or InvalidDataException)
         {
             return false;
         }
@@ -254,18 +261,24 @@ sealed class Database : IDisposable
     void Verify()
     {
         if (Run("PRAGMA quick_check") is not "ok" || Int("PRAGMA user_version") is not (> 0 and var version))
-            throw new InvalidDataException("the file is damaged.");
+            throw new StoreDamageException("the file is damaged.", new());
         if (version != SchemaVersion)
-            throw new InvalidDataException($"it has schema version {version}, and this game reads {SchemaVersion}.");
+            throw new StoreDamageException(
+                $"it has schema version {version}, and this game reads {SchemaVersion}.",
+                new(Version: version, ReadVersion: SchemaVersion)
+            );
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT id, state FROM accounts ORDER BY id";
         using var rows = command.ExecuteReader();
         while (rows.Read())
             if (!Accounts.CanRead(rows.GetString(1)))
-                throw new InvalidDataException($"account {rows.GetInt64(0)} is damaged.");
+                throw new StoreDamageException(
+                    $"account {rows.GetInt64(0)} is damaged.",
+                    new(Account: rows.GetInt64(0))
+                );
     }
 
     static bool IsDamage(Exception error) =>
-        error is InvalidDataException
+        error is StoreDamageException or InvalidDataException
         || error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };
 }

@@ -188,6 +188,49 @@ public sealed class PanelTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(Enums.LanguageType.Korean, "설정 파일을 읽을 수 없습니다(line 3: \"garbage\" is not a setting)", true)]
+    [InlineData(Enums.LanguageType.Korean, "계정 저장소가 손상되어(account 100001 is damaged) 그대로 두었습니다", true)]
+    [InlineData(Enums.LanguageType.Chinese, "暮灯行者无法启动：Port 10000 reads like an opcode", true)]
+    [InlineData(Enums.LanguageType.Korean, "VIP 1 Lv.3 ID:100001 /home/player/.local/share/Ombrel x100", false)]
+    [InlineData(Enums.LanguageType.English, "Port 10000 reads like an opcode", false)]
+    public void The_audit_reports_a_sentence_left_in_english_on_a_screen_of_another_script(
+        Enums.LanguageType language,
+        string text,
+        bool isFault
+    )
+    {
+        Typesetter.Instance.Metrics = new NoStars();
+        LanguageMgr.Instance.languageId = (int)language;
+        Kit.Canvas(1, Kit.Text(text, 20).Wrap().Width(700)).SetParent(null);
+
+        Assert.Equal(isFault, ScreenAudit.Faults().Any(fault => fault.Contains("is left in English")));
+    }
+
+    [Fact]
+    public void The_audit_reports_the_guides_ring_drawn_through_words_but_not_round_them_or_over_a_sheet()
+    {
+        Typesetter.Instance.Metrics = new NoStars();
+        Kit.Canvas(
+                1,
+                Kit.Layer(
+                    Kit.Text("Offline", 20).At(0, -45),
+                    Kit.Text("Rewards", 20).At(300, 0),
+                    Kit.Text("Hidden", 20).At(-300, -45),
+                    Kit.Box(300, 200).On(Theme.DarkWell).At(-300, 0),
+                    Kit.Box(96, 96).On(Theme.Selection).Named(ForceGuideTip.RingName).At(0, 0),
+                    Kit.Box(200, 120).On(Theme.Selection).Named(ForceGuideTip.RingName).At(300, 0),
+                    Kit.Box(96, 96).On(Theme.Selection).Named(ForceGuideTip.RingName).At(-300, 0)
+                )
+            )
+            .SetParent(null);
+
+        Assert.Equal(
+            ["the guide's ring runs through \"Offline\""],
+            ScreenAudit.Faults().Select(fault => fault[..fault.IndexOf(" (")])
+        );
+    }
+
     sealed class NoStars : IGlyphMetrics
     {
         public float Advance(System.Text.Rune character, string font) => 0.5f;

@@ -39,6 +39,64 @@ public sealed class GuideRoadTests
     }
 
     [Fact]
+    public void The_ring_of_every_step_goes_round_the_words_of_what_it_points_at_and_keeps_off_the_rest()
+    {
+        using var game = AfterFirstWin();
+        List<int> checkedSteps = [];
+        for (var stage = 2; stage <= 4; stage++)
+        {
+            game.FollowGuide(step =>
+            {
+                if (!game.IsShown(UITipId.ForceGuide))
+                    return false;
+                game.Pass(0.5f);
+                var ring = Scene
+                    .Root.AllBelow<Picture>()
+                    .Single(picture => picture.Object.Name == ForceGuideTip.RingName);
+                var (outer, inner) = (ring.Rect.CanvasArea, ring.Rect.CanvasArea.Grow(-ring.Plate!.OutlineWidth));
+                var target = NoviceGuideDataMgr.Instance.FingerTrans!;
+                var held = target.Rect.CanvasArea;
+                foreach (var label in target.Object.AllBelow<Label>().Where(label => label.Object.ActiveInScene))
+                {
+                    var ink = FingerPose.InkOf(label);
+                    Assert.True(
+                        Holds(inner, ink),
+                        $"At {step} the ring {outer} runs through \"{label.Text}\" at {ink}."
+                    );
+                    held = Rect.Between(Vector2.Min(held.Min, ink.Min), Vector2.Max(held.Max, ink.Max));
+                }
+                var sheet = target.Object.FindAbove<Panel>();
+                foreach (var label in Scene.Root.AllBelow<Label>())
+                    if (
+                        label is { Object.ActiveInScene: true, Text: not "" }
+                        && !label.Object.IsWithin(target.Object)
+                        && label.Object.FindAbove<Panel>() == sheet
+                        && FingerPose.InkOf(label) is { IsEmpty: false } ink
+                        && ink.Intersect(held).IsEmpty
+                    )
+                        Assert.True(
+                            ink.Intersect(outer).IsEmpty,
+                            $"At {step} the ring {outer} runs into \"{label.Text}\"."
+                        );
+                checkedSteps.Add(step);
+                return false;
+            });
+            if (stage < 4)
+            {
+                game.StartFromHome();
+                game.PlayOut(wins: true);
+            }
+        }
+        Assert.Equal(AtStageTwo.Concat(AtStageThree).Concat(AtStageFour).Where(step => step > 800000), checkedSteps);
+
+        static bool Holds(Rect outer, Rect inner) =>
+            outer.Min.X <= inner.Min.X
+            && outer.Min.Y <= inner.Min.Y
+            && outer.Max.X >= inner.Max.X
+            && outer.Max.Y >= inner.Max.Y;
+    }
+
+    [Fact]
     public void A_lost_first_fight_brings_only_the_talents_and_the_first_win_the_rest()
     {
         using var game = Pilot.Start();

@@ -41,7 +41,11 @@ public sealed class StartFailureTests : IDisposable
         Assert.Equal(StorePath, failure.Values[0]);
         Assert.Equal(hasCopy ? new DateTimeOffset(2027, 1, 1, 20, 30, 0, default) : null, failure.CopyTaken);
         if (damage == "misshapen")
-            Assert.Equal("account 100001 is damaged", failure.Values[1]);
+        {
+            var reason = Assert.IsType<Wording>(failure.Values[1]);
+            Assert.Equal(Texts.StartFailure.StoreAccount, reason.TextId);
+            Assert.Equal([100001L], reason.Values);
+        }
     }
 
     [Fact]
@@ -57,8 +61,43 @@ public sealed class StartFailureTests : IDisposable
         var settings = Assert.Throws<StartUpException>(Start).Describe(folder.Path);
 
         Assert.Equal(Texts.StartFailure.Settings, settings.MessageId);
-        Assert.Matches("""^line \d+: expected "key = value"$""", settings.Values[1].ToString());
+        var reason = Assert.IsType<Wording>(settings.Values[1]);
+        var line = File.ReadAllLines(Path.Combine(folder.Path, SettingsFile.Name)).Length;
+        Assert.Equal(Texts.StartFailure.SettingsNotKeyValue, reason.TextId);
+        Assert.Equal([line], reason.Values);
         Assert.Null(settings.CopyTaken);
+    }
+
+    [Theory]
+    [InlineData("ko-KR", "settings")]
+    [InlineData("ko-KR", "misshapen")]
+    [InlineData("vi-VN", "settings")]
+    [InlineData("zh-CN", "misshapen")]
+    public void The_failure_window_says_what_is_wrong_in_the_players_language(string locale, string damage)
+    {
+        var settings = Path.Combine(folder.Path, SettingsFile.Name);
+        using (var run = Start())
+            run.Server!.Edit(run.UserId, account => account[ItemId.Diamond] = 321);
+        SqliteConnection.ClearAllPools();
+        if (damage == "settings")
+            File.AppendAllText(settings, "garbage\n");
+        else
+            Spoil(damage);
+        var refused = Assert.Throws<StartUpException>(Start);
+
+        using var game = Pilot.Start(PilotOptions.Default with { Locale = locale });
+        FailureScene.Show(refused.Describe(folder.Path), restore: () => { });
+        game.Step(2);
+
+        var (reason, english) =
+            damage == "settings"
+                ? (
+                    LanguageMgr.Format(Texts.StartFailure.SettingsNotKeyValue, File.ReadAllLines(settings).Length),
+                    "expected"
+                )
+                : (LanguageMgr.Format(Texts.StartFailure.StoreAccount, 100001), "is damaged");
+        Assert.True(game.Sees(reason), $"The window does not say \"{reason}\": {string.Join(" | ", game.Words())}");
+        Assert.False(game.Sees(english));
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public sealed class FailureShots : IShots
             {
                 Trouble = StartUpTrouble.Settings,
                 Culprit = $"{Folder}/settings.ini",
-                Detail = "line 3: \"garbage\" is not a setting.",
+                Detail = new(Texts.StartFailure.SettingsUnknown, 3, "garbage"),
             }
         ),
         ("identity", new("") { Trouble = StartUpTrouble.Identity, Culprit = $"{Folder}/identity.json" }),
@@ -33,7 +33,7 @@ public sealed class FailureShots : IShots
             {
                 Trouble = StartUpTrouble.StoreDamaged,
                 Culprit = $"{Folder}/accounts.db",
-                Detail = "account 100001 is damaged.",
+                Detail = new(Texts.StartFailure.StoreAccount, 100001L),
                 Copy = Copy,
             }
         ),
@@ -43,7 +43,7 @@ public sealed class FailureShots : IShots
             {
                 Trouble = StartUpTrouble.StoreDamaged,
                 Culprit = $"{Folder}/accounts.db",
-                Detail = "SQLite Error 11: 'database disk image is malformed'.",
+                Detail = new(Texts.StartFailure.StoreFile),
             }
         ),
         (
@@ -57,7 +57,13 @@ public sealed class FailureShots : IShots
         ),
         ("missing-no-copy", new("") { Trouble = StartUpTrouble.StoreMissing, Culprit = $"{Folder}/accounts.db" }),
         ("disk-full", new("") { Trouble = StartUpTrouble.DiskFull }),
-        ("other", new("Port 10000 reads like an opcode to the client; choose another.")),
+        (
+            "other",
+            new("Port 10000 reads like an opcode to the client; choose another.")
+            {
+                Detail = new(Texts.StartFailure.PortLikeOpcode, 10000),
+            }
+        ),
     ];
 
     public void Take(Album album)

@@ -30,6 +30,7 @@ public static partial class ScreenAudit
                 .Concat(blanks.Select(text => $"text {text.textId} is blank ({text.Object})"))
                 .Concat(Doubled(items))
                 .Concat(inspect == Inspect ? Overlapping(items) : [])
+                .Concat(inspect == Inspect ? RingThroughWords(items) : [])
                 .Concat(inspect == Inspect ? FightFaults() : [])
                 .Distinct(),
         ];
@@ -88,13 +89,39 @@ public static partial class ScreenAudit
         }
 
         static float Area(Rect rect) => rect.Width * rect.Height;
-
-        static bool Holds(Rect outer, Rect inner) =>
-            outer.Min.X <= inner.Min.X
-            && outer.Min.Y <= inner.Min.Y
-            && outer.Max.X >= inner.Max.X
-            && outer.Max.Y >= inner.Max.Y;
     }
+
+    /// <summary>The guide's ring drawn across words, most often the label of the very button that it points at.</summary>
+    static IEnumerable<string> RingThroughWords(DrawItem[] items)
+    {
+        foreach (var (at, ring) in items.Index())
+        {
+            if (ring is not { Graphic: Picture { Plate.OutlineWidth: var stroke }, Alpha: > 0.5f })
+                continue;
+            if (ring.Graphic.Object.Name != ForceGuideTip.RingName)
+                continue;
+            var (outer, inner) = (ring.Area.Grow(-1), ring.Area.Grow(-stroke));
+            foreach (var (index, item) in items[..at].Index())
+            {
+                if (item is not { Graphic: Label { Text: not "" } label, Alpha: > 0.5f })
+                    continue;
+                var ink = Ink(label, item).Intersect(item.Clip);
+                if (ink.IsEmpty || ink.Intersect(outer).IsEmpty || Holds(inner, ink))
+                    continue;
+                // Words under the dim or under a sheet are not what the ring points at.
+                var isCovered = items[(index + 1)..at]
+                    .Any(above => above is { Graphic: not Label, Alpha: > 0.5f } && Holds(above.Area, ink));
+                if (!isCovered)
+                    yield return $"the guide's ring runs through \"{label.Text.ReplaceLineEndings(" ")}\" ({label.Object})";
+            }
+        }
+    }
+
+    static bool Holds(Rect outer, Rect inner) =>
+        outer.Min.X <= inner.Min.X
+        && outer.Min.Y <= inner.Min.Y
+        && outer.Max.X >= inner.Max.X
+        && outer.Max.Y >= inner.Max.Y;
 
     /// <summary>Two headers on one screen: a sheet over another lets the title or close button below peek out.</summary>
     static IEnumerable<string> Doubled(DrawItem[] items)
@@ -151,8 +178,17 @@ public static partial class ScreenAudit
             : !scrollsDown && IsCut(ink.Min.Y, ink.Max.Y, item.Clip.Min.Y, item.Clip.Max.Y)
                 ? "is cut off at its top or bottom"
             : Undrawable(block) is { } character ? $"has {character}, which no font draws"
+            : IsInEnglish(label.Text) ? "is left in English"
             : null;
     }
+
+    /// <summary>
+    /// Words of English in a language of another script, such as a reason passed along in the words of a log line.
+    /// Names, units and short marks stand alone; three words in a row are a sentence.
+    /// </summary>
+    static bool IsInEnglish(string text) =>
+        LanguageMgr.Instance.GetLanguageType() is not (Enums.LanguageType.English or Enums.LanguageType.Vietnamese)
+        && EnglishRun().IsMatch(text);
 
     /// <summary>Where the letters are, on the canvas.</summary>
     static Rect Ink(Label label, DrawItem item) =>
@@ -188,6 +224,9 @@ public static partial class ScreenAudit
 
     [GeneratedRegex(@"^no sprite|^text \d+ is blank|unfilled placeholder")]
     private static partial Regex Omission();
+
+    [GeneratedRegex(@"\b[A-Za-z]{2,}(?:[ ,;:'""()\d-]+[A-Za-z]{2,}){2,}\b")]
+    private static partial Regex EnglishRun();
 
     [GeneratedRegex(@"\{\d")]
     private static partial Regex Placeholder();

@@ -14,15 +14,30 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
     /// <summary>Real seconds between looks at the words around the target, which may change under the finger.</summary>
     const float RechooseTime = 0.25f;
 
+    /// <summary>The least side of the ring, which is a circle about a small target.</summary>
+    const float RingSide = 96;
+
+    /// <summary>Room between the ring and the target with its words, and how far the ring swells past that.</summary>
+    const float RingMargin = 10,
+        RingSwell = 14;
+
+    public const string RingName = "Ring";
+
+    static readonly Plate RoundRing = Theme.Selection with { Radius = Theme.Round };
+
     UIRect fingerRect = null!,
+        pointerRect = null!,
+        ringRect = null!,
         handRect = null!;
-    Picture bgImage = null!;
+    Picture bgImage = null!,
+        ringPicture = null!;
     SceneObject closeBtnGo = null!;
     Transform? target;
     GuideStepEnum curStep;
     FingerPose pose = FingerPose.Below;
     Rect posedFor;
     float nextPoseTime;
+    List<Rect> words = [];
 
     static NoviceGuideDataMgr Guide => NoviceGuideDataMgr.Instance;
 
@@ -89,19 +104,50 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
         var area = target.Rect.CanvasArea;
         if (area != posedFor || Clock.RealTime >= nextPoseTime)
         {
-            (posedFor, nextPoseTime) = (area, Clock.RealTime + RechooseTime);
+            (posedFor, nextPoseTime, words) = (area, Clock.RealTime + RechooseTime, WordsAround(target));
             pose = FingerPose.Choose(
                 target.Rect.CanvasPosition,
                 area,
                 HandAt,
                 FingerSize - 2 * HandTrim,
-                WordsAround(target),
+                words,
                 new(Vector2.Zero, Screen.Size)
             );
         }
-        fingerRect.Transform.LocalScale = new(1, pose.FlipY, 1);
-        fingerRect.Object.Turned(pose.Degrees);
+        pointerRect.Transform.LocalScale = new(1, pose.FlipY, 1);
+        pointerRect.Object.Turned(pose.Degrees);
         handRect.AnchoredPosition = HandAt(pose.Reach(area));
+        Encircle(target, area);
+    }
+
+    /// <summary>
+    /// The ring goes round the whole target and the words that it holds, which may reach beyond it, so that it never
+    /// runs through the label of what it points at. It swells outwards, and keeps short of the words around.
+    /// </summary>
+    void Encircle(Transform target, Rect area)
+    {
+        var held = area;
+        foreach (var label in target.Object.AllBelow<Label>())
+            if (
+                label is { Object.ActiveInScene: true, Text: not "" }
+                && FingerPose.InkOf(label) is { IsEmpty: false } ink
+            )
+                held = Rect.Between(Vector2.Min(held.Min, ink.Min), Vector2.Max(held.Max, ink.Max));
+        // A circle where it clears the corners of what it holds, and otherwise a rounded frame that does.
+        var isRound = held.Size.Length() + 2 * RingMargin <= RingSide;
+        var inner = Vector2.Max(held.Size, isRound ? new Vector2(RingSide) : held.Size);
+        var beyond = (inner - held.Size) / 2;
+        var margin = RingMargin + RingSwell * (1 + MathF.Sin(4 * Clock.RealTime)) / 2;
+        foreach (var word in words)
+        {
+            var apart = Vector2.Max(word.Min - held.Max, held.Min - word.Max);
+            var (gap, taken) = apart.X >= apart.Y ? (apart.X, beyond.X) : (apart.Y, beyond.Y);
+            if (gap >= 0)
+                margin = MathF.Min(margin, MathF.Max(0, gap - 1 - taken));
+        }
+        ringPicture.Plate = isRound ? RoundRing : Theme.Selection;
+        ringRect.Size = inner + new Vector2(2 * margin);
+        ringRect.AnchoredPosition = held.Centre - target.Rect.CanvasPosition;
     }
 
     /// <summary>From the point touched to the middle of the hand, whose fingertip is at its top.</summary>
@@ -139,10 +185,20 @@ public sealed class ForceGuideTip() : Tip(UITipId.ForceGuide)
             Kit.Box(
                     0,
                     0,
-                    Kit.Box(96, 96).On(Theme.Selection with { Radius = Theme.Round }).PassThrough().Pulsing(0.16f),
-                    Kit.Box(0, 0, Kit.Icon("icon-finger", FingerSize).Bobbing(12))
-                        .At(HandOffset.X, HandOffset.Y)
-                        .As(out handRect)
+                    Kit.Box(RingSide, RingSide)
+                        .On(RoundRing)
+                        .PassThrough()
+                        .Named(RingName)
+                        .As(out ringRect)
+                        .As(out ringPicture),
+                    Kit.Box(
+                            0,
+                            0,
+                            Kit.Box(0, 0, Kit.Icon("icon-finger", FingerSize).Bobbing(12))
+                                .At(HandOffset.X, HandOffset.Y)
+                                .As(out handRect)
+                        )
+                        .As(out pointerRect)
                 )
                 .Named("Finger")
                 .With(new Canvas { SortingOrder = UIGuideDriver.LiftedOrder + 1 })
