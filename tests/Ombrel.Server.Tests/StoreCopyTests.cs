@@ -30,6 +30,10 @@ public sealed class StoreCopyTests : IDisposable
     {
         var ada = bench.SignIn(account => account[ItemId.Diamond] = 1);
         Assert.Single(StoreCopies.List(bench.Folder));
+        // What a game killed in the middle of a copy leaves behind.
+        var copiesFolder = Path.Combine(bench.Folder, StoreCopies.FolderName);
+        File.WriteAllBytes(Path.Combine(copiesFolder, "accounts-20200101-000000.db.new"), [1, 2, 3]);
+        File.WriteAllBytes(Path.Combine(copiesFolder, "accounts-20200101-000000.db.new-journal"), [1, 2, 3]);
 
         for (var round = 2; round <= StoreCopies.Kept + 3; round++)
         {
@@ -43,7 +47,7 @@ public sealed class StoreCopyTests : IDisposable
         Assert.Equal(StoreCopies.Kept, copies.Count);
         Assert.Equal(bench.Time.GetUtcNow(), copies[0].Taken);
         Assert.Equal(StoreCopies.Kept + 3, DiamondsIn(copies[0].Path));
-        Assert.Empty(Directory.GetFiles(Path.Combine(bench.Folder, StoreCopies.FolderName), "*.new"));
+        Assert.Empty(Directory.GetFiles(copiesFolder, "*.new*"));
         Assert.Equal(StoreCopies.Kept + 3, ada[ItemId.Diamond]);
     }
 

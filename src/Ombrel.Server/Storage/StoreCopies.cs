@@ -62,7 +62,10 @@ public static class StoreCopies
         File.Move(draft, path);
     }
 
-    /// <summary>Copies the open database whole, then lets go of all but the newest few.</summary>
+    /// <summary>
+    /// Copies the open database whole, then lets go of all but the newest few, and of drafts that a game killed while
+    /// it copied left behind under names that no later copy takes again.
+    /// </summary>
     internal static void Take(SqliteConnection source, string dataFolder, DateTimeOffset now)
     {
         var folder = Directory.CreateDirectory(Path.Combine(dataFolder, FolderName)).FullName;
@@ -84,6 +87,8 @@ public static class StoreCopies
         File.Move(draft, path, overwrite: true);
         foreach (var old in List(dataFolder).Skip(Kept))
             File.Delete(old.Path);
+        foreach (var left in Directory.EnumerateFiles(folder, Prefix + "*" + Extension + ".new*"))
+            File.Delete(left);
     }
 
     static bool IsStamp(string text, out DateTimeOffset taken)
