@@ -162,6 +162,14 @@ public class TaskTests
     }
 
     [Fact]
+    public void A_seven_day_reward_shows_all_its_digits()
+    {
+        using var game = Open(UIDlgId.SevenDay);
+        game.Shown<SevenDayDlg>().ShowDay(7);
+        Assert.Contains("x14000", game.Words());
+    }
+
+    [Fact]
     public void Festival_tokens_come_from_tasks_and_packs_and_buy_goods_up_to_a_limit()
     {
         using var game = Open(UIDlgId.ActivityGift, account => account[ItemId.ActivityScore] = 400);

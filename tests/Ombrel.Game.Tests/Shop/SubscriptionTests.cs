@@ -78,6 +78,41 @@ public class SubscriptionTests : ShopStory
         Assert.Equal(20 + 30, Diamonds);
     }
 
+    [Theory]
+    [InlineData(1, ShopDataMgr.GoldFund, "{'foundationType':2,'index':1}")]
+    [InlineData(2, ShopDataMgr.SilverFund, "{'foundationType':11,'index':7}")]
+    [InlineData(2, ShopDataMgr.GoldFund, null)] // not bought, though the server calls it claimable
+    public void A_claim_names_its_tier_and_round_and_a_closed_tier_sends_none(int round, int tier, string? claim)
+    {
+        using var game = AtHome(prepare: account => account.ReachRoleLevel(14));
+        var (silver, gold, first) = round == 1 ? ("FALSE", "TRUE", 1) : ("TRUE", "FALSE", 7);
+        var state =
+            $"{{'openSilverFoundation':'{silver}','openGoldFoundation':'{gold}',"
+            + $"'foundationState':[{{'index':{first},'freeState':1,'silverState':1,'goldState':1}}]}}";
+        if (round == 1)
+            game.Answer(10033, state);
+        game.Tap("Btn_OnFoundationClick");
+        game.Pass(0.4f);
+        if (round == 2)
+        {
+            game.Answer(10033, state);
+            game.Tap(Cell<UIFoundationRoundItem>(1));
+            game.Pass(0.4f);
+        }
+
+        game.Tap(Cell<UIFoundationAwardItem>(tier - 1));
+        game.Pass(0.4f);
+
+        var sent = game.Network.Requests.Sent(10037);
+        if (claim is null)
+            Assert.Empty(sent);
+        else
+            Assert.Contains(
+                AES_Crypt.AesEncrypt(claim.Replace('\'', '"')),
+                System.Text.Encoding.UTF8.GetString(Assert.Single(sent).Body!)
+            );
+    }
+
     [Fact]
     public void The_piggy_bank_fills_after_fights_and_is_sold_only_when_full()
     {

@@ -16,7 +16,14 @@ public sealed class UIDayAwardItem : TaskRow
         var task = m_TaskInfo;
         var record = Week.GetTaskRecord(task.day, task.missionId) ?? new();
         scoreAwardText.Text = $"{task.scoreNum}";
-        ShowTask(task.desId, record.num, task.targetNumber, new(task.itemId, task.itemNum), record.stateId);
+        ShowTask(
+            task.desId,
+            record.num,
+            task.targetNumber,
+            new(task.itemId, task.itemNum),
+            record.stateId,
+            inFull: true
+        );
     }
 
     public override void Btn_OnGetAwardClick()

@@ -24,9 +24,12 @@ public abstract class TaskRow : View
 
     public abstract void Btn_OnGetAwardClick();
 
-    protected void ShowTask(int desId, int progress, int target, PropItem reward, int state)
+    /// <param name="inFull">Writes the reward's number in all its digits, not shortened.</param>
+    protected void ShowTask(int desId, int progress, int target, PropItem reward, int state, bool inFull = false)
     {
         award.InitData(reward);
+        if (inFull)
+            award.numberText.Text = $"x{reward.number}";
         mesText.SetText(desId, target);
         fillImage.ShowProgress(fillText, progress, target);
         ShowState(state);
