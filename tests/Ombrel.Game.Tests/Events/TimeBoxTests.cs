@@ -64,6 +64,26 @@ public class TimeBoxTests
         Assert.Empty(game.Drift());
     }
 
+    [Fact]
+    public void A_started_box_asks_for_a_speed_up_ad_only_once_its_dialog_is_opened_again()
+    {
+        using var game = WithBoxes(501);
+        CommonParam.isOpenTAStatistics = true;
+        List<string> AdsOffered() => RecordedEvents.In(game.DataFolder, "advertisement_request");
+
+        game.Tap(game.TimeBoxSlot(0));
+        Assert.Equal(["{'ad_id':'TimeBoxLevelUp','ad_positon':'TimeBoxShow'}"], AdsOffered());
+        game.Tap("Btn_OnStartClick");
+        game.Pass(1);
+        Assert.False(game.IsShown(UIDlgId.TimeBoxShow));
+        Assert.Equal(TimeBoxState.Unlocking, Box(0)!.state);
+        Assert.Single(AdsOffered());
+
+        game.Tap(game.TimeBoxSlot(0));
+        Assert.Equal("{'ad_id':'TimeBoxCutCD','ad_positon':'TimeBoxShow'}", AdsOffered()[^1]);
+        Assert.Equal(2, AdsOffered().Count);
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(500, 30, true)]

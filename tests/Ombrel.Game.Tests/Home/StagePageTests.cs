@@ -169,6 +169,38 @@ public sealed class StagePageTests
         Assert.Empty(game.Drift());
     }
 
+    [Theory]
+    [InlineData(8006, UIDailyBuffItem.FirstBuff)]
+    [InlineData(8999, UIDailyBuffItem.FirstBuff)]
+    [InlineData(9000, UIDailyBuffItem.FirstDebuff)]
+    [InlineData(9006, UIDailyBuffItem.FirstDebuff)]
+    public void A_rolling_modifier_passes_icons_of_its_own_kind(int id, int firstOfKind)
+    {
+        using var game = Pilot.AtHome(stage: 10);
+        var items = ConfigAssetsMgr.Instance._itemConfig;
+        if (items.GetInfo(id) is null)
+        {
+            var look = items[firstOfKind];
+            items.lists.Add(
+                new ItemInfo
+                {
+                    itemId = id,
+                    iconName = look.iconName,
+                    loadSpName = look.loadSpName,
+                }
+            );
+            items.initDict();
+        }
+        game.Tap("Btn_OnDailyPageClick");
+        var cell = game.Shown<UILevelAtDaily>().Object.AllBelow<UIDailyBuffItem>().First();
+        cell.InitData(id, 0, isTween: false);
+
+        Assert.All(
+            Enumerable.Range(0, 60).Select(_ => cell.RandomBuffId()),
+            drawn => Assert.InRange(drawn, firstOfKind, firstOfKind + UIDailyBuffItem.Kinds - 1)
+        );
+    }
+
     [Fact]
     public void New_daily_modifiers_wait_above_the_screen_and_drop_into_their_rows()
     {

@@ -8,17 +8,16 @@ static class TimeBoxRequests
     static BoxStageDataMgr Boxes => BoxStageDataMgr.Instance;
 
     /// <summary>Starts, upgrades or speeds up a box.</summary>
-    public static void Change(string boxInsId, int operation, Action? whenDone = null) =>
+    /// <param name="beforeStoring">Runs once the reply has come, before the new box is stored and redrawn.</param>
+    public static void Change(string boxInsId, int operation, Action? whenDone = null, Action? beforeStoring = null) =>
         Send(
             boxInsId,
             operation,
             body =>
             {
-                Boxes.OperateTimeBox(
-                    boxInsId,
-                    operation,
-                    BoxStageDataMgr.TimeBoxRecord.Read(JsonTree.Parse(body)["box"])
-                );
+                var box = BoxStageDataMgr.TimeBoxRecord.Read(JsonTree.Parse(body)["box"]);
+                beforeStoring?.Invoke();
+                Boxes.OperateTimeBox(boxInsId, operation, box);
                 whenDone?.Invoke();
             }
         );

@@ -45,7 +45,9 @@ public sealed partial class TimeBoxShowDlg() : Dialog(UIDlgId.TimeBoxShow)
     public void Btn_OnAddSpeedClick() =>
         ChangeForAd(AdLocation.TimeBoxCutCD, addSpeedTimes, TimeBoxOperation.SpeedUpByAd);
 
-    public void Btn_OnStartClick() => TimeBoxRequests.Change(boxInsId, TimeBoxOperation.StartUnlocking, CloseAtOnce);
+    /// <summary>The dialog closes before the started box is stored, so that it is not set up again for nobody.</summary>
+    public void Btn_OnStartClick() =>
+        TimeBoxRequests.Change(boxInsId, TimeBoxOperation.StartUnlocking, beforeStoring: CloseAtOnce);
 
     public void Btn_OnOpenNowClick()
     {

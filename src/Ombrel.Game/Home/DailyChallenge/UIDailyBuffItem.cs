@@ -7,6 +7,9 @@ public sealed class UIDailyBuffItem : View
         FirstDebuff = 9001,
         Kinds = 6;
 
+    /// <summary>Ids above it are debuffs, the others buffs.</summary>
+    const int LastBuff = 8999;
+
     const float Reach = 70; // canvas units from the middle to where an icon leaves or enters
     const float speed = 1000; // canvas units per second
     const int Passes = 20,
@@ -51,7 +54,8 @@ public sealed class UIDailyBuffItem : View
             .Holding(Kit.Box(96, 70, Kit.Icon(out iconImage, 68), Kit.Icon(out iconImage_2, 68)).Clipping())
             .OnClick(Btn_OnShowClick);
 
-    int RandomBuffId() => (m_BuffId >= FirstDebuff ? FirstDebuff : FirstBuff) + Dice.Range(0, Kinds);
+    /// <summary>A modifier of the same kind, whose icon the reel passes.</summary>
+    public int RandomBuffId() => (m_BuffId > LastBuff ? FirstDebuff : FirstBuff) + Dice.Range(0, Kinds);
 
     void Roll(Picture icon)
     {
