@@ -68,6 +68,95 @@ public class BagTests : AccountTest
     }
 
     [Fact]
+    public void A_bag_with_repeated_ids_keeps_the_last_at_sign_in_and_the_first_from_the_list()
+    {
+        Own(1110, 1120);
+        EquipmentDataMgr.EquipmentData Piece(int config, int level) =>
+            new()
+            {
+                equipmentIndex = config,
+                level = level,
+                id = 7,
+            };
+
+        Bag.LoadingData([Piece(1110, 2), Piece(1120, 9)], []);
+        Assert.Equal((1120, 9), (Bag.GetEquipmentData(7)!.equipmentIndex, Bag.GetEquipmentData(7)!.level));
+
+        Bag.LoadingData(
+            """
+            {"equipmentList":[{"id":7,"equipmentId":1110,"lv":2,"isWear":"false"},
+                              {"id":7,"equipmentId":1120,"lv":9,"isWear":"true"}]}
+            """
+        );
+        Assert.Equal([7], Bag.GetEquipmentDic().Keys);
+        Assert.Equal(
+            (1110, 2, false),
+            (Bag.GetEquipmentData(7)!.equipmentIndex, Bag.GetEquipmentData(7)!.level, Bag.GetEquipmentData(7)!.isWear)
+        );
+    }
+
+    [Fact]
+    public void Taking_off_what_is_not_worn_writes_nothing_and_coupons_stop_at_none()
+    {
+        Own(2110, 2120);
+        Bag.OnWearUp(1);
+        Bag.OnWearUp(2);
+        Assert.Equal([0, 2, 0, 0, 0, 0], Bag.GetOnWearIdList());
+        var written = Saved.equipmentData;
+        Saved.equipmentData = "";
+
+        Bag.OnWearDown(1);
+        Assert.Equal("", Saved.equipmentData);
+        Assert.Equal("2110,1,0,1;2120,1,1,2;", written);
+
+        var analytics = RecordAnalytics();
+        Bag.AddDrawing(EquipmentType.Glove, 3, "a");
+        Bag.AddDrawing(EquipmentType.Glove, -5, "b");
+        Assert.Equal(0, Bag.GetDrawingNumber(EquipmentType.Glove));
+        Assert.Contains("scroll_change 103 -5 0 b", analytics);
+    }
+
+    [Theory]
+    [InlineData(false, 1110, 1110)]
+    [InlineData(true, 1110, 1120, 1110, 1110)]
+    [InlineData(false, 1140, 1140, 1140)]
+    public void A_fast_compose_needs_three_of_a_kind_below_purple(bool expected, params int[] bag)
+    {
+        Own(bag);
+
+        Assert.Equal(expected, Bag.IsCheckFastCompose());
+    }
+
+    [Fact]
+    public void Rewarded_pets_take_cells_until_the_bag_comes_and_cells_open_one_at_a_time()
+    {
+        Pets.LoadingPetData(
+            """
+            {"currentPet":0, "petCoin":5, "packageCellNum":30, "petBagList":[
+              {"id":4, "petId":20001, "lv":1, "curPetCoin":0, "isLock":0, "quality":1, "psionic":0,
+               "lowAttrs":[], "specialAttrs":[], "skills":[], "lowAttrsNum":0, "specialAttrsNum":0, "skillNum":0}]}
+            """
+        );
+        Rewards.Grant([new(20001, number: 1), new(20002, number: 1)], "");
+        Assert.Equal(27, Pets.ResidueCellNum());
+
+        Pets.LockedCell(32);
+        Assert.Equal(30, Pets.GetPetCellNum);
+        Pets.LockedCell(31);
+        Assert.Equal(31, Pets.GetPetCellNum);
+
+        Pets.FightUp(4);
+        Pets.FightDown(9);
+        Assert.Equal(4, Pets.GetCurFightPetId);
+        Pets.FightDown(4);
+        Pets.FightDown(4);
+        Assert.Equal(0, Pets.GetCurFightPetId);
+
+        Pets.AddPetPiece(-8);
+        Assert.Equal(0, Pets.GetPetPieceNum);
+    }
+
+    [Fact]
     public void The_fighting_pet_gives_what_its_level_and_psionic_value_have_opened()
     {
         Fill(Tables._petConfig, new PetInfo { petId = 20001, quality = PetQuality.Blue });

@@ -68,4 +68,71 @@ public class EventTests : AccountTest
 
         Assert.Equal(expected, TaskDataMgr.Instance.CheckRedPoint_DialyTask());
     }
+
+    [Theory]
+    [InlineData(false, 2, 2, 1, 0)]
+    [InlineData(true, 2, 2, 2, 0)]
+    public void The_sign_in_days_before_today_are_done_and_later_ones_wait(
+        bool isSigned,
+        params int[] statesOfDaysOneToFour
+    )
+    {
+        TaskDataMgr.Instance.LoadingSignInData(3, isSigned);
+
+        Assert.Equal(statesOfDaysOneToFour, Enumerable.Range(1, 4).Select(TaskDataMgr.Instance.IsCheckDayState));
+    }
+
+    [Fact]
+    public void A_claim_of_an_unknown_task_adds_no_points_and_is_still_reported()
+    {
+        var tasks = TaskDataMgr.Instance;
+        var analytics = RecordAnalytics();
+        tasks.LoadingDailyTaskData(
+            """{"tasks":[{"taskId":5,"state":1,"currentValue":3}], "offsetSecond":1, "activeRate":10, "activeRateRewards":[]}"""
+        );
+
+        tasks.GetDailyTaskAward(6, 20);
+        tasks.GetDailyTaskAward(5, 20);
+
+        Assert.Equal(["daily_work 6 10", "daily_work 5 30"], analytics);
+        Assert.Equal(2, tasks.GetDailyTaskRecord(5)!.statue);
+    }
+
+    [Fact]
+    public void Only_a_stored_achievement_with_a_reached_unclaimed_step_has_a_red_point()
+    {
+        var tasks = TaskDataMgr.Instance;
+        Fill(
+            Tables._achievementConfig,
+            new AchievementInfo
+            {
+                id = 1,
+                taskType = 1,
+                taskIndex = 1,
+                value = 0,
+            },
+            new AchievementInfo
+            {
+                id = 2,
+                taskType = 2,
+                taskIndex = 2,
+                value = 50,
+            },
+            new AchievementInfo
+            {
+                id = 3,
+                taskType = 2,
+                taskIndex = 1,
+                value = 10,
+            }
+        );
+
+        tasks.LoadingAchievemtData("""{"achieves":[{"taskType":2,"currentValue":20,"pickedList":[3]}]}""");
+        Assert.False(tasks.CheckRedPoint_Achievement());
+
+        tasks.LoadingAchievemtData("""{"achieves":[{"taskType":2,"currentValue":50,"pickedList":[3]}]}""");
+        Assert.True(tasks.CheckRedPoint_Achievement());
+        tasks.SetAchievementRecord(2, 2);
+        Assert.False(tasks.CheckRedPoint_Achievement());
+    }
 }

@@ -96,6 +96,27 @@ public class PushSocketTests
     }
 
     [Fact]
+    public void The_confirmation_releases_the_earliest_held_purchase_and_drops_the_others()
+    {
+        using var game = Pilot.AtHome();
+        Driver.ConnectSocket();
+        game.Step();
+        var delivered = new List<string>();
+        game.Network.Socket.Cut();
+
+        Driver.CreateOrderClick(101, body => delivered.Add("first " + body));
+        Driver.CreateOrderClick(102, body => delivered.Add("other " + body));
+        Driver.CreateOrderClick(101, body => delivered.Add("again " + body));
+        Assert.Empty(game.Network.Requests.Sent(10038));
+        game.Step(4);
+        game.Network.Socket.Feed(Delivery("[1]"));
+        game.Step();
+
+        Assert.Single(game.Network.Requests.Sent(10038));
+        Assert.Equal(["first [1]"], delivered);
+    }
+
+    [Fact]
     public void With_the_switch_off_no_socket_opens_and_no_purchase_is_held()
     {
         using var link = new LinkRig(settings => settings.IsOpenSocket = false).SignIn();
