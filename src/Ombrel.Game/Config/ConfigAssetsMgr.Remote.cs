@@ -72,12 +72,12 @@ public sealed partial class ConfigAssetsMgr
     static string? FirstBadKey(JsonTree tuning)
     {
         static bool IsInteger(string text) => int.TryParse(text, out _);
-        static bool IsList(string text) =>
-            Common.ParseCommaStringToString(text, '/') is { Count: > 0 } parts && parts.All(IsInteger);
+        // An empty list is sound: it names no popup, or lets none show.
+        static bool IsList(string text) => Common.ParseCommaStringToString(text, '/').All(IsInteger);
         static bool IsNumber(string text) =>
             float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value);
         string? Bad(string[] keys, Func<string, bool> sound) =>
-            keys.FirstOrDefault(key => !sound(tuning.Find(key)?.Text ?? ""));
+            keys.FirstOrDefault(key => tuning.Find(key)?.Text is not { } text || !sound(text));
 
         return Bad(TuningIntegers, IsInteger) ?? Bad(TuningLists, IsList) ?? Bad(TuningNumbers, IsNumber);
     }

@@ -117,6 +117,9 @@ public sealed class ContentUpdateTests : IDisposable, ITransport, IFileStore
     [InlineData("1/2/3", "1/x/3", 0.05f)]
     [InlineData("}", "", 0.05f)]
     [InlineData("\"Position_Unlocked\":1,", "", 0.1f)] // which nothing needs
+    [InlineData("\"ModeSort\":\"1/2\"", "\"ModeSort\":\"\"", 0.1f)] // no offer pops up
+    [InlineData("\"PopupLimit\":\"1/2/3/4/5/6\"", "\"PopupLimit\":\"/\"", 0.1f)]
+    [InlineData("\"ModeSort\":\"1/2\",", "", 0.05f)]
     public void A_tuning_file_is_taken_whole_or_not_at_all(string from, string to, float factor)
     {
         served["PopupConfig"] = Bytes(Tuning.Replace(from, to));
