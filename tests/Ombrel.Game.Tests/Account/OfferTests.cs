@@ -94,6 +94,26 @@ public class OfferTests : AccountTest
     }
 
     [Fact]
+    public void A_secret_shop_offer_counts_down_each_purchase_and_a_missing_one_is_none()
+    {
+        Shop.LoadingSecrectShopData(
+            """{"shopList":[{"pos":2, "index":7, "item":{"id":1, "num":30}, "price":60, "discount":5}]}"""
+        );
+
+        Shop.BuySecrectShopItem(2);
+        Shop.BuySecrectShopItem(2);
+        Shop.BuySecrectShopItem(1);
+
+        Assert.Equal(
+            (7, 1, 30, 60, 5, -1),
+            Shop.GetSecrectShopItem(2) is { } offer
+                ? (offer.index, offer.itemId, offer.awardNum, offer.payNum, offer.discount, offer.buyTimes)
+                : default
+        );
+        Assert.Null(Shop.GetSecrectShopItem(1));
+    }
+
+    [Fact]
     public void Popups_take_turns_by_priority_until_their_counts_start_again()
     {
         Profile.curChapterId = 6;
