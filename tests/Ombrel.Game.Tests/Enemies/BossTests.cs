@@ -64,6 +64,52 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
+    public void A_locking_fan_spans_ninety_degrees_about_the_boss_and_the_skill_ends_one_pause_after_the_last()
+    {
+        var boss = Using(Bramblehorn, BossSkillType.Shoot_Locking);
+        var skill = (ShootLockingSkill)boss.Skill!;
+        float facing = boss.Transform.Angles.Y;
+        game.Step();
+
+        static int Degrees(float yaw) => Maths.Round(yaw + 720) % 360;
+        Assert.Equal(
+            Enumerable
+                .Range(0, skill.shootNumber)
+                .Select(i => Degrees(-45 + 90f / (skill.shootNumber - 1) * i))
+                .Order(),
+            Shots.Select(shot => Degrees(shot.Transform.Angles.Y - facing)).Order()
+        );
+        game.Pass(skill.shootTimes * skill.shootInterval - 0.1f);
+        Assert.Equal(BossBehaviorType.Skill, boss.m_BehaviorType);
+        game.Pass(0.1f);
+        Assert.Equal(BossBehaviorType.Waiting, boss.m_BehaviorType);
+    }
+
+    [Fact]
+    public void Dashes_stop_seven_units_inside_the_fence_however_far_the_hero_draws_them()
+    {
+        var director = EnemySpawnerMgr.Instance;
+        var boss = Using(Bramblehorn, BossSkillType.Sprint);
+        var (centre, size) = (director.GetBossWallCenterPos(), director.rectangleVec2);
+        Hero.Transform.Position = centre + new Vector3(size.X / 2 - 1, 0, -size.Y / 2 + 1);
+        var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+        Assert.True(
+            game.Within(
+                10,
+                () =>
+                {
+                    var at = boss.Transform.Position - centre;
+                    (least, most) = (Vector3.Min(least, at), Vector3.Max(most, at));
+                    return boss.m_BehaviorType == BossBehaviorType.Waiting;
+                }
+            )
+        );
+        Assert.Equal(size.X / 2 - 7, most.X, 0.5f);
+        Assert.Equal(-size.Y / 2 + 7, least.Z, 0.5f);
+    }
+
+    [Fact]
     public void The_shield_waits_for_half_health_heals_holds_in_front_and_breaks_from_behind()
     {
         var boss = Using(Scarab, BossSkillType.ShieldRecovery);

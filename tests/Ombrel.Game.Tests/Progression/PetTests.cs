@@ -58,6 +58,30 @@ public class PetTests
     }
 
     [Fact]
+    public void Details_wake_skills_by_level_and_word_shares_as_percents_and_factors_as_they_stand()
+    {
+        using var game = WithPets(account =>
+        {
+            var pet = account.GivePet(Orange);
+            // Level 7 of an orange pet, whose skill slots wake at levels 1, 5, 10 and 20.
+            (pet.Coins, pet.Psionic, pet.Skills, pet.SkillSlots) = (7 * 140, 100, [1, 2, 3], 3);
+            (pet.Specials, pet.SpecialSlots) = ([3, 4], 3); // critical chance 0.04, critical multiplier 0.2
+        });
+
+        Assert.Equal(
+            [PetSlot.State.Active, PetSlot.State.Active, PetSlot.State.Dormant, PetSlot.State.Closed],
+            Pilot.AllShown<UIPetSkillItem>().Select(slot => slot.m_State)
+        );
+        Assert.Equal(
+            ["Critical chance +4%", "Critical multiplier +0.2", "Empty slot", "Locked slot"],
+            Pilot.AllShown<UIPetSpecialAttItem>().Select(slot => slot.Object.AllBelow<Label>().Single().Text)
+        );
+
+        game.Tap(Pilot.AllShown<UIPetSkillItem>()[2].Object);
+        Assert.True(game.Sees("(unlocks at level 10)"));
+    }
+
+    [Fact]
     public void Only_the_next_cell_is_for_sale_and_a_double_tap_buys_it_once()
     {
         using var game = WithPets(_ => { });

@@ -88,6 +88,22 @@ public sealed class FoundWeaponTests : RangeTest
     }
 
     [Fact]
+    public void Evolved_blades_fly_in_pairs_left_and_right_and_live_exactly_their_duration()
+    {
+        using var game = Pilot.OnRange();
+        var row = game.Arm(WeaponType.Boomerang, 6);
+        var firstPair = Await<BoomerangBullet_Red>(game, 2);
+        Assert.Equal([90, 270], Headings(firstPair));
+
+        game.Pass(0.3f * (row.num - 1) + 0.05f);
+        Assert.Equal(2 * row.num, game.InPlay<BoomerangBullet_Red>().Count);
+        game.Pass(row.duration - 0.3f * (row.num - 1) - 0.1f);
+        Assert.All(firstPair, blade => Assert.Contains(blade, game.InPlay<BoomerangBullet_Red>()));
+        game.Pass(0.1f);
+        Assert.All(firstPair, blade => Assert.DoesNotContain(blade, game.InPlay<BoomerangBullet_Red>()));
+    }
+
+    [Fact]
     public void Eyes_rise_in_different_quarters_and_keep_the_form_they_rose_in()
     {
         using var game = Pilot.OnRange();
@@ -140,6 +156,22 @@ public sealed class FoundWeaponTests : RangeTest
 
         Assert.Equal(0, Lost(flownOver));
         Assert.Equal(row.duration / row.attackInterval, Lost(landedOn) / row.attactPower, 1.0);
+    }
+
+    [Fact]
+    public void Bottles_fly_further_by_the_distance_attribute_over_an_arc_of_fixed_height()
+    {
+        using var game = Pilot.OnRange();
+        game.Own(OmbrelOptionsType.AddDistance, 3);
+        game.Arm(WeaponType.BurnBottle);
+        var bottle = Await<BurnBottle>(game)[0];
+        float top = 0;
+        game.Within(1, () => (top = MathF.Max(top, bottle.Transform.Position.Y)) < 0);
+
+        float multiplier = OmbrelOptionsMgr.Instance.GetAddValue(OmbrelOptionsType.AddDistance);
+        Assert.True(multiplier > 1);
+        Assert.Equal(15, top, 0.2f);
+        Assert.Equal(bottle.flyDistance * multiplier, bottle.Transform.Position.Flat().Length(), 0.01f);
     }
 
     [Fact]
