@@ -41,6 +41,33 @@ partial class Pilot
             yield return ($"{slot} coupons", bag.GetDrawingNumber(slot), server[(int)slot]);
         yield return ("Role", (profile.curRoleLevel, profile.curRoleExp), (account.RoleLevel, server[ItemId.RoleExp]));
         yield return ("Stage", profile.curChapterId, account.Stages.Furthest);
+        foreach (var (id, stage) in profile.chapterDic)
+            yield return (
+                $"Stage {id}",
+                Best(
+                    (stage.maxWave, stage.maxFightSecond, stage.maxKillCount),
+                    stage.rewardList,
+                    stage.progressIndex,
+                    stage.rewardList_challenge,
+                    stage.isBuyGift
+                ),
+                account.Stages.Records.GetValueOrDefault(id) is { } best
+                    ? Best(
+                        (best.Wave, best.Seconds, best.Kills),
+                        best.Rewards,
+                        best.ChallengeTier,
+                        best.ChallengeRewards,
+                        best.GiftBought
+                    )
+                    : Best((0, 0, 0), [], 0, [], false)
+            );
+        var achievements = ConfigAssetsMgr.Instance._achievementConfig;
+        foreach (var (kind, record) in TaskDataMgr.Instance.achievementDic)
+            yield return (
+                $"Achievements of kind {kind} claimed",
+                Listed(record.pickedList),
+                Listed(achievements.GetInfoList(kind).Select(step => step.id).Where(account.Achievements.Contains))
+            );
         yield return ("Talents", Listed(profile.talentList), Listed(account.Talents));
         yield return (
             "Equipment",
@@ -69,6 +96,12 @@ partial class Pilot
         yield return ("Pet coins", pets.petPieceNum, server[ItemId.PetCoin]);
         yield return ("Fighting pet", pets.curFightId, account.Pets.Fighting);
         yield return ("Free pet cells", pets.ResidueCellNum(), account.Pets.Cells - account.Pets.All.Count);
+        foreach (var (id, pet) in pets.petDic)
+            yield return (
+                $"Pet {id}",
+                Pet(pet),
+                account.Pets.All.Find(owned => owned.Id == id) is { } kept ? Pet(kept) : "none"
+            );
         yield return (
             "Time boxes",
             Listed(boxes.boxRecordDic.Values.Select(box => (box.boxInsId, box.boxId))),
@@ -92,6 +125,47 @@ partial class Pilot
         var stamina = PowMgr.Instance;
         yield return ("Stamina", stamina.GetNowPow() + stamina.PaidAhead, held);
     }
+
+    /// <summary>
+    /// What the player does to a pet: its feeding, lock, slots and traits. Pets granted since the bag's last list have
+    /// no record here yet; the free cells count them.
+    /// </summary>
+    static string Pet(PetDataMgr.PetRecord pet) =>
+        $"{pet.petId} lv {pet.lv} fed {pet.pieceNum} psionic {pet.psionic:0.##}{(pet.isLocked ? " locked" : "")}, "
+        + $"{pet.specialAttrsNum} special slots [{string.Join(' ', pet.attList)}], "
+        + $"{pet.skillNum} skill slots [{string.Join(' ', pet.skillList)}]";
+
+    static string Pet(OwnedPet pet)
+    {
+        var tables = ConfigAssetsMgr.Instance;
+        var rules = tables._petLevelConfig[tables._petConfig.GetInfo(pet.PetId)!.quality];
+        int level = Math.Clamp(pet.Coins / rules.pieceNum, 1, rules.levelLimit);
+        return Pet(
+            new PetDataMgr.PetRecord
+            {
+                id = pet.Id,
+                petId = pet.PetId,
+                lv = level,
+                pieceNum = pet.Coins,
+                psionic = pet.Psionic + (level - 1) * PetDataMgr.PetRecord.PsionicPerLevel,
+                isLocked = pet.Locked,
+                specialAttrsNum = pet.SpecialSlots,
+                attList = pet.Specials,
+                skillNum = pet.SkillSlots,
+                skillList = pet.Skills,
+            }
+        );
+    }
+
+    /// <summary>A stage's best figures, its boxes claimed, its challenge tiers won and claimed, and its gift.</summary>
+    static string Best(
+        (int Wave, int Seconds, int Kills) figures,
+        IEnumerable<int> boxes,
+        int tiers,
+        IEnumerable<int> tiersClaimed,
+        bool hasGift
+    ) =>
+        $"{figures}, boxes {Listed(boxes)}, tier {tiers} claimed {Listed(tiersClaimed)}{(hasGift ? ", gift bought" : "")}";
 
     static string Listed<T>(IEnumerable<T> entries) => $"[{string.Join(", ", entries.Order())}]";
 }
