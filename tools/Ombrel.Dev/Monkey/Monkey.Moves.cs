@@ -119,6 +119,10 @@ partial class Monkey
                     Game.Params.Factory.Create(GameInsideData.Instance.curChapterId)
                 );
                 break;
+            case 15 when AppData.Instance.gameInsideData.Length > 0 && OneIn(4):
+                Note("the game is ended in a fight that it has saved");
+                Restart();
+                break;
             case 7:
                 Note("a quick win");
                 director.FastPass();

@@ -61,6 +61,61 @@ partial class Pilot
                     )
                     : Best((0, 0, 0), [], 0, [], false)
             );
+        // A fight's weapons enter the collection with its result.
+        bool isInFight = UIMgr.Current?.GetNewUIWindow(UIWindowID.Playing)?.Object.Active == true;
+        foreach (var (id, skill) in isInFight ? [] : profile.skillRecordDic)
+            yield return (
+                $"Skill {id} in the collection",
+                (skill.skillState, skill.redSkillState, skill.getState),
+                account.Skills.GetValueOrDefault(id) is { } collected
+                    ? (
+                        State(true, collected.Claimed.Contains(0)),
+                        State(collected.Evolved, collected.Claimed.Contains(1)),
+                        collected.Claimed.Contains(2) ? SkillSetState.Claimed
+                        : collected.Claimed.IsSupersetOf([0, 1]) ? SkillSetState.Claimable
+                        : SkillSetState.Pending
+                    )
+                    : (ClaimState.Pending, ClaimState.Pending, SkillSetState.Pending)
+            );
+        var (week, weekTasks) = (SevenDayDataMgr.Instance, ConfigAssetsMgr.Instance._sevenTaskConfig.lists);
+        if (week.taskRecordList.Count > 0)
+        {
+            yield return ("Seven-day score", week.scoreRecord, server[ItemId.SevenDayScore]);
+            yield return (
+                "Seven-day score steps claimed",
+                Listed(week.scoreRewardList),
+                Listed(account.SevenDays.ScoreSteps)
+            );
+            yield return (
+                "Seven-day tasks claimed",
+                Listed(
+                    week.taskRecordList.Where(task => task.stateId == ClaimState.Claimed)
+                        .Select(task =>
+                            weekTasks.Find(row => row.day == task.day && row.missionId == task.missionId)?.index ?? 0
+                        )
+                ),
+                Listed(account.SevenDays.Tasks)
+            );
+        }
+        var vip = VipDataMgr.instance.vipData;
+        if (vip.currentLevel >= 0)
+        {
+            var ladder = ConfigAssetsMgr.Instance.vipLevelConfig;
+            var purchases = account.Purchases;
+            yield return (
+                "VIP",
+                (vip.currentLevel, vip.currentExp),
+                (ladder.Rows.Count(level => level.f_exp <= purchases.VipExperience), purchases.VipExperience)
+            );
+            yield return (
+                "VIP rewards claimed",
+                Listed(
+                    vip.pickedRecordsData.Where(record => record.expPickupStatus == ClaimState.Claimed)
+                        .Select(record => record.level)
+                ),
+                Listed(purchases.VipRewards)
+            );
+        }
         var achievements = ConfigAssetsMgr.Instance._achievementConfig;
         foreach (var (kind, record) in TaskDataMgr.Instance.achievementDic)
             yield return (
@@ -90,6 +145,11 @@ partial class Pilot
                 $"Hero {id}",
                 (hero.gradeLevel, hero.level, hero.pieceNum),
                 (owned.Grade, owned.Level, server[ItemId.PieceOfHero(id)])
+            );
+            yield return (
+                $"Dress of hero {id}",
+                ($"{hero.dress_01} {hero.dress_02} {hero.dress_03}", Listed(hero.dressList.Distinct())),
+                (string.Join(' ', owned.Wearing), Listed(owned.Dresses))
             );
         }
 
@@ -166,6 +226,11 @@ partial class Pilot
         bool hasGift
     ) =>
         $"{figures}, boxes {Listed(boxes)}, tier {tiers} claimed {Listed(tiersClaimed)}{(hasGift ? ", gift bought" : "")}";
+
+    static int State(bool isReached, bool isClaimed) =>
+        isClaimed ? ClaimState.Claimed
+        : isReached ? ClaimState.Claimable
+        : ClaimState.Pending;
 
     static string Listed<T>(IEnumerable<T> entries) => $"[{string.Join(", ", entries.Order())}]";
 }
