@@ -62,7 +62,8 @@ public sealed class PowMgr : AccountModel, IUpdate
 
     public bool hasEnoughPow(int pow) => _curPow >= pow;
 
-    public void LoadingData(int power, int seconds, int maxPow, int surplus_ad, int surplus_diamond)
+    /// <param name="seconds">To the next point, from now: what the server counted, less the time its reply took.</param>
+    public void LoadingData(int power, float seconds, int maxPow, int surplus_ad, int surplus_diamond)
     {
         if (!isRegistered)
             UpdateMgr.Rigist(this);
@@ -76,7 +77,8 @@ public sealed class PowMgr : AccountModel, IUpdate
     }
 
     /// <summary>Takes over the server's values as they are, less what was paid for a start that has yet to leave.</summary>
-    public void CheckServerPowerInfo(int power, int seconds, int maxPow)
+    /// <param name="seconds">To the next point, from now: what the server counted, less the time its reply took.</param>
+    public void CheckServerPowerInfo(int power, float seconds, int maxPow)
     {
         _curPow = Math.Max(power - paidAhead, 0);
         _allPow = maxPow;
