@@ -39,8 +39,11 @@ public sealed class PowMgr : AccountModel, IUpdate
             if (value != _curPow)
             {
                 changes++;
+                // Below the maximum the server counts a whole step from the spend, even where a count of the
+                // server's left the countdown here running at the maximum.
+                bool wasFull = IsFullPower();
                 _curPow = Math.Max(value, 0);
-                if (!IsFullPower() && !IsCountDown)
+                if (!IsFullPower() && (!IsCountDown || wasFull))
                     GetPowNumTime = EnergyRecoveryStep;
                 IsCountDown = !IsFullPower();
             }
