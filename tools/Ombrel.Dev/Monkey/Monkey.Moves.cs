@@ -119,7 +119,10 @@ partial class Monkey
                     Game.Params.Factory.Create(GameInsideData.Instance.curChapterId)
                 );
                 break;
-            case 15 when AppData.Instance.gameInsideData.Length > 0 && OneIn(4):
+            case 15:
+                Note("the fight runs on until it has been saved");
+                if (!game.Within(FirstSave, () => !IsFightRunning || IsFightSaved) || !IsFightRunning)
+                    break;
                 Note("the game is ended in a fight that it has saved");
                 Restart();
                 break;
@@ -142,6 +145,11 @@ partial class Monkey
                 break;
         }
     }
+
+    /// <summary>Seconds of fight time, and a little more, until a fight is first saved.</summary>
+    const float FirstSave = 12;
+
+    static bool IsFightSaved => AppData.Instance.gameInsideData.Length > 0;
 
     static CommonInfo Common => ConfigAssetsMgr.Instance.GetCommonParam();
 
