@@ -10,6 +10,12 @@ partial class Pilot
     /// </summary>
     const int StaminaTickMargin = 2;
 
+    /// <summary>
+    /// Seconds by which the countdown to the next point may differ from the server's: the server rounds its seconds
+    /// up, and its clock starts only when a start that the game paid for at the press has come.
+    /// </summary>
+    const float CountdownMargin = StaminaTickMargin;
+
     /// <summary>The sign-in and the red points, whose replies tell the game the server's stamina.</summary>
     static readonly int[] StaminaTellers = [10068, 10040];
 
@@ -184,6 +190,17 @@ partial class Pilot
             yield break;
         var stamina = PowMgr.Instance;
         yield return ("Stamina", stamina.GetNowPow() + stamina.PaidAhead, held);
+
+        // The countdown runs with the server's, so that a point that comes early or late shows long before it comes.
+        if (held < common.maxStrength && stamina is { PaidAhead: 0, IsCountDown: true } && !stamina.IsFullPower())
+        {
+            (double here, double there) = (stamina.GetPowNumTime, untilNext / 1000.0);
+            yield return (
+                "Seconds to the next point of stamina",
+                $"{(Math.Abs(here - there) <= CountdownMargin ? there : here):0}",
+                $"{there:0}"
+            );
+        }
     }
 
     /// <summary>
