@@ -19,6 +19,13 @@ partial class Pilot
     /// <summary>The sign-in and the red points, whose replies tell the game the server's stamina.</summary>
     static readonly int[] StaminaTellers = [10068, 10040];
 
+    /// <summary>
+    /// Whether the books hold the countdown to the next point of stamina as well. A start that the server took late,
+    /// sent again with its result, leaves the countdown a little early until the next count corrects it; so only
+    /// where every answer is in, as the monkey compares, does it tell.
+    /// </summary>
+    public bool HoldsCountdown { get; set; }
+
     /// <summary>Set while the calendar has moved on without frames, until the game next asks for its stamina.</summary>
     volatile bool isStaminaUnheard;
 
@@ -29,7 +36,7 @@ partial class Pilot
     public List<string> Drift() =>
         ReadAccount(server =>
             Books(server)
-                .Concat(isStaminaUnheard ? [] : StaminaBook(server, Calendar.GetUtcNow()))
+                .Concat(isStaminaUnheard ? [] : StaminaBook(server, Calendar.GetUtcNow(), HoldsCountdown))
                 .Where(entry => !entry.Game.Equals(entry.Server))
                 .Select(entry => $"{entry.What}: the game has {entry.Game}, the server {entry.Server}")
                 .ToList()
@@ -180,7 +187,11 @@ partial class Pilot
     /// start that has yet to leave. Near a point of regeneration the two clocks may not have counted it alike yet, so
     /// then there is nothing to compare.
     /// </summary>
-    static IEnumerable<(string What, object Game, object Server)> StaminaBook(AccountEditor server, DateTimeOffset now)
+    static IEnumerable<(string What, object Game, object Server)> StaminaBook(
+        AccountEditor server,
+        DateTimeOffset now,
+        bool holdsCountdown
+    )
     {
         var common = ConfigAssetsMgr.Instance.GetCommonParam();
         var (held, margin) = (server[ItemId.Stamina], StaminaTickMargin * 1000L);
@@ -192,7 +203,12 @@ partial class Pilot
         yield return ("Stamina", stamina.GetNowPow() + stamina.PaidAhead, held);
 
         // The countdown runs with the server's, so that a point that comes early or late shows long before it comes.
-        if (held < common.maxStrength && stamina is { PaidAhead: 0, IsCountDown: true } && !stamina.IsFullPower())
+        if (
+            holdsCountdown
+            && held < common.maxStrength
+            && stamina is { PaidAhead: 0, IsCountDown: true }
+            && !stamina.IsFullPower()
+        )
         {
             (double here, double there) = (stamina.GetPowNumTime, untilNext / 1000.0);
             yield return (
