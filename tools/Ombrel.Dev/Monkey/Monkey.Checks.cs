@@ -150,7 +150,10 @@ partial class Monkey
     [GeneratedRegex("(?<!10092) refused: ")]
     private static partial Regex Refusal();
 
-    [GeneratedRegex("Close|Return|Continue|Leave|Cancel|Next|LogIn|SignIn|Retry|TabLevel|ChapterPage|Skip|Hide")]
+    /// <summary>The agreement's tick among them: a log-in waits for it, and two presses take it away again.</summary>
+    [GeneratedRegex(
+        "Close|Return|Continue|Leave|Cancel|Next|LogIn|UserSelect|SignIn|Retry|TabLevel|ChapterPage|Skip|Hide"
+    )]
     private static partial Regex WayOut();
 
     /// <summary>Log lines that tell of a missing text, picture, model or clip, or of a fault in the server.</summary>
