@@ -51,6 +51,20 @@ public class WalletTests : AccountTest
     }
 
     [Fact]
+    public void A_spend_from_the_maximum_waits_a_whole_step_for_its_point_as_the_server_does()
+    {
+        Tables.GetCommonParam().strengthRecoverTime = 600;
+        Stamina.LoadingData(power: 28, seconds: 60, maxPow: 30, 5, 5);
+        Stamina.CheckServerPowerInfo(power: 30, seconds: 600, maxPow: 30); // leaves the countdown running
+        Clock.Scale = 0;
+        Play(40);
+
+        Assert.True(Stamina.expendPow(5, "PlayGame"));
+
+        Assert.Equal((25, true, 600f), (Stamina.curPow, Stamina.IsCountDown, Stamina.GetPowNumTime));
+    }
+
+    [Fact]
     public void A_sign_in_during_a_paid_start_counts_down_from_the_stamina_left()
     {
         Stamina.LoadingData(power: 40, seconds: 60, maxPow: 30, 5, 5);

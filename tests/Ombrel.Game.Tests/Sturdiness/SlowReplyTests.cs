@@ -332,6 +332,31 @@ public sealed class SlowReplyTests
         Assert.Empty(game.Drift());
     }
 
+    /// <summary>The server counts the seconds to its next point when it writes the reply, not when the game reads it.</summary>
+    [Theory]
+    [InlineData("a red-point check")]
+    [InlineData("a sign-in")]
+    public void Stamina_comes_back_when_the_server_counts_it_however_long_the_count_took_to_come(string count)
+    {
+        using var game = Pilot.AtHome(stage: 4, account => account[ItemId.Stamina] = 10);
+        if (count == "a sign-in")
+            game.Restart();
+        game.Network.Requests.Latency = Latency;
+        if (count == "a sign-in")
+            game.SignIn();
+        else
+            WindowNodeControl.Instance.RefreshState([RedPointModule.Shop]);
+        game.Pass(Latency + 0.5f);
+
+        // Just after the server's next point, which the game rounds up to the whole second.
+        long due =
+            game.ReadAccount(account => account.Account.StaminaSince)
+            + ConfigAssetsMgr.Instance.GetCommonParam().strengthRecoverTime * 1000L;
+        game.Pass((due - game.Calendar.GetUtcNow().ToUnixTimeMilliseconds()) / 1000f + 1.5f);
+
+        Assert.Equal((11, 11), (PowMgr.Instance.GetNowPow(), game.ReadAccount(account => account[ItemId.Stamina])));
+    }
+
     [Fact]
     public void A_stamina_top_up_outlives_a_count_asked_before_it_which_is_asked_for_again()
     {

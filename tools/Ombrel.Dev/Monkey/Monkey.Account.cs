@@ -38,6 +38,7 @@ partial class Monkey
         GiveSome(ItemId.IsHeroPiece, kinds: 4, most: 120);
         GiveSome(ItemId.IsEquipment, kinds: 10, most: 5);
         GiveSome(ItemId.IsPet, kinds: OneIn(3) ? 30 : 6, most: 1);
+        GiveSome(ItemId.IsDress, kinds: 12, most: 1);
         for (int boxes = luck.Next(4); boxes > 0; boxes--)
             account.GiveTimeBox(luck.Next(501, 505));
 

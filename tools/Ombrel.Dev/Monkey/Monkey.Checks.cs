@@ -7,10 +7,16 @@ partial class Monkey
     /// <summary>Seconds for which a passing oddity may last, such as a death before its dialog.</summary>
     const float LongestOddity = 8;
 
+    /// <summary>Seconds of scaled time for which a running fight's clock may stand still outside a boss wave.</summary>
+    const float LongestStill = 2;
+
     /// <summary>Presses within which a quiet home or a running fight has to be found.</summary>
     const int LongestWayOut = 400;
 
     (string? What, float Since) oddity;
+
+    /// <summary>The fight's clock as last seen to move, and when, in scaled time.</summary>
+    (float Clock, float Since) fightTime;
     DateTime dayOfStart;
 
     DateTime Today => game.Calendar.GetUtcNow().Date;
@@ -45,6 +51,7 @@ partial class Monkey
         if ((isNew || OneIn(20)) && ScreenAudit.Omissions() is [var omission, ..])
             throw new PilotException(omission);
 
+        WatchFightClock();
         string? odd = Oddity(panels);
         if (odd != oddity.What)
             oddity = (odd, Clock.RealTime);
@@ -67,6 +74,16 @@ partial class Monkey
         : IsInFight && !IsFightRunning ? "The fight stands still without a dialog."
         : !IsInFight && GameManager.IsPlaying ? "A fight runs at home."
         : null;
+
+    /// <summary>Outside a boss wave, a running fight's clock moves on; standing still, it brings neither waves nor saves.</summary>
+    void WatchFightClock()
+    {
+        var director = IsFightRunning ? EnemySpawnerMgr.Instance : null;
+        if (director is null or { isBossTime: true } || director.timer != fightTime.Clock)
+            fightTime = (director?.timer ?? -1, Clock.Time);
+        else if (Clock.Time > fightTime.Since + LongestStill)
+            throw game.Stuck($"The fight's clock has stood at {director.timer:0.0} s for {LongestStill} s.");
+    }
 
     /// <summary>Proves that there is a way on.</summary>
     void CheckUp()
@@ -133,7 +150,10 @@ partial class Monkey
     [GeneratedRegex("(?<!10092) refused: ")]
     private static partial Regex Refusal();
 
-    [GeneratedRegex("Close|Return|Continue|Leave|Cancel|Next|LogIn|SignIn|Retry|TabLevel|ChapterPage|Skip|Hide")]
+    /// <summary>The agreement's tick among them: a log-in waits for it, and two presses take it away again.</summary>
+    [GeneratedRegex(
+        "Close|Return|Continue|Leave|Cancel|Next|LogIn|UserSelect|SignIn|Retry|TabLevel|ChapterPage|Skip|Hide"
+    )]
     private static partial Regex WayOut();
 
     /// <summary>Log lines that tell of a missing text, picture, model or clip, or of a fault in the server.</summary>

@@ -55,16 +55,32 @@ partial class Monkey
                 App.PauseChanged.Raise(true);
                 App.PauseChanged.Raise(false);
                 break;
+            case < 11:
+                float away = Any([0.05f, 0.5f, 3, 20]);
+                Note($"the window loses the focus for {away} s");
+                App.FocusChanged.Raise(false);
+                game.Pass(away);
+                App.FocusChanged.Raise(true);
+                break;
             case < 20:
                 Note("keys");
                 game.Type(Any(Scribbles));
                 game.Press(Any(Enum.GetValues<Key>()));
                 break;
-            case < 80:
+            case < 32:
+                HoldSomething();
+                break;
+            case < 42:
+                var over = AnyPoint();
+                float notches = luck.Next(-6, 7);
+                Note($"the wheel turns {notches} over {Canvas.HitTest(over)}");
+                game.Scroll(over, notches);
+                break;
+            case < 90:
                 Note("drag");
                 game.Drag(AnyPoint(), AnyPoint(), luck.Next(1, 10));
                 break;
-            case < 140:
+            case < 150:
                 var point = AnyPoint();
                 Note($"tap on {Canvas.HitTest(point)}");
                 game.TapAt(point);
@@ -103,6 +119,13 @@ partial class Monkey
                     Game.Params.Factory.Create(GameInsideData.Instance.curChapterId)
                 );
                 break;
+            case 15:
+                Note("the fight runs on until it has been saved");
+                if (!game.Within(FirstSave, () => !IsFightRunning || IsFightSaved) || !IsFightRunning)
+                    break;
+                Note("the game is ended in a fight that it has saved");
+                Restart();
+                break;
             case 7:
                 Note("a quick win");
                 director.FastPass();
@@ -122,6 +145,11 @@ partial class Monkey
                 break;
         }
     }
+
+    /// <summary>Seconds of fight time, and a little more, until a fight is first saved.</summary>
+    const float FirstSave = 12;
+
+    static bool IsFightSaved => AppData.Instance.gameInsideData.Length > 0;
 
     static CommonInfo Common => ConfigAssetsMgr.Instance.GetCommonParam();
 
@@ -150,9 +178,10 @@ partial class Monkey
         if (!IsRegenerating())
         {
             Note("a fight started to spend stamina, and left");
-            if (!game.CanTap("Btn_OnStartGameClick"))
-                game.OpenTab(UIMenuBar.MenuType.Level);
-            if (!game.CanTap("Btn_OnStartGameClick"))
+            // What was pressed before may still open a dialog over the tabs, as the VIP ladder does with its answer.
+            if (!game.CanTap("Btn_OnStartGameClick") && game.CanTap("TabLevel"))
+                game.Tap("TabLevel");
+            if (!game.Within(1, () => game.CanTap("Btn_OnStartGameClick")))
                 return;
             game.Tap("Btn_OnStartGameClick");
             if (!game.Within(30, () => IsFightRunning && game.CanTap("Btn_OnPauseDlgClick")))
@@ -194,6 +223,20 @@ partial class Monkey
         game.Step(luck.Next(10));
         Note("again");
         game.TapAt(spot);
+    }
+
+    /// <summary>A finger that rests on a button, and may slip a little before it lets go.</summary>
+    void HoldSomething()
+    {
+        if (Choose(Reluctance) is not { } spot)
+            return;
+        float seconds = Any([0.4f, 1, 2.5f]);
+        Note($"held for {seconds} s");
+        game.Hold(spot);
+        game.Pass(seconds);
+        if (OneIn(3))
+            game.Hold(spot + new Vector2(luck.Next(-40, 41), luck.Next(-40, 41)));
+        game.Release();
     }
 
     double Reluctance(Control control) =>

@@ -36,6 +36,7 @@ public sealed partial class Monkey : IDisposable
                 Settings = settings => (settings.IsOpenDebug, settings.IsOpenTest) = (true, hasTestPanel),
             }
         );
+        game.HoldsCountdown = true;
         weather = new((Weather.Kind)(seed % 3), luck, game);
         game.FramePlayed += WatchPayouts;
         game.PassDays(luck.NextDouble() * 365);

@@ -78,6 +78,14 @@ partial class Pilot
         Release();
     }
 
+    /// <summary>Turns the wheel over that point, in notches; positive is away from the user.</summary>
+    public void Scroll(Vector2 point, float notches)
+    {
+        Input.MoveTo(point);
+        Input.Scroll(notches);
+        Step();
+    }
+
     public void Type(string text)
     {
         Input.Type(text);

@@ -54,7 +54,7 @@ public sealed class LoadingDataMgr
     static void FillStamina(JsonTree reply) =>
         PowMgr.Instance.LoadingData(
             power: reply["strength"].Int,
-            seconds: reply["strengthSeconds"].Int,
+            seconds: reply["strengthSeconds"].Int - ServerSystem.Instance.ReplyAge,
             maxPow: reply["maxStrength"].Int,
             surplus_ad: reply["buyStrengthAdCnt"].Int,
             surplus_diamond: reply["buyDiamondCnt"].Int

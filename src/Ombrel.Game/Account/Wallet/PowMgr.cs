@@ -39,8 +39,11 @@ public sealed class PowMgr : AccountModel, IUpdate
             if (value != _curPow)
             {
                 changes++;
+                // Below the maximum the server counts a whole step from the spend, even where a count of the
+                // server's left the countdown here running at the maximum.
+                bool wasFull = IsFullPower();
                 _curPow = Math.Max(value, 0);
-                if (!IsFullPower() && !IsCountDown)
+                if (!IsFullPower() && (!IsCountDown || wasFull))
                     GetPowNumTime = EnergyRecoveryStep;
                 IsCountDown = !IsFullPower();
             }
@@ -62,7 +65,8 @@ public sealed class PowMgr : AccountModel, IUpdate
 
     public bool hasEnoughPow(int pow) => _curPow >= pow;
 
-    public void LoadingData(int power, int seconds, int maxPow, int surplus_ad, int surplus_diamond)
+    /// <param name="seconds">To the next point, from now: what the server counted, less the time its reply took.</param>
+    public void LoadingData(int power, float seconds, int maxPow, int surplus_ad, int surplus_diamond)
     {
         if (!isRegistered)
             UpdateMgr.Rigist(this);
@@ -76,7 +80,8 @@ public sealed class PowMgr : AccountModel, IUpdate
     }
 
     /// <summary>Takes over the server's values as they are, less what was paid for a start that has yet to leave.</summary>
-    public void CheckServerPowerInfo(int power, int seconds, int maxPow)
+    /// <param name="seconds">To the next point, from now: what the server counted, less the time its reply took.</param>
+    public void CheckServerPowerInfo(int power, float seconds, int maxPow)
     {
         _curPow = Math.Max(power - paidAhead, 0);
         _allPow = maxPow;

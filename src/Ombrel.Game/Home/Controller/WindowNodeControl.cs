@@ -111,7 +111,7 @@ public sealed partial class WindowNodeControl : Component
         var reply = JsonTree.Parse(body);
         PowMgr.Instance.CheckServerPowerInfo(
             reply["strength"].Int,
-            reply["strengthSeconds"].Int,
+            reply["strengthSeconds"].Int - Server.ReplyAge,
             reply["maxStrength"].Int
         );
     }

@@ -12,6 +12,12 @@ partial class ServerSystem
     /// <summary>The error of a reply that came but could not be read.</summary>
     public const string UnreadableReply = "Unreadable reply";
 
+    /// <summary>
+    /// While a reply is handed out, the seconds of real time since its request left: a count that the server wrote
+    /// then, such as the seconds to the next point of stamina, is that much older by now. 0 outside a reply.
+    /// </summary>
+    public float ReplyAge { get; private set; }
+
     /// <summary>Posts one envelope and hands out its reply. Nothing is retried.</summary>
     public IEnumerator<Wait> PostRequest(string url, string data, Action<string>? cb, Action<string, int>? resultCb) =>
         Post(url, () => data, cb, resultCb, list: null);
@@ -19,6 +25,7 @@ partial class ServerSystem
     /// <param name="list">The turn of a list request, which is asked again while its reply is out of date.</param>
     IEnumerator<Wait> Post(string url, Func<string> data, Action<string>? cb, Action<string, int>? resultCb, long? list)
     {
+        var postedAt = Clock.RealTime;
         var transfer = Transfer.Post(url, data(), "application/json");
         yield return Wait.For(transfer);
         while (
@@ -29,6 +36,7 @@ partial class ServerSystem
         )
         {
             list = NextTurn();
+            postedAt = Clock.RealTime;
             transfer = Transfer.Post(url, data(), "application/json");
             yield return Wait.For(transfer);
         }
@@ -41,7 +49,7 @@ partial class ServerSystem
         {
             if (body == null)
                 resultCb?.Invoke($"{opCode}", ReplyCode.NoBody);
-            else if (HandOver(body, cb))
+            else if (HandOver(body, cb, Clock.RealTime - postedAt))
                 resultCb?.Invoke(body, ReplyCode.Body);
             else
                 Fail(url, UnreadableReply, resultCb);
@@ -63,8 +71,9 @@ partial class ServerSystem
     }
 
     /// <summary>False when the handler gave up, as on a body that lacks a key. Whoever waits must still hear of it.</summary>
-    static bool HandOver(string body, Action<string>? cb)
+    bool HandOver(string body, Action<string>? cb, float age)
     {
+        ReplyAge = age;
         try
         {
             cb?.Invoke(body);
@@ -74,6 +83,10 @@ partial class ServerSystem
         {
             Runtime.Report(fault);
             return false;
+        }
+        finally
+        {
+            ReplyAge = 0;
         }
     }
 
