@@ -145,6 +145,43 @@ public class EnemyUnitTests
     }
 
     [Theory]
+    [InlineData(true, 35)]
+    [InlineData(false, 7)]
+    public void A_poison_pool_hurts_at_its_very_edge_and_again_each_interval(bool isCanFiveHurt, int attack)
+    {
+        using var game = Pilot.OnEmptyField();
+        (Hero.enemyBullletHurtMul, Hero.m_Struct.dodge) = (5, 0);
+        var hero = Hero.Transform.Position;
+        var pool = EnemyBulletSpawner.Instance.CreateBullet(
+            EnemyProjectiles.PoisonPool,
+            hero + new Vector3(5, 0, 0),
+            0
+        );
+        ((EnemyBullet_Poison)pool).interivalTime = 1;
+        (pool.isCanFiveHurt, pool.liftTime) = (isCanFiveHurt, 10);
+        var owner = game.Summon("sporeling", 40, 0);
+        owner.m_runSpeed = 0;
+        pool.InitData(7, default, default, owner);
+        List<int> hurtAt = [];
+        var (frame, before) = (0, HeroHurt);
+        game.FramePlayed += () =>
+        {
+            frame++;
+            if (HeroHurt > before)
+                hurtAt.Add(frame);
+            before = HeroHurt;
+        };
+
+        game.Pass(2.5f);
+
+        Assert.Equal(attack, pool.attackPower);
+        Assert.Equal(3, hurtAt.Count);
+        Assert.Equal(1, hurtAt[0]);
+        // Ready again once a second has run after the hurt, and hurting on the frame after that.
+        Assert.All(hurtAt.Zip(hurtAt.Skip(1)), gap => Assert.InRange(gap.Second - gap.First, 61, 62));
+    }
+
+    [Theory]
     [InlineData(1, -0.8f, -0.6f)]
     [InlineData(8, -1, 0)]
     [InlineData(5, 0, -1)]
