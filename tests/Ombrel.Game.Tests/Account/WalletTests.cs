@@ -19,6 +19,23 @@ public class WalletTests : AccountTest
     }
 
     [Fact]
+    public void Pet_chest_keys_are_unknown_until_the_sign_in_which_is_taken_as_it_comes()
+    {
+        var events = RecordAnalytics();
+        Assert.False(Wallet.SpendCurrency(CurrencyType.PetBoxKey, 0, "Shop"));
+
+        Wallet.AddCurrency(CurrencyType.PetBoxKey, -3, "Fine");
+        Assert.True(Wallet.SpendCurrency(CurrencyType.Diamond, 0, "Shop"));
+        Wallet.LoadingData(diamond: -1, gold: -2, whiteKey: 0, yellowKey: 0, talentNum: 0, sBoxKey: 0, petBoxKey: -7);
+
+        Assert.Equal(["boxkey_change PetBoxKey 0 0 Fine", "diamond=0", "diamond_change 0 0 Shop"], events);
+        Assert.Equal(
+            (-7, -2),
+            (Wallet.GetCurrencyByType(CurrencyType.PetBoxKey), Wallet.GetCurrencyByType(CurrencyType.Gold))
+        );
+    }
+
+    [Fact]
     public void A_huge_gain_does_not_wrap_around_and_the_wallet_is_remembered()
     {
         Wallet.AddCurrency(CurrencyType.Diamond, int.MaxValue, "");

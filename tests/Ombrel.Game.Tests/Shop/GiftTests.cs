@@ -39,6 +39,23 @@ public class GiftTests : ShopStory
         Assert.Empty(Pilot.AllShown<UIChapterGiftGroup>());
     }
 
+    [Theory]
+    [InlineData(6, 2, 1)] // the latest stage passed has a pack: its page
+    [InlineData(9, 2, 0)] // the latest stage unbought has none: the first page
+    public void Chapter_packs_open_on_the_latest_stage_passed_that_is_unbought(int bought, int pages, int opened)
+    {
+        using var game = AtHome(stage: 10); // packs for stages 3, 6 and 9
+        game.DismissPopups();
+        PlayerDataMgr.Instance.AddChapterRecord(bought).isBuyGift = true;
+
+        UIMgr.Instance.ShowDlg(UIDlgId.ChapterGift);
+        game.WaitFor(UIDlgId.ChapterGift);
+
+        Assert.Equal(pages, Pilot.AllShown<UIChapterGiftItem>().Count);
+        Assert.Equal(opened, Pilot.AllShown<UIChapterGiftGroup>()[0].currentPageIndex);
+        Assert.Equal((opened > 0, opened < pages - 1), (game.CanTap("PreviousPage"), game.CanTap("NextPage")));
+    }
+
     [Fact]
     public void Two_defeats_bring_a_timed_gift_whose_side_button_sells_it()
     {
