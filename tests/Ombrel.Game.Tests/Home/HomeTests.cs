@@ -80,6 +80,20 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void The_seven_day_button_goes_once_the_event_is_over()
+    {
+        using var game = Pilot.AtHome(4);
+        game.PassDays(8);
+
+        game.Tap("Btn_OnSevenDayClick");
+        game.Until(() => SevenDayDataMgr.Instance.remainTime == 0);
+        game.Step();
+
+        Assert.False(game.CanTap("Btn_OnSevenDayClick"));
+        Assert.False(game.IsShown(UIDlgId.SevenDay));
+    }
+
+    [Fact]
     public void A_full_side_group_folds_up_to_its_first_button()
     {
         using var game = Pilot.AtHome(stage: 6);

@@ -53,6 +53,7 @@ partial class UILevelPanel
             body =>
             {
                 SevenDayDataMgr.Instance.LoadingData_Server(body);
+                SevenDayDataMgr.Instance.OnSevenDayRefreshAction.Raise(); // an ended event takes its button away
                 if (SevenDayDataMgr.Instance.remainTime > 0)
                     UIMgr.Instance.ShowDlg(UIDlgId.SevenDay, Params.Factory.Create(body));
             }
