@@ -69,6 +69,23 @@ public class TalentTests
         );
     }
 
+    [Theory]
+    [InlineData("Btn_OnNormalClick")]
+    [InlineData("Btn_OnRedClick")]
+    public void A_claim_that_lists_only_empty_entries_still_opens_the_award_tip(string form)
+    {
+        using var game = Pilot.AtHome(3, account => account.Account.Skills[Pistol] = new() { Evolved = true });
+        var diamonds = CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Diamond);
+        game.OpenTab(UIMenuBar.MenuType.Talent);
+        game.Tap("Btn_UISkillCollectPage");
+
+        game.Answer(10071, "{'items':[{'id':0,'num':5},{'id':1,'num':0}]}");
+        game.Tap($"Skill{Pistol}/{form}");
+
+        game.WaitFor(UITipId.Award);
+        Assert.Equal(diamonds, CurrencyMgr.Instance.GetCurrencyByType(CurrencyType.Diamond));
+    }
+
     [Fact]
     public void The_guide_leads_from_a_new_skill_through_the_first_three_talents()
     {

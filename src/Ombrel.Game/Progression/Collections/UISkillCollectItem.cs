@@ -62,7 +62,7 @@ public sealed partial class UISkillCollectItem(UISkillCollectPage m_Page) : View
     public void Btn_OnRedClick()
     {
         if (Record.redSkillState == ClaimState.Claimable)
-            Claim(RedForm, items => Celebrate(red, () => Rewards.Show(items)));
+            Claim(RedForm, showAward => Celebrate(red, showAward));
         else
             Describe(red, Record.redSkillState, Weapon(SkillRecord.RedLevel), skillCollectInfo.redSkillDesId);
     }
@@ -79,7 +79,7 @@ public sealed partial class UISkillCollectItem(UISkillCollectPage m_Page) : View
     public void Btn_OnGetRewardClick()
     {
         if (Record.getState == SkillSetState.Claimable)
-            Claim(BothForms, items => Rewards.Show(items));
+            Claim(BothForms, showAward => showAward());
     }
 
     static void Celebrate(SkillFormIcon form, Action then)
@@ -104,7 +104,8 @@ public sealed partial class UISkillCollectItem(UISkillCollectPage m_Page) : View
                 : new(form.Transform, "???", LanguageMgr.Text(hintId))
         );
 
-    void Claim(int type, Action<List<PropItem>> present)
+    /// <param name="present">Gets what opens the award tip. It opens whenever the reply lists anything, even empty entries.</param>
+    void Claim(int type, Action<Action> present)
     {
         var skillId = skillCollectInfo.skillId;
         ServerSystem.Instance.GetSkillCollectRewarrd(Home, CallBack_Claim, skillId, type);
@@ -112,22 +113,27 @@ public sealed partial class UISkillCollectItem(UISkillCollectPage m_Page) : View
         void CallBack_Claim(string body)
         {
             var items = Rewards.Grant(body, "SkillCollect");
+            var isListed = Rewards.ReadAll(body).Count > 0;
             PlayerDataMgr.Instance.GetSkillCollectReward(skillId, type);
             Refresh();
             PlayerDataMgr.Instance.OnRefrushTalentRedPoint.Raise();
             ShopDataMgr.Instance.OnRefreshRedPointAction.Raise();
-            present(items);
+            present(() =>
+            {
+                if (isListed)
+                    Rewards.ShowAlways(items);
+            });
         }
     }
 
-    void CallBack_Normal(List<PropItem> items)
+    void CallBack_Normal(Action showAward)
     {
         UIMgr.Instance.ShowTip(UITipId.Mask);
         Celebrate(
             normal,
             () =>
             {
-                Rewards.Show(items);
+                showAward();
                 UIMgr.Instance.HideTip(UITipId.Mask);
             }
         );
