@@ -130,6 +130,24 @@ public class HudTests
     }
 
     [Fact]
+    public void A_healing_pet_skill_counts_the_hero_s_timer_down_on_its_dial()
+    {
+        const int Mend = 1;
+        using var game = Pilot.InFight(3, prepare: account => account.GivePet(20105, fighting: true).Skills = [Mend]);
+        var slot = Pilot.AllShown<UIGamePetSkillShowItem>().Single();
+        var hero = Player.Instance;
+        while (hero.GetCDTime("PetSkillRecovery") > 2.4f)
+            game.Step();
+        game.Step();
+
+        var left = hero.GetCDTime("PetSkillRecovery");
+        Assert.InRange(left, 2.3f, 2.4f);
+        var dial = slot.Object.AllBelow<Picture>().Single(picture => picture.Fill is > 0 and < 1);
+        Assert.Equal(1 - left / 10, dial.Fill, 0.005f);
+        Assert.Contains("2", slot.Object.AllBelow<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
     public void A_finger_that_went_down_while_the_fight_was_held_steers_from_where_it_lies()
     {
         using var game = Pilot.InFight();
