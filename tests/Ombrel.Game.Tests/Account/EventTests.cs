@@ -135,4 +135,59 @@ public class EventTests : AccountTest
         tasks.SetAchievementRecord(2, 2);
         Assert.False(tasks.CheckRedPoint_Achievement());
     }
+
+    [Theory]
+    [InlineData(120, 45.7, 75)]
+    [InlineData(120, 120.9, 0)]
+    [InlineData(10, 12.5, -2)] // below zero once the box is ready
+    public void The_free_box_counts_down_in_whole_seconds_from_its_load(int loaded, double after, int left)
+    {
+        var offline = OfflineDataMgr.Instance;
+        offline.LoadingFreeBoxData($$"""{"continueSeconds":{{loaded}},"totalSeconds":600}""");
+        Calendar.Advance(TimeSpan.FromSeconds(after));
+        Assert.Equal((left, 600), (offline.GetCurFreeBoxSeconds(), offline.GetCurBoxMaxSeconds));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 3, false)]
+    [InlineData(4, 0, 0, false)]
+    [InlineData(4, 1, 0, true)]
+    [InlineData(4, -1, 1, true)]
+    [InlineData(4, 0, -2, false)]
+    public void Quick_earnings_point_to_themselves_from_chapter_four_while_one_is_left(
+        int chapter,
+        int byAd,
+        int byStamina,
+        bool isDue
+    )
+    {
+        PlayerDataMgr.Instance.curChapterId = chapter;
+        var offline = OfflineDataMgr.Instance;
+        offline.LoadingData($$"""{"offlineSeconds":0,"quick_free":{{byAd + 1}},"quick_num":{{byStamina + 1}}}""");
+        offline.SpendVideoNum(1);
+        offline.SpendPowNum(1);
+        Assert.Equal(isDue, offline.IsNeverFastOffLineUnLocked());
+    }
+
+    [Fact]
+    public void Opening_a_mail_takes_the_first_of_its_id_and_always_tells_the_list()
+    {
+        var mail = MailDataMgr.Instance;
+        int refreshes = 0;
+        mail.OnRefreshMailAction.Add(() => refreshes++);
+        mail.LoadingData(
+            """
+            {"mails":[{"expired":3,"mailId":9,"id":5,"title":"a","items":[{"id":2,"num":10}],"content":"x","mailsType":1},
+            {"expired":3,"mailId":9,"id":5,"title":"b","items":[],"content":"y","mailsType":2}]}
+            """
+        );
+        Assert.Equal([10], mail.GetMailInfo(5)!.items.Select(item => item.number));
+
+        mail.OpenMail(7);
+        mail.OpenMail(5);
+        Assert.Equal((2, "b"), (refreshes, mail.GetMailInfo(5)!.title));
+        mail.LoadingData("""{"mails":[]}""");
+        Assert.Empty(mail.GetMailInfoList());
+        Assert.Equal(2, refreshes);
+    }
 }

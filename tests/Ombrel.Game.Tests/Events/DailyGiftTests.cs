@@ -54,6 +54,24 @@ public class DailyGiftTests
     }
 
     [Fact]
+    public void A_row_whose_mail_has_left_the_list_opens_nothing_in_place_of_the_mail_before()
+    {
+        using var game = Open(UIDlgId.Mail);
+        var rows = Pilot.AllShown<UIMailItem>();
+        game.Tap(rows[1].Object);
+        game.WaitFor(UITipId.Mail);
+        game.Tap("Close");
+
+        // A fetch of the list replaces it without redrawing the dialog, whose rows may then name mails no longer sent.
+        var mail = MailDataMgr.Instance;
+        mail.mailList = mail.mailList[1..];
+        game.Tap(rows[0].Object);
+        game.Pass(0.5f);
+        Assert.False(game.IsShown(UITipId.Mail));
+        Assert.Equal(0, game.SentCount(10023));
+    }
+
+    [Fact]
     public void The_free_box_refills_until_the_day_has_none_left()
     {
         using var game = Pilot.AtHome(stage: 7);

@@ -88,6 +88,26 @@ public class OfflineTests
         Assert.Empty(game.Drift());
     }
 
+    [Theory]
+    [InlineData(1, 0, true, true)]
+    [InlineData(0, 2, true, true)]
+    [InlineData(0, 0, false, false)]
+    [InlineData(1, -1, true, false)] // spent past the last: the ad earning is still left, though the pair sums to none
+    public void The_quick_button_points_to_any_earning_left_and_greys_when_the_pair_sums_to_none(
+        int byAd,
+        int byStamina,
+        bool hasRedPoint,
+        bool isLit
+    )
+    {
+        using var game = Pilot.AtHome(stage: 7);
+        game.Answer(10009, $"{{'items':[],'offlineSeconds':0,'quick_free':{byAd},'quick_num':{byStamina}}}");
+        game.OpenEvent(UIDlgId.Offline);
+        var button = game.Shown<OfflineDlg>().Object.Descendant(Quick)!;
+        Assert.Equal(hasRedPoint, HasRedPoint(button));
+        Assert.Equal(isLit ? Tone.Blue.Main : Tone.Grey.Main, button.Get<Picture>().Plate!.Bottom);
+    }
+
     [Fact]
     public void A_rate_shows_its_bonus_with_halves_rounded_to_even()
     {

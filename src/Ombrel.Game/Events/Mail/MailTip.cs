@@ -17,8 +17,15 @@ public sealed class MailTip() : Tip(UITipId.Mail)
 
     public override void SetParams(Params.Params? p)
     {
-        if (p is null || MailDataMgr.Instance.GetMailInfo(p.GetInt()) is not { } mail)
+        if (p is null)
             return;
+        // A row drawn before the list was fetched again may name a mail that has gone: show nothing rather than
+        // the mail shown last, whose buttons would claim that one.
+        if (MailDataMgr.Instance.GetMailInfo(p.GetInt()) is not { } mail)
+        {
+            CloseAtOnce();
+            return;
+        }
         m_Id = mail.id;
         rewardsGo.Active = mail.mailsType != TextOnly;
         getBtnGo.Active = mail.mailsType == ClaimedByTap;

@@ -100,7 +100,8 @@ public sealed partial class OfflineDlg() : Dialog(UIDlgId.Offline)
     void RefreshQuickEarning()
     {
         fastBtnImage.SetTone(HasQuickEarnings ? Tone.Blue : Tone.Grey);
-        redPoint.Active = HasQuickEarnings;
+        // Counts spent past the last go negative; the point still shows while either kind is left.
+        redPoint.Active = Offline.fastVedioNum > 0 || Offline.fastPowNum > 0;
     }
 
     void Fetch()
