@@ -204,6 +204,27 @@ public class OfferTests : AccountTest
     }
 
     [Fact]
+    public void Equipment_without_a_row_still_ends_the_gifts_whose_time_is_up()
+    {
+        Fill(
+            Tables._timeGiftConfig,
+            new TimeGiftInfo
+            {
+                id = 31,
+                giftType = 3,
+                conditionList = [10],
+                duration = 60,
+            }
+        );
+        Assert.True(Shop.OpenTimeGift_LevelUp(3, level: 10));
+        Calendar.Advance(TimeSpan.FromSeconds(59.5));
+
+        Assert.False(Shop.OpenTimeGift_FirstEquipment(2, equipmentId: 1999999));
+
+        Assert.Equal("3,0,2027-03-08 09:01:00,0-31-;2,0,2027-03-08 09:00:59,0-;", Saved.timeGiftData);
+    }
+
+    [Fact]
     public void Only_active_month_cards_give_privileges()
     {
         Fill(

@@ -69,18 +69,24 @@ partial class ShopDataMgr
 
     /// <summary>True when equipment of this slot and quality opens a gift.</summary>
     public bool OpenTimeGift_FirstEquipment(int giftType, int equipmentId) =>
-        Tables._equipmentConfig.GetInfo(equipmentId) is { } item
-        && OfferMatching(giftType, [(int)item.type, item.qualityIndex]);
+        OfferMatching(
+            giftType,
+            () => Tables._equipmentConfig.GetInfo(equipmentId) is { } item ? [(int)item.type, item.qualityIndex] : null
+        );
 
     /// <summary>True when reaching this role level opens a gift.</summary>
-    public bool OpenTimeGift_LevelUp(int giftType, int level) => OfferMatching(giftType, [level]);
+    public bool OpenTimeGift_LevelUp(int giftType, int level) => OfferMatching(giftType, () => [level]);
 
-    bool OfferMatching(int giftType, int[] condition)
+    /// <param name="conditionOf">The condition that a row must begin with; null when nothing can match.</param>
+    bool OfferMatching(int giftType, Func<int[]?> conditionOf)
     {
         if (!AreTimeGiftsOffered)
             return false;
+        // Ended gifts are closed and the record made before the condition is looked at, whatever it turns out to be.
         CheckTimeGiftData();
         var record = GetTimeGiftRecord(giftType);
+        if (conditionOf() is not { } condition)
+            return false;
         var gift = Tables
             ._timeGiftConfig.GetInfoList(giftType)
             .Find(row => row.conditionList.Take(condition.Length).SequenceEqual(condition));
