@@ -66,6 +66,28 @@ public class LeaderboardTests
         Assert.Empty(Pilot.AllShown<RewardItem>());
     }
 
+    [Fact]
+    public void A_tier_names_a_single_rank_alone_and_only_the_podium_ranks_wear_a_medal()
+    {
+        using var game = Open(UIDlgId.PaidLeaderboardDlg);
+        game.Tap("RewardBtn");
+
+        var tiers = Pilot
+            .AllShown<RewardItem>()
+            .ConvertAll(tier =>
+                (
+                    tier.Object.AllBelow<Label>().First().Text,
+                    tier.Object.AllBelow<Picture>()
+                        .FirstOrDefault(picture =>
+                            picture.Object.ActiveInScene && picture.Sprite?.Name.StartsWith("medal-") == true
+                        )
+                        ?.Sprite?.Name
+                )
+            );
+
+        Assert.Equal([("1", "medal-1"), ("2", "medal-2"), ("3", "medal-3"), ("4~10", null), ("11~20", null)], tiers);
+    }
+
     static List<string> ShownWords(SceneObject within) =>
         [.. within.AllBelow<Label>().Where(label => label.Object.ActiveInScene).Select(label => label.Text)];
 }
