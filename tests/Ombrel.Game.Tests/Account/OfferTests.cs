@@ -178,9 +178,8 @@ public class OfferTests : AccountTest
         }
     }
 
-    [Fact]
-    public void A_running_gift_survives_a_relaunch_beside_damaged_records()
-    {
+    /// <summary>One level-up gift, row 31, that opens at level 10.</summary>
+    void FillLevelUpGift(int duration) =>
         Fill(
             Tables._timeGiftConfig,
             new TimeGiftInfo
@@ -188,9 +187,14 @@ public class OfferTests : AccountTest
                 id = 31,
                 giftType = 3,
                 conditionList = [10],
-                duration = 3600,
+                duration = duration,
             }
         );
+
+    [Fact]
+    public void A_running_gift_survives_a_relaunch_beside_damaged_records()
+    {
+        FillLevelUpGift(duration: 3600);
         Assert.Equal((false, true), (Shop.OpenTimeGift_LevelUp(3, level: 9), Shop.OpenTimeGift_LevelUp(3, level: 10)));
         Assert.Equal("3,31,2027-03-08 10:00:00,0-31-;", Saved.timeGiftData);
         Saved.timeGiftData = $"1,0,0-;2,x,2027-03-08 10:00:00,0;{Saved.timeGiftData}";
@@ -206,16 +210,7 @@ public class OfferTests : AccountTest
     [Fact]
     public void Equipment_without_a_row_still_ends_the_gifts_whose_time_is_up()
     {
-        Fill(
-            Tables._timeGiftConfig,
-            new TimeGiftInfo
-            {
-                id = 31,
-                giftType = 3,
-                conditionList = [10],
-                duration = 60,
-            }
-        );
+        FillLevelUpGift(duration: 60);
         Assert.True(Shop.OpenTimeGift_LevelUp(3, level: 10));
         Calendar.Advance(TimeSpan.FromSeconds(59.5));
 

@@ -7,7 +7,7 @@ partial class Errands
 {
     static EquipmentDataMgr Bag => EquipmentDataMgr.Instance;
 
-    static int Held(int itemId) => CurrencyMgr.Instance.GetCurrencyByType(ItemId.CurrencyOf(itemId)!.Value);
+    static int Held(int itemId) => Pilot.Held(ItemId.CurrencyOf(itemId)!.Value);
 
     /// <summary>Every key is used, and the diamonds go on Eclipse chests.</summary>
     void OpenChests()

@@ -7,7 +7,7 @@ public sealed class ChestKill : IKillScene
 
     public TimeSpan Window => TimeSpan.FromSeconds(3);
 
-    static int Diamonds => CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Diamond);
+    static int Diamonds => Pilot.Held(Enums.CurrencyType.Diamond);
 
     public void Play(Pilot game, Action<int> acknowledge)
     {

@@ -24,11 +24,8 @@ public sealed class FightKill : IKillScene
         if (!(GameInsideData.StoredFight?.seconds >= acknowledged))
             return $"The save of second {acknowledged} is gone.";
         game.GoHome();
-        game.Tap("GameContiueTip/Btn_OnContinueClick");
-        game.Fight(2);
-        game.WinFight();
-        game.LeaveResult();
+        Kill.WinSaved(game);
         game.DismissPopups();
-        return PlayerDataMgr.Instance.curChapterId == Kill.Stage + 1 ? null : "The resumed fight did not count.";
+        return Kill.ResumedWinCounted();
     }
 }

@@ -9,6 +9,22 @@ public static class Kill
     /// <summary>The accounts are this far on, which is far enough to resume a fight.</summary>
     public const int Stage = 3;
 
+    /// <summary>Takes the offer of the saved fight at home.</summary>
+    public static void ResumeSaved(Pilot game) => game.Tap("GameContiueTip/Btn_OnContinueClick");
+
+    /// <summary>Resumes the saved fight, plays on a little, wins it and leaves its result.</summary>
+    public static void WinSaved(Pilot game)
+    {
+        ResumeSaved(game);
+        game.Fight(2);
+        game.WinFight();
+        game.LeaveResult();
+    }
+
+    /// <summary>After a resumed fight is won and home is reached: whether the win moved the account on.</summary>
+    public static string? ResumedWinCounted() =>
+        PlayerDataMgr.Instance.curChapterId == Stage + 1 ? null : "The resumed fight did not count.";
+
     /// <summary>How long a start that follows a kill may take to reach home, over which a second kill is drawn.</summary>
     public static readonly TimeSpan NextStart = TimeSpan.FromSeconds(4);
 

@@ -34,7 +34,7 @@ public sealed class LevelUpKill : IKillScene
             return $"The save of level {acknowledged} is gone.";
         int level = GameInsideData.StoredFight!.roleLevel;
         game.GoHome();
-        game.Tap("GameContiueTip/Btn_OnContinueClick");
+        Kill.ResumeSaved(game);
         game.Pass(0.5f);
         if (Player.Instance.curLevel != level)
             return $"A fight saved at level {level} resumed at level {Player.Instance.curLevel}.";
@@ -42,6 +42,6 @@ public sealed class LevelUpKill : IKillScene
         game.WinFight();
         game.LeaveResult();
         game.DismissPopups();
-        return PlayerDataMgr.Instance.curChapterId == Kill.Stage + 1 ? null : "The resumed fight did not count.";
+        return Kill.ResumedWinCounted();
     }
 }

@@ -7,7 +7,7 @@ public sealed class PurchaseKill : IKillScene
 
     public TimeSpan Window => TimeSpan.FromSeconds(1.5);
 
-    static int Diamonds => CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Diamond);
+    static int Diamonds => Pilot.Held(Enums.CurrencyType.Diamond);
 
     public void Play(Pilot game, Action<int> acknowledge)
     {

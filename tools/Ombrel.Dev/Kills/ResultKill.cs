@@ -14,7 +14,7 @@ public sealed class ResultKill : IKillScene
 
     public TimeSpan Window => TimeSpan.FromSeconds(1);
 
-    static int Gold => CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Gold);
+    static int Gold => Pilot.Held(Enums.CurrencyType.Gold);
 
     public void Play(Pilot game, Action<int> acknowledge)
     {
@@ -59,12 +59,7 @@ public sealed class ResultKill : IKillScene
         var isResumable = GameInsideData.StoredFight is { isDie: false };
         game.GoHome();
         if (isResumable)
-        {
-            game.Tap("GameContiueTip/Btn_OnContinueClick");
-            game.Fight(2);
-            game.WinFight();
-            game.LeaveResult();
-        }
+            Kill.WinSaved(game);
         var (winsNow, goldNow) = Books(game);
         if (winsNow > 1)
             return $"The fight was won again after the new start: {gold} gold have become {goldNow}.";

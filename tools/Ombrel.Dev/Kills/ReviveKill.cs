@@ -38,10 +38,7 @@ public sealed class ReviveKill : IKillScene
         game.GoHome();
         if (!isAlive)
             return null;
-        game.Tap("GameContiueTip/Btn_OnContinueClick");
-        game.Fight(2);
-        game.WinFight();
-        game.LeaveResult();
+        Kill.WinSaved(game);
         return null;
     }
 }

@@ -204,11 +204,7 @@ partial class Monkey
             || tables._surprisedBoxConfig.Rows.Any(box => box.f_box_id == payId);
     }
 
-    static int[] ShownNow() =>
-        [
-            CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Diamond),
-            CurrencyMgr.Instance.GetCurrencyByType(Enums.CurrencyType.Gold),
-        ];
+    static int[] ShownNow() => [Pilot.Held(Enums.CurrencyType.Diamond), Pilot.Held(Enums.CurrencyType.Gold)];
 
     /// <summary>
     /// The monkey plays fair, so the server refuses none of its fights, whatever the network loses: a start goes again

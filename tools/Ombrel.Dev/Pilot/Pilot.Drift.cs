@@ -49,7 +49,7 @@ partial class Pilot
 
         foreach (int id in Enumerable.Range(1, ItemId.PetBoxKey))
             if (ItemId.CurrencyOf(id) is { } currency)
-                yield return ($"{currency}", CurrencyMgr.Instance.GetCurrencyByType(currency), server[id]);
+                yield return ($"{currency}", Held(currency), server[id]);
         foreach (var slot in Enum.GetValues<Enums.EquipmentType>())
             yield return ($"{slot} coupons", bag.GetDrawingNumber(slot), server[(int)slot]);
         yield return ("Role", (profile.curRoleLevel, profile.curRoleExp), (account.RoleLevel, server[ItemId.RoleExp]));

@@ -30,6 +30,9 @@ partial class Pilot
         return AllShown<T>()[0];
     }
 
+    /// <summary>The currency that the game holds and shows.</summary>
+    public static int Held(Enums.CurrencyType currency) => CurrencyMgr.Instance.GetCurrencyByType(currency);
+
     public bool IsShown(UIDlgId id) => UIMgr.Current?.IsShowByDlg(id) == true;
 
     public bool IsShown(UITipId id) => UIMgr.Current?.IsShowByTip(id) == true;
